@@ -1,0 +1,3 @@
+namespace Treadlands.Engine;
+
+public enum LogLevel { Info, Warning, Error }
