@@ -9,6 +9,7 @@ public sealed class ArtStep() : BakeStep("art", "art")
     {
         var sprites = Drawing.readAll(sources).AsParallel().AsOrdered().Select(drawing => drawing.render(drawing.density));
         new Atlas([.. sprites]).write(Path.Combine(output, "art"));
+        File.WriteAllLines(Path.Combine(output, "art", "palette.txt"), Drawing.readPalette(sources).Select(it => $"{it.Key} {it.Value}"));
     }
 
     /// <summary>Writes the sprites whose names start with the prefix as single pictures, for the artist's eye.</summary>

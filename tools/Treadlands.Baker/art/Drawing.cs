@@ -30,12 +30,18 @@ public sealed partial class Drawing
         density = numbers("data-density") is [> 0 and var stated] ? stated : DEFAULT_DENSITY;
     }
 
+    public static Dictionary<string, string> readPalette(string folder)
+    {
+        var file = Path.Combine(folder, "palette.css");
+        var palette = new Dictionary<string, string>();
+        foreach (Match entry in paletteEntry().Matches(File.ReadAllText(file)))
+            palette[entry.Groups[1].Value] = entry.Groups[2].Value;
+        return palette;
+    }
+
     public static List<Drawing> readAll(string folder, string prefix = "")
     {
-        var palette = new Dictionary<string, string>();
-        foreach (Match entry in paletteEntry().Matches(File.ReadAllText(Path.Combine(folder, "palette.css"))))
-            palette[entry.Groups[1].Value] = entry.Groups[2].Value;
-
+        var palette = readPalette(folder);
         var files = BakeStep.filesIn(folder, "*.svg").ToLookup(file => Path.GetFileName(file).StartsWith('_'));
         var drawings = new List<Drawing>();
         foreach (var file in files[false].Where(file => BakeStep.nameOf(folder, file).StartsWith(prefix)))

@@ -1,0 +1,44 @@
+namespace Treadlands.Engine;
+
+/// <summary>Plays one clip at a time, once, and falls silent when it is disabled or destroyed.</summary>
+public sealed class SoundSource : Component
+{
+    public AudioClip? clip;
+    public bool playOnStart;
+    private Voice? voice;
+
+    /// <summary>0 to 1.</summary>
+    public float volume
+    {
+        get;
+        set
+        {
+            field = value;
+            voice?.volume = value;
+        }
+    } = 1;
+
+    public bool isPlaying => voice is { isOver: false };
+
+    public void play()
+    {
+        stop();
+        if (clip != null && isRunning)
+            Mixer.add(voice = new Voice(clip, volume));
+    }
+
+    public void stop()
+    {
+        voice?.volume = 0;
+        voice?.isStopped = true;
+        voice = null;
+    }
+
+    protected override void onStart()
+    {
+        if (playOnStart)
+            play();
+    }
+
+    private protected override void onRunningChanged() => stop();
+}

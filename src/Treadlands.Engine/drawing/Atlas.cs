@@ -1,0 +1,53 @@
+using System.Globalization;
+using System.IO.Compression;
+using System.Runtime.InteropServices;
+
+namespace Treadlands.Engine;
+
+/// <summary>The one texture of all drawings, with room for glyphs below them: a whole frame is one draw call.</summary>
+internal sealed class Atlas
+{
+    public const int GLYPH_ROWS = 512;
+    private const int ROWS_PER_UPLOAD = 64;
+
+    public readonly Dictionary<string, Sprite> sprites = [];
+    public readonly Texture texture;
+    public readonly int drawingRows;
+
+    private Atlas()
+    {
+        var lines = File.ReadAllLines(Resources.pathOf("art/atlas.txt"));
+        var size = Array.ConvertAll(lines[0].Split(' '), int.Parse);
+        drawingRows = size[1];
+        texture = new Texture(size[0], drawingRows + GLYPH_ROWS, isSmooth: true, readDrawings);
+        foreach (var line in lines.AsSpan(1))
+        {
+            var words = line.Split(' ');
+            var n = Array.ConvertAll(words[1..], word => float.Parse(word, CultureInfo.InvariantCulture));
+            // A drawing's y points down.
+            var bounds = Rect.at(new Vector2(n[4], -n[5] - n[7]), new Vector2(n[6], n[7]));
+            sprites[words[0]] = new Sprite(texture, uvOf(n[0], n[1], n[2], n[3]), bounds);
+        }
+    }
+
+    public static Atlas instance => field ??= new Atlas();
+
+    public Rect uvOf(float x, float y, float width, float height)
+    {
+        var size = new Vector2(texture.width, texture.height);
+        return new Rect(new Vector2(x, y + height) / size, new Vector2(x + width, y) / size);
+    }
+
+    // In strips, so that the whole picture is never in memory beside the device's copy.
+    private IEnumerable<TexturePatch> readDrawings()
+    {
+        using var stream = new GZipStream(File.OpenRead(Resources.pathOf("art/atlas.rgba.gz")), CompressionMode.Decompress);
+        var strip = new Pixel[texture.width * ROWS_PER_UPLOAD];
+        for (var y = 0; y < drawingRows; y += ROWS_PER_UPLOAD)
+        {
+            var rows = Math.Min(ROWS_PER_UPLOAD, drawingRows - y);
+            stream.ReadExactly(MemoryMarshal.AsBytes(strip.AsSpan(0, texture.width * rows)));
+            yield return new TexturePatch(0, y, texture.width, rows, strip);
+        }
+    }
+}

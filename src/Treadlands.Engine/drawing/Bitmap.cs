@@ -1,0 +1,51 @@
+using System.Runtime.InteropServices;
+using StbImageSharp;
+using StbImageWriteSharp;
+
+namespace Treadlands.Engine;
+
+/// <summary>A colour as stored: exact bytes, not premultiplied.</summary>
+public readonly record struct Pixel(byte r, byte g, byte b, byte a)
+{
+    public Color toColor() => new(r / 255f, g / 255f, b / 255f, a / 255f);
+
+    /// <summary>Eight upper-case digits: red, green, blue, alpha.</summary>
+    public string toHex() => $"{r:X2}{g:X2}{b:X2}{a:X2}";
+}
+
+/// <summary>A picture in memory, row by row from the bottom.</summary>
+public sealed class Bitmap(int width, int height, Pixel[] pixels)
+{
+    private const int LARGEST_SIDE = 4096;
+
+    public readonly int width = width;
+    public readonly int height = height;
+    public readonly Pixel[] pixels = pixels;
+
+    /// <summary>Throws when the bytes are no picture, or claim an absurd size.</summary>
+    public static Bitmap decodePng(byte[] bytes)
+    {
+        if (ImageInfo.FromStream(new MemoryStream(bytes)) is not { Width: <= LARGEST_SIDE, Height: <= LARGEST_SIDE })
+            throw new InvalidDataException("Not a picture");
+        var image = ImageResult.FromMemory(bytes, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
+        return new Bitmap(image.Width, image.Height, flipped(MemoryMarshal.Cast<byte, Pixel>(image.Data), image.Width));
+    }
+
+    public byte[] encodePng()
+    {
+        using var png = new MemoryStream();
+        var bytes = MemoryMarshal.AsBytes(topRowFirst().AsSpan()).ToArray();
+        new ImageWriter().WritePng(bytes, width, height, StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha, png);
+        return png.ToArray();
+    }
+
+    internal Pixel[] topRowFirst() => flipped(pixels, width);
+
+    private static Pixel[] flipped(ReadOnlySpan<Pixel> source, int width)
+    {
+        var result = new Pixel[source.Length];
+        for (var start = 0; start < source.Length; start += width)
+            source.Slice(start, width).CopyTo(result.AsSpan(source.Length - width - start));
+        return result;
+    }
+}

@@ -1,0 +1,18 @@
+namespace Treadlands.Engine;
+
+/// <summary>Work off the main thread.</summary>
+public static class Background
+{
+    /// <summary>An exception ends the task and is reported.</summary>
+    public static void run(Action task) => Application.host.runInBackground(() =>
+    {
+        try
+        {
+            task();
+        }
+        catch (Exception e)
+        {
+            Log.fault(e);
+        }
+    });
+}

@@ -1,0 +1,77 @@
+namespace Treadlands.Engine;
+
+/// <summary>The frame, in its fixed order. A host starts the loop, steps it and shows its draw list.</summary>
+public sealed class GameLoop
+{
+    public readonly DrawList drawList = new();
+
+    public GameLoop(IHost host)
+    {
+        Application.host = host;
+        Screen.measure();
+    }
+
+    public bool isPaused { get; private set; }
+
+    public void start(string firstScene)
+    {
+        Scenes.load(firstScene);
+        Scenes.changeIfAsked();
+    }
+
+    /// <summary>Runs one frame. Answers false when there is nothing new to show, and the last picture should stay.</summary>
+    public bool frame(float seconds)
+    {
+        Screen.measure();
+        if (!isPaused)
+        {
+            Input.beginFrame();
+            Time.advance(seconds);
+            Scenes.startNewComponents();
+            if (!Scenes.isHeld)
+                Physics.runDueSteps();
+            Pointer.handle();
+            Scenes.update();
+            Scenes.destroyMarked();
+            // A scene that has not been updated yet has an empty world and an unplaced camera.
+            if (Scenes.changeIfAsked())
+                return false;
+        }
+        draw();
+        return true;
+    }
+
+    public void setPaused(bool paused)
+    {
+        if (paused == isPaused)
+            return;
+        isPaused = paused;
+        Input.releaseAll();
+        Mixer.isPaused = paused;
+        Scenes.notifyPause(paused);
+    }
+
+    public void shutDown()
+    {
+        Scenes.destroyAll(includingKept: true);
+        DataFolder.finishBackgroundWrites();
+        Prefs.save();
+    }
+
+    private void draw()
+    {
+        // When the glyph cache fills up it starts afresh, and what was drawn before points at the wrong glyphs.
+        var generation = GlyphCache.generation;
+        fillDrawList();
+        if (generation != GlyphCache.generation)
+            fillDrawList();
+    }
+
+    private void fillDrawList()
+    {
+        drawList.clear(Camera.main?.background ?? Color.BLACK);
+        if (Camera.main is { } camera)
+            Renderer.drawAll(new WorldPainter(drawList, camera));
+        Canvas.drawAll(drawList);
+    }
+}

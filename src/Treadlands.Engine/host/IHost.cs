@@ -1,0 +1,25 @@
+namespace Treadlands.Engine;
+
+/// <summary>The engine's only door to the machine. The window is one host; the tests step another by hand.</summary>
+public interface IHost
+{
+    /// <summary>In pixels.</summary>
+    (int width, int height) screenSize { get; }
+    int refreshRate { get; }
+    bool hasMouse { get; }
+
+    /// <summary>The two-letter code of the system's language.</summary>
+    string language { get; }
+    long wallClockMillis { get; }
+    string dataFolder { get; }
+
+    /// <summary>The folder of the program, which holds assets/.</summary>
+    string programFolder { get; }
+
+    int nextRandomSeed();
+    void runInBackground(Action task);
+    void openAddress(Uri address);
+
+    /// <summary>Gets every message, from any thread; see <see cref="Log.enabled"/> for which to show.</summary>
+    void log(LogLevel level, string message);
+}

@@ -1,0 +1,31 @@
+namespace Treadlands.Engine;
+
+/// <summary>The clocks, in seconds. Scaled time follows <see cref="timeScale"/>; unscaled time is real.</summary>
+public static class Time
+{
+    private const float LONGEST_FRAME = 0.1f;
+
+    // Summed as doubles: a float would stop counting short frames after some hours.
+    private static double scaledSum;
+    private static double unscaledSum;
+
+    public static float timeScale { get; set; } = 1;
+    public static float fixedDeltaTime { get; set; } = 0.02f;
+    public static float deltaTime { get; private set; }
+    public static float unscaledDeltaTime { get; private set; }
+    public static int frameCount { get; private set; }
+    public static float time => (float)scaledSum;
+    public static float unscaledTime => (float)unscaledSum;
+
+    /// <summary>Since 1970-01-01 UTC. Safe on any thread.</summary>
+    public static long wallClockMillis => Application.host.wallClockMillis;
+
+    internal static void advance(float seconds)
+    {
+        unscaledDeltaTime = Math.Clamp(seconds, 0, LONGEST_FRAME);
+        deltaTime = unscaledDeltaTime * timeScale;
+        unscaledSum += unscaledDeltaTime;
+        scaledSum += deltaTime;
+        frameCount++;
+    }
+}

@@ -1,0 +1,81 @@
+namespace Treadlands.Engine;
+
+public enum ArrowKey { Left, Right, Down, Up }
+
+public enum TouchPhase { Began, Moved, Stationary, Ended, Cancelled }
+
+/// <summary>A finger in this frame, in screen pixels.</summary>
+public readonly record struct Touch(int fingerId, TouchPhase phase, Vector2 position, Vector2 movement);
+
+/// <summary>This frame's keys and pointer. The left mouse button is "Fire1" and also one finger.</summary>
+public static class Input
+{
+    // Presses wait their turn, one change a frame, so that a click shorter than a frame is still a press and a release.
+    private static readonly Queue<(bool down, Vector2 position)> buttonChanges = [];
+    private static readonly bool[] keysDown = new bool[4];
+    private static readonly bool[] keysTapped = new bool[4];
+    private static readonly Touch[] finger = new Touch[1];
+    private static bool hasFinger;
+    private static bool cancelRequested;
+    private static Vector2 latestPosition = new(-1, -1);
+    private static float latestWheel;
+
+    /// <summary>The "Horizontal" axis: -1, 0 or 1.</summary>
+    public static float horizontal { get; private set; }
+
+    /// <summary>The "Vertical" axis: -1, 0 or 1.</summary>
+    public static float vertical { get; private set; }
+    public static bool mousePresent => Application.host.hasMouse;
+    public static Vector2 mousePosition { get; private set; }
+    public static bool fire1Down { get; private set; }
+    public static bool fire1Held { get; private set; }
+    public static ReadOnlySpan<Touch> touches => finger.AsSpan(0, hasFinger ? 1 : 0);
+
+    /// <summary>Notches turned in this frame; away from the user is positive.</summary>
+    internal static float wheel { get; private set; }
+
+    public static void reportKey(ArrowKey key, bool down)
+    {
+        keysDown[(int)key] = down;
+        keysTapped[(int)key] |= down;
+    }
+
+    public static void reportPointer(Vector2 position) => latestPosition = position;
+    public static void reportButton(bool down) => buttonChanges.Enqueue((down, latestPosition));
+    public static void reportWheel(float notches) => latestWheel += notches;
+
+    internal static void releaseAll()
+    {
+        Array.Clear(keysDown);
+        Array.Clear(keysTapped);
+        buttonChanges.Clear();
+        latestWheel = 0;
+        cancelRequested = true;
+    }
+
+    internal static void beginFrame()
+    {
+        horizontal = read(ArrowKey.Right) - read(ArrowKey.Left);
+        vertical = read(ArrowKey.Up) - read(ArrowKey.Down);
+        Array.Clear(keysTapped);
+        (wheel, latestWheel) = (latestWheel, 0);
+
+        var (wasHeld, before) = (fire1Held, mousePosition);
+        if (cancelRequested)
+            (fire1Held, mousePosition) = (false, latestPosition);
+        else
+            (fire1Held, mousePosition) = buttonChanges.TryDequeue(out var change) ? change : (fire1Held, latestPosition);
+        fire1Down = fire1Held && !wasHeld;
+
+        var movement = fire1Down ? Vector2.Zero : mousePosition - before;
+        var phase = fire1Down ? TouchPhase.Began
+            : cancelRequested ? TouchPhase.Cancelled
+            : !fire1Held ? TouchPhase.Ended
+            : movement == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved;
+        finger[0] = new Touch(0, phase, mousePosition, movement);
+        hasFinger = fire1Held || wasHeld;
+        cancelRequested = false;
+    }
+
+    private static int read(ArrowKey key) => keysDown[(int)key] || keysTapped[(int)key] ? 1 : 0;
+}

@@ -1,0 +1,18 @@
+namespace Treadlands.Engine;
+
+/// <summary>Turning vectors in the plane.</summary>
+public static class Geometry
+{
+    /// <summary>The unit vector at an angle; exact at the right angles, so that turned tiles still meet.</summary>
+    public static Vector2 direction(float degrees)
+    {
+        var (sin, cos) = float.SinCosPi(degrees / 180);
+        return new Vector2(cos, sin);
+    }
+
+    /// <summary>Turns a vector by the angle of a unit vector.</summary>
+    public static Vector2 turn(Vector2 vector, Vector2 facing) =>
+        new(vector.X * facing.X - vector.Y * facing.Y, vector.X * facing.Y + vector.Y * facing.X);
+
+    public static Vector2 turnBack(Vector2 vector, Vector2 facing) => turn(vector, facing with { Y = -facing.Y });
+}

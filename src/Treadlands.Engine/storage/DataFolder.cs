@@ -1,0 +1,99 @@
+using System.Collections.Concurrent;
+
+namespace Treadlands.Engine;
+
+/// <summary>The player's stored files, by name. A write replaces a file whole or not at all; nothing unreadable is lost.</summary>
+public static class DataFolder
+{
+    private const string TEMPORARY = ".tmp";
+    private const string SET_ASIDE = ".bad";
+
+    private static readonly ConcurrentQueue<(string name, byte[] bytes)> waitingWrites = [];
+    private static readonly Lock backgroundWriter = new();
+
+    /// <summary>The parsed file; null when there is none, or when reading or parsing throws and the file is set aside.</summary>
+    public static T? read<T>(string name, Func<byte[], T> parse) where T : class
+    {
+        if (!File.Exists(pathOf(name)))
+            return null;
+        try
+        {
+            return parse(File.ReadAllBytes(pathOf(name)));
+        }
+        catch (Exception e)
+        {
+            Log.error($"Cannot read {name}: {e.Message}");
+            setAside(name);
+            return null;
+        }
+    }
+
+    public static void write(string name, byte[] bytes) => change(() =>
+    {
+        Directory.CreateDirectory(Application.host.dataFolder);
+        var temporary = pathOf(name + TEMPORARY);
+        using (var file = File.Create(temporary))
+        {
+            file.Write(bytes);
+            file.Flush(flushToDisk: true);
+        }
+        File.Move(temporary, pathOf(name), overwrite: true);
+    });
+
+    /// <summary>One writer at a time writes these, in the order of the calls; quitting waits for it.</summary>
+    public static void writeInBackground(string name, byte[] bytes)
+    {
+        waitingWrites.Enqueue((name, bytes));
+        Background.run(finishBackgroundWrites);
+    }
+
+    public static void delete(string name)
+    {
+        if (File.Exists(pathOf(name)))
+            change(() => File.Delete(pathOf(name)));
+    }
+
+    /// <summary>The names that match, in ordinal order, without temporary and set-aside files.</summary>
+    public static string[] list(string pattern)
+    {
+        var folder = new DirectoryInfo(Application.host.dataFolder);
+        if (!folder.Exists)
+            return [];
+        return
+        [
+            .. folder.EnumerateFiles(pattern, new EnumerationOptions()).Select(file => file.Name)
+                .Where(name => !name.EndsWith(TEMPORARY) && !name.EndsWith(SET_ASIDE)).Order(StringComparer.Ordinal),
+        ];
+    }
+
+    internal static void finishBackgroundWrites()
+    {
+        lock (backgroundWriter)
+        {
+            while (waitingWrites.TryDequeue(out var next))
+                write(next.name, next.bytes);
+        }
+    }
+
+    private static string pathOf(string name) => Path.Combine(Application.host.dataFolder, name);
+
+    private static void setAside(string name) => change(() =>
+    {
+        var target = pathOf(name + SET_ASIDE);
+        for (var copy = 2; Path.Exists(target); copy++)
+            target = pathOf($"{name}.{copy}{SET_ASIDE}");
+        File.Move(pathOf(name), target);
+    });
+
+    private static void change(Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.faultOnce(nameof(DataFolder), $"Progress cannot be saved in {Application.host.dataFolder}: {e.Message}");
+        }
+    }
+}

@@ -1,0 +1,39 @@
+namespace Treadlands.Engine;
+
+/// <summary>The baked assets, by resource path without an extension.</summary>
+public static class Resources
+{
+    private static readonly Dictionary<string, AudioClip> clips = [];
+
+    private static Dictionary<string, Color> palette => field ??= File.ReadLines(pathOf("art/palette.txt"))
+        .Select(line => line.Split(' '))
+        .ToDictionary(entry => entry[0], entry => Color.fromHex(entry[1]));
+
+    public static Sprite sprite(string name) =>
+        Atlas.instance.sprites.GetValueOrDefault(name) ?? throw new FileNotFoundException($"No sprite is named '{name}'");
+
+    /// <summary>A colour of the palette that the drawings use, such as "steel-mid".</summary>
+    public static Color color(string name) =>
+        palette.TryGetValue(name, out var color) ? color : throw new KeyNotFoundException($"No colour is named '{name}'");
+
+    /// <summary>A short clip, loaded at first use and kept.</summary>
+    public static AudioClip clip(string path)
+    {
+        if (!clips.TryGetValue(path, out var clip))
+            clips[path] = clip = loadClip(path) ?? throw new FileNotFoundException($"No clip is named '{path}'");
+        return clip;
+    }
+
+    /// <summary>A fresh copy of the picture, or null when there is none.</summary>
+    public static Bitmap? loadBitmap(string path) => readIfThere(path + ".png") is { } bytes ? Bitmap.decodePng(bytes) : null;
+
+    public static LoadRequest<Bitmap> loadBitmapAsync(string path) => new(() => loadBitmap(path));
+
+    public static LoadRequest<AudioClip> loadClipAsync(string path) => new(() => loadClip(path));
+
+    internal static string pathOf(string file) => Path.Combine(Application.programFolder, "assets", file);
+
+    private static AudioClip? loadClip(string path) => readIfThere(path + ".wav") is { } bytes ? new AudioClip(bytes) : null;
+
+    private static byte[]? readIfThere(string file) => File.Exists(pathOf(file)) ? File.ReadAllBytes(pathOf(file)) : null;
+}

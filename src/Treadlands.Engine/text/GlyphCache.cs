@@ -1,0 +1,97 @@
+namespace Treadlands.Engine;
+
+/// <summary>A mask in the atlas, with its extent around the pen in screen pixels.</summary>
+internal readonly record struct Glyph(Rect uv, Rect bounds);
+
+/// <summary>Letters and rounded corners, rasterised at the size shown into the atlas's spare rows.</summary>
+internal static class GlyphCache
+{
+    // Letters are drawn at fractions of a pixel along the line; twice the columns keep them sharp there.
+    private const int OVERSAMPLING = 2;
+    private const int LARGEST = 240;
+
+    private static readonly Dictionary<(Font font, char letter, int size, int outline), Glyph> letters = [];
+    private static readonly Dictionary<(int radius, int ring, int blur), Glyph> discs = [];
+    private static int x, y, shelfHeight;
+
+    /// <summary>Rises whenever the cache was full and has started afresh.</summary>
+    public static int generation { get; private set; }
+
+    /// <summary>A plain white spot.</summary>
+    public static Rect solid => Rect.around(disc(4).uv.centre, Vector2.Zero);
+
+    /// <summary>A letter of so many pixels to the em, fattened by the outline's pixels.</summary>
+    public static Glyph letter(Font font, char letter, int size, int outline)
+    {
+        if (letters.TryGetValue((font, letter, size, outline), out var glyph))
+            return glyph;
+        var drawn = Math.Min(size, LARGEST);
+        var mask = font.rasterise(letter, drawn * OVERSAMPLING, drawn, (outline + 1) * OVERSAMPLING, outline + 1);
+        var pixel = new Vector2(1f / OVERSAMPLING, 1) * size / drawn;
+        var bounds = Rect.at(new Vector2(mask.left, -mask.top - mask.height) * pixel, new Vector2(mask.width, mask.height) * pixel);
+        return letters[(font, letter, size, outline)] = new Glyph(store(outline > 0 ? fatten(mask, outline) : mask), bounds);
+    }
+
+    /// <summary>A disc, or a ring of that thickness, whose edge fades over the blur. Its middle two pixels can be stretched.</summary>
+    public static Glyph disc(int radius, int ring = 0, int blur = 0)
+    {
+        radius = Math.Min(radius, LARGEST);
+        if (discs.TryGetValue((radius, ring, blur), out var glyph))
+            return glyph;
+        var side = 2 * (radius + 2);
+        var coverage = new byte[side * side];
+        for (var i = 0; i < coverage.Length; i++)
+        {
+            var fromMiddle = Vector2.Abs(new Vector2(i % side, i / side) - new Vector2((side - 1) / 2f)) - Vector2.One;
+            var depth = radius - Vector2.Max(fromMiddle, Vector2.Zero).Length() + 0.5f;
+            var cover = Math.Clamp(depth / (blur + 1), 0, 1) - (ring > 0 ? Math.Clamp(depth - ring, 0, 1) : 0);
+            coverage[i] = (byte)(255 * (blur > 0 ? cover * cover * (3 - 2 * cover) : cover));
+        }
+        var uv = store(new Mask(coverage, side, side, 0, 0));
+        return discs[(radius, ring, blur)] = new Glyph(uv, Rect.around(Vector2.Zero, new Vector2(side)));
+    }
+
+    private static Mask fatten(Mask mask, int by)
+    {
+        var fat = new byte[mask.coverage.Length];
+        for (var dy = -by; dy <= by; dy++)
+        {
+            for (var dx = -by * OVERSAMPLING; dx <= by * OVERSAMPLING; dx++)
+            {
+                var weight = Math.Clamp(by + 1 - float.Hypot((float)dx / OVERSAMPLING, dy), 0, 1);
+                var shift = dy * mask.width + dx;
+                for (var i = Math.Max(0, -shift); i < fat.Length - Math.Max(0, shift); i++)
+                    fat[i] = Math.Max(fat[i], (byte)(mask.coverage[i + shift] * weight));
+            }
+        }
+        return mask with { coverage = fat };
+    }
+
+    private static Rect store(Mask mask)
+    {
+        var atlas = Atlas.instance;
+        // A clear frame keeps filtering away from the neighbours.
+        var (width, height) = (mask.width + 2, mask.height + 2);
+        if (x + width > atlas.texture.width)
+            (x, y, shelfHeight) = (0, y + shelfHeight, 0);
+        if (y + height > Atlas.GLYPH_ROWS)
+        {
+            letters.Clear();
+            discs.Clear();
+            atlas.texture.changes.Clear();
+            (x, y, shelfHeight) = (0, 0, 0);
+            generation++;
+        }
+
+        var pixels = new Pixel[width * height];
+        for (var i = 0; i < mask.coverage.Length; i++)
+        {
+            var cover = mask.coverage[i];
+            pixels[(i / mask.width + 1) * width + i % mask.width + 1] = new Pixel(cover, cover, cover, cover);
+        }
+        atlas.texture.changes.Add(new TexturePatch(x, atlas.drawingRows + y, width, height, pixels));
+        var uv = atlas.uvOf(x + 1, atlas.drawingRows + y + 1, mask.width, mask.height);
+        (x, shelfHeight) = (x + width, Math.Max(shelfHeight, height));
+        return uv;
+    }
+}

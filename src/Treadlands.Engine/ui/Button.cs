@@ -1,0 +1,31 @@
+namespace Treadlands.Engine;
+
+/// <summary>Runs its handler when the pointer is pressed and released on its element or the children.</summary>
+public sealed class Button(Action onClick) : Component
+{
+    /// <summary>The dimmed ground behind a dialog: it does not light up, and a click on a child is not a click on it.</summary>
+    public bool isBackdrop { get; init; }
+
+    internal float highlight => isBackdrop || Pointer.hovered != this ? 0 : Pointer.pressed == this ? -0.18f : 0.12f;
+
+    /// <summary>The button that a click at a screen point would press.</summary>
+    public static Button? at(Vector2 screenPoint)
+    {
+        var element = Canvas.elementAt(screenPoint)?.obj;
+        return element?.tryGetInParents<Button>() is { isRunning: true } button && (!button.isBackdrop || button.obj == element)
+            ? button
+            : null;
+    }
+
+    internal void click()
+    {
+        try
+        {
+            onClick();
+        }
+        catch (Exception e)
+        {
+            Log.fault(e);
+        }
+    }
+}

@@ -1,0 +1,60 @@
+namespace Treadlands.Engine;
+
+/// <summary>The root of an interface tree: it covers the screen, and is laid out afresh for every frame.</summary>
+public sealed class Canvas : Component
+{
+    /// <summary>The canvas units along the window's shorter side.</summary>
+    public const float SHORT_SIDE = 480;
+
+    private static readonly List<Canvas> sorted = [];
+
+    /// <summary>Higher is in front; among equals, the later one.</summary>
+    public int sortingOrder
+    {
+        get;
+        set
+        {
+            field = value;
+            if (sorted.Remove(this))
+                insertSorted();
+        }
+    }
+
+    /// <summary>Screen pixels per canvas unit.</summary>
+    public static float scaleFactor => Math.Min(Screen.width, Screen.height) / SHORT_SIDE;
+
+    /// <summary>The frontmost element under a screen point that takes the pointer, or null.</summary>
+    public static UiRect? elementAt(Vector2 screenPoint)
+    {
+        for (var i = sorted.Count - 1; i >= 0; i--)
+        {
+            if (sorted[i].isRunning && sorted[i].obj.uiRect!.hitTest(screenPoint / scaleFactor) is { } hit)
+                return hit;
+        }
+        return null;
+    }
+
+    /// <summary>Brings every rectangle up to date now, for code that reads one straight after a change.</summary>
+    public void layOut() => obj.uiRect!.arrange(Rect.at(Vector2.Zero, Screen.size / scaleFactor));
+
+    protected override void onStart()
+    {
+        insertSorted();
+        layOut();
+    }
+
+    protected override void onDestroy() => sorted.Remove(this);
+
+    internal static void drawAll(DrawList list)
+    {
+        foreach (var canvas in sorted)
+        {
+            if (!canvas.isRunning)
+                continue;
+            canvas.layOut();
+            canvas.obj.uiRect!.draw(new ScreenPainter(list));
+        }
+    }
+
+    private void insertSorted() => sorted.Insert(sorted.FindLastIndex(other => other.sortingOrder <= sortingOrder) + 1, this);
+}

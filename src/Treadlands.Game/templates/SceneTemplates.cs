@@ -1,0 +1,29 @@
+namespace Treadlands.Game;
+
+/// <summary>What stands in each scene when it opens. Objects start and update in the order of their creation.</summary>
+public static class SceneTemplates
+{
+    public static void define()
+    {
+        Scenes.define("MenuScene", menu);
+        Scenes.define("GameScene", game);
+        Scenes.define("MapScene", map);
+    }
+
+    private static void menu()
+    {
+        camera();
+    }
+
+    private static void game()
+    {
+        camera();
+    }
+
+    private static void map()
+    {
+        camera();
+    }
+
+    private static SceneObject camera() => new SceneObject("Main Camera").with(new Camera { background = Resources.color("ink") });
+}

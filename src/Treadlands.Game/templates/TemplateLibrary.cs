@@ -1,0 +1,10 @@
+namespace Treadlands.Game;
+
+/// <summary>Defines every resource path and the three scenes. A host calls it once, before the first scene.</summary>
+public static class TemplateLibrary
+{
+    public static void defineAll()
+    {
+        SceneTemplates.define();
+    }
+}
