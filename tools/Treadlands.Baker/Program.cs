@@ -8,6 +8,7 @@ try
             BakeStep[] steps =
             [
                 new ArtStep(),
+                new RegionStep(),
             ];
             foreach (var step in steps)
                 step.runIfChanged(sources, output);
