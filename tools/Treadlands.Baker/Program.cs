@@ -1,4 +1,5 @@
 using Treadlands.Baker;
+using Treadlands.Baker.Audio;
 
 try
 {
@@ -9,6 +10,7 @@ try
             [
                 new ArtStep(),
                 new RegionStep(),
+                new AudioStep(),
             ];
             foreach (var step in steps)
                 step.runIfChanged(sources, output);
