@@ -12,12 +12,14 @@ public static class SceneTemplates
 
     private static void menu()
     {
-        camera();
+        new SceneObject("World").with(new MenuSceneDataInvoker());
+        camera().with(new CamUpdater());
     }
 
     private static void game()
     {
-        camera();
+        new SceneObject("World").with(new GameSceneDataInvoker()).with(new LifeController());
+        camera().with(new CamUpdater());
     }
 
     private static void map()

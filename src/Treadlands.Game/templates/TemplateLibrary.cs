@@ -6,5 +6,6 @@ public static class TemplateLibrary
     public static void defineAll()
     {
         SceneTemplates.define();
+        FeedbackTemplates.define();
     }
 }

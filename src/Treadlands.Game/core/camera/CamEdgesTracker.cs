@@ -1,0 +1,33 @@
+namespace Treadlands.Game;
+
+/// <summary>The rectangle of the world that the camera shows; all zero until it is first measured.</summary>
+public sealed class CamEdgesTracker
+{
+    public float left { get; private set; }
+    public float right { get; private set; }
+    public float bottom { get; private set; }
+    public float top { get; private set; }
+
+    public float width => right - left;
+
+    public float height => top - bottom;
+
+    public void update(Vector2 centre, Vector2 size)
+    {
+        left = centre.X - size.X / 2;
+        right = centre.X + size.X / 2;
+        bottom = centre.Y - size.Y / 2;
+        top = centre.Y + size.Y / 2;
+    }
+
+    /// <summary>Whether a point lies strictly inside the view grown by <paramref name="offset"/> on every side.</summary>
+    public bool isOnScreen(float x, float y, float offset = 0) =>
+        x > left - offset && x < right + offset && y > bottom - offset && y < top + offset;
+
+    /// <summary>Screen pixels per cell.</summary>
+    public float getCellInScreenSide() => Screen.width / (width / Cell.POINTS_IN_CELL);
+
+    public float getCamWorldX() => left + width / 2;
+
+    public float getCamWorldY() => bottom + height / 2;
+}

@@ -1,0 +1,69 @@
+namespace Treadlands.Game;
+
+/// <summary>Keeps clouds over the menu's backdrop, on alternating sides; they pass at half the speed of the ground.</summary>
+public sealed class MenuCloudsController : Component
+{
+    private const float CELL = Cell.POINTS_IN_CELL;
+    private const float MIN_INTERVAL = CELL * 7;
+    private const float CAM_OFFSET = CELL * 13;
+    private const float DIST_TO_DROP = CAM_OFFSET + CELL * 3;
+    private const int MAX_EXPECTED_CLOUDS = 8;
+
+    private static readonly PrefabCache[] TEMPLATES =
+        [new("prefabs/clouds/cloud-1"), new("prefabs/clouds/cloud-2"), new("prefabs/clouds/cloud-3")];
+
+    /// <summary>From the lowest to the highest.</summary>
+    private readonly List<SceneObject> clouds = [];
+    private float camYPrev;
+
+    public static MenuCloudsController? instance { get; private set; }
+
+    private static MenuSceneCamPosition cam => Instance.GET.menuCamPosition;
+
+    private static Random random => Instance.GET.random;
+
+    public void cycle()
+    {
+        drift(cam.y - camYPrev);
+        camYPrev = cam.y;
+
+        if (clouds.Count == 0)
+            insert(0, cam.x + (ProjectUtils.nextBool() ? -3 : 3) * CELL, cam.y - (ProjectUtils.nextBool() ? 0 : CELL));
+        while (cam.y + CAM_OFFSET - clouds[^1].y > MIN_INTERVAL)
+            insert(clouds.Count, calcX(clouds[^1]), clouds[^1].y + MIN_INTERVAL);
+        while (clouds[0].y - (cam.y - CAM_OFFSET) > MIN_INTERVAL)
+            insert(0, calcX(clouds[0]), clouds[0].y - MIN_INTERVAL);
+    }
+
+    protected override void onStart()
+    {
+        instance = this;
+        cycle();
+    }
+
+    protected override void onDestroy() => instance = null;
+
+    private static float calcX(SceneObject neighbour) => cam.x + CELL * (random.Next(6) - (cam.x < neighbour.x ? 6 : 0));
+
+    private void drift(float camStep)
+    {
+        bool hasWrapped = MathF.Abs(camStep) > Region.POINTS_IN_REGION;
+        for (int i = clouds.Count - 1; i >= 0; i--)
+        {
+            var cloud = clouds[i];
+            cloud.position += new Vector2(0, hasWrapped ? camStep : camStep / 2);
+            if (MathF.Abs(cam.y - cloud.y) > DIST_TO_DROP)
+            {
+                cloud.destroy();
+                clouds.RemoveAt(i);
+            }
+        }
+    }
+
+    private void insert(int index, float x, float y)
+    {
+        if (clouds.Count > MAX_EXPECTED_CLOUDS)
+            Log.error("Too many active clouds: " + clouds.Count);
+        clouds.Insert(index, TEMPLATES[random.Next(TEMPLATES.Length)].get().instantiate(x, y));
+    }
+}

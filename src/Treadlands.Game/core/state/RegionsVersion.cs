@@ -1,0 +1,14 @@
+namespace Treadlands.Game;
+
+/// <summary>The version of the world's layout. Raise it when the regions change so much that old world saves must go.</summary>
+public static class RegionsVersion
+{
+    public const int CURRENT = 6;
+
+    private const string KEY = "regionsVersion";
+
+    public static int getLastVersion() => Prefs.getInt(KEY, 0);
+
+    /// <summary>Reaches the disk with the next save of the preferences.</summary>
+    public static void setLastVersion(int version) => Prefs.setInt(KEY, version);
+}

@@ -1,0 +1,26 @@
+namespace Treadlands.Game;
+
+/// <summary>What a building, weapon or upgrade costs in resources and technology.</summary>
+public sealed record Price(int res, int tech)
+{
+    public static readonly Price EMPTY = new(0, 0);
+
+    private static Player player => Instance.GET.player;
+
+    public static Price ofRes(int res) => new(res, 0);
+
+    public static Price ofTec(int tech) => new(0, tech);
+
+    public bool isEmpty() => res == 0 && tech == 0;
+
+    public bool isEnoughRes() => player.resources >= res;
+
+    public bool playerCanBuy() => isEnoughRes() && player.technology >= tech;
+
+    /// <summary>Pays without asking: test <see cref="playerCanBuy"/> first.</summary>
+    public void buyWithPlayer()
+    {
+        player.resources -= res;
+        player.technology -= tech;
+    }
+}

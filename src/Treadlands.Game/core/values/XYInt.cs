@@ -1,0 +1,12 @@
+namespace Treadlands.Game;
+
+/// <summary>An integer point, equal by value.</summary>
+public record struct XYInt(int x, int y)
+{
+    public static XYInt create(int x, int y) => new(x, y);
+
+    public readonly bool isSame(XYInt other) => this == other;
+}
+
+/// <summary>An immutable integer point: the key of maps by cell or by region.</summary>
+public readonly record struct XYInt2(int x, int y);

@@ -1,0 +1,76 @@
+namespace Treadlands.Game;
+
+/// <summary>A text that rises from a world point and fades out.</summary>
+public abstract class FloatingText : Component
+{
+    protected const float LIFETIME_DEFAULT = 1.5f;
+
+    /// <summary>The last seconds of its life, over which the text fades.</summary>
+    private const float LIFETIME_FADE = 0.8f;
+    private const float RISE_PER_SECOND = Cell.HALF_CELL;
+
+    private TextRenderer label = null!;
+    private float lifetimeRemains;
+
+    protected float lifeShare => lifetimeRemains / lifetimeMax;
+
+    private float lifetimeMax { get; set; }
+
+    protected static SceneObject show(PrefabCache template, float x, float y, Color color, string text, float lifetimeMax)
+    {
+        var obj = template.get().instantiate(x, y);
+        var bubble = obj.get<FloatingText>();
+        bubble.lifetimeRemains = bubble.lifetimeMax = lifetimeMax;
+        bubble.label = obj.find("Text").get<TextRenderer>();
+        bubble.label.text = text;
+        bubble.label.color = color;
+        return obj;
+    }
+
+    protected override void onUpdate()
+    {
+        lifetimeRemains -= Time.deltaTime;
+        if (lifetimeRemains <= 0)
+        {
+            obj.destroy();
+            return;
+        }
+
+        obj.position += new Vector2(0, Time.deltaTime * RISE_PER_SECOND);
+        label.alpha = MathF.Min(lifetimeRemains / LIFETIME_FADE, 1);
+    }
+}
+
+/// <summary>A reward or a pick-up: a text on a glow of its colour.</summary>
+public sealed class Bubble : FloatingText
+{
+    private static readonly PrefabCache TEMPLATE = new("prefabs/Bubble");
+
+    private Renderer glow = null!;
+
+    public static void preload() => TEMPLATE.get();
+
+    public static void create(float x, float y, Color color, string text)
+    {
+        var bubble = show(TEMPLATE, x, y, color, text, LIFETIME_DEFAULT).get<Bubble>();
+        bubble.glow = bubble.obj.find("Text1").get<Renderer>();
+        bubble.glow.color = color;
+    }
+
+    protected override void onUpdate()
+    {
+        base.onUpdate();
+        glow.alpha = lifeShare;
+    }
+}
+
+/// <summary>A number or a message, at any size.</summary>
+public sealed class Bubble2 : FloatingText
+{
+    private static readonly PrefabCache TEMPLATE = new("prefabs/Bubble2");
+
+    public static void preload() => TEMPLATE.get();
+
+    public static void create(float x, float y, Color color, string text, float scale, float lifetimeMax = LIFETIME_DEFAULT) =>
+        ProjectUtils.setScale(show(TEMPLATE, x, y, color, text, lifetimeMax), scale);
+}

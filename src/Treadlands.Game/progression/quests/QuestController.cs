@@ -1,0 +1,13 @@
+namespace Treadlands.Game;
+
+/// <summary>Hands out quests and follows the current one.</summary>
+public sealed class QuestController
+{
+    public void cycle()
+    {
+    }
+
+    public void onGameSceneDestroy()
+    {
+    }
+}

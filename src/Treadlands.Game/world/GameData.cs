@@ -1,0 +1,201 @@
+namespace Treadlands.Game;
+
+/// <summary>The running world: streams it around the player or the menu's camera, and saves it. The scenes drive it.</summary>
+public sealed class GameData
+{
+    public readonly RegionsCache regions = new();
+    public readonly NearestCache nearestInteractable = new();
+
+    private readonly ChunkWindow window;
+
+    /// <summary>The regions of the last save, which the next game scene starts from.</summary>
+    private List<Region> savesCache = [];
+    private RegionStreamer? streamer;
+    private BaseObj? playerRecord;
+    private Vector2 streamedAround;
+    private bool inited;
+
+    public GameData() => window = new ChunkWindow(regions);
+
+    /// <summary>The menu or the game scene, whichever started last; the map scene leaves it as it is.</summary>
+    public string scene { get; private set; } = "";
+
+    public int nearestChunksCount => window.count;
+
+    private static Instance game => Instance.GET;
+
+    public bool isGameScene() => scene == ScenesTracker.GAME;
+
+    public Chunk? getChunkForIndex(int x, int y) => regions.getChunk(x, y);
+
+    public Chunk? getChunkForPosition(float x, float y) =>
+        getChunkForIndex(Chunk.globalChunkIndexForPosition(x), Chunk.globalChunkIndexForPosition(y));
+
+    public Region? getRegionForPosition(float x, float y) =>
+        regions.get(Region.getIndexForWorldPosition(x), Region.getIndexForWorldPosition(y));
+
+    public void onMenuSceneStart()
+    {
+        var menuStreamer = enter(ScenesTracker.MENU);
+        game.menuCamPosition.reset();
+        game.monetisation.initAdsIfNeeded();
+        streamAround(game.menuCamPosition.x, game.menuCamPosition.y);
+        for (int y = MenuSceneCamPosition.getStartRegionY(); y <= MenuSceneCamPosition.getMaxRegionY(); y++)
+            menuStreamer.request(0, y);
+    }
+
+    public void onMenuSceneUpdate()
+    {
+        game.menuCamPosition.cycle();
+        streamAround(game.menuCamPosition.x, game.menuCamPosition.y);
+    }
+
+    public void onMenuSceneDestroy() => clean();
+
+    public void onGameSceneStart()
+    {
+        enter(ScenesTracker.GAME);
+        var player = game.player;
+        player.loadIfNeeded();
+        fillWorldFromCache();
+        streamAround(player.x, player.y);
+
+        playerRecord = ObjFactory.create(ObjFactory.PLAYER, player.x, player.y);
+        playerRecord.isPlayer = true;
+        playerRecord.originRotation = player.angle;
+        // Listed from the start: a tank that was saved dead never moves, and only listed records come back to life.
+        playerRecord.updateBaseChunk();
+        playerRecord.getOrCreate();
+    }
+
+    public void onGameSceneUpdate()
+    {
+        streamAround(game.player.x, game.player.y);
+        game.timeController.cycle();
+        game.openedMapController.cycle();
+        game.questController.cycle();
+        game.buildController.cycle();
+    }
+
+    /// <summary>The camera follows a respawn within the frame, so the ground has to be there too.</summary>
+    public void onGameSceneLateUpdate()
+    {
+        var player = game.player;
+        if (!ProjectMath.isNearRough(player.x, player.y, streamedAround.X, streamedAround.Y, Cell.POINTS_IN_CELL))
+            streamAround(player.x, player.y);
+    }
+
+    public void onGameScenePause() => save();
+
+    public void onGameSceneDestroy()
+    {
+        try
+        {
+            playerRecord?.removeFromCurrentChunk();
+            playerRecord = null;
+            savesCache = regionsNearPlayer();
+            save();
+        }
+        finally
+        {
+            game.timeController.reset();
+            game.questController.onGameSceneDestroy();
+            clean();
+        }
+    }
+
+    private RegionStreamer enter(string sceneName)
+    {
+        scene = sceneName;
+        if (BuildConfig.IS_FULL_RELEASE && !Application.isDebugBuild)
+            Log.enabled = false;
+        initIfNot();
+        return streamer = new RegionStreamer(regions, sceneName);
+    }
+
+    private void initIfNot()
+    {
+        if (inited)
+            return;
+
+        inited = true;
+        long startTime = TimeUtils.getMillis();
+        preload();
+        resetIfRegionsChanged();
+        savesCache = WorldSave.read();
+        game.openedMapController.loadAllSavedToCache();
+        game.buildController.loadIfNot();
+        Log.info("initIfNot time millis: " + (TimeUtils.getMillis() - startTime));
+    }
+
+    private static void preload()
+    {
+        Bubble.preload();
+        Bubble2.preload();
+    }
+
+    private static void resetIfRegionsChanged()
+    {
+        if (RegionsVersion.getLastVersion() == RegionsVersion.CURRENT)
+            return;
+
+        WorldSave.delete();
+        var player = game.player;
+        player.loadIfNeeded();
+        (player.x, player.y) = (player.xOrigin, player.yOrigin);
+        RegionsVersion.setLastVersion(RegionsVersion.CURRENT);
+        player.save();
+        Log.info("Reset world and position OK");
+    }
+
+    /// <summary>Whatever is dead in the saved regions waits its whole respawn interval again.</summary>
+    private void fillWorldFromCache()
+    {
+        long now = TimeUtils.getMillis();
+        foreach (var region in savesCache)
+        {
+            regions.addIfNotContains(region);
+            foreach (var chunk in region.chunks)
+            {
+                foreach (var record in chunk.objects)
+                {
+                    if (record.isDeath)
+                        record.lastDeathTime = now;
+                }
+            }
+        }
+    }
+
+    private void streamAround(float x, float y)
+    {
+        var viewSize = CamUpdater.viewSize();
+        streamedAround = new Vector2(x, y);
+        streamer?.update(x, y, viewSize);
+        window.update(x, y, viewSize, nearestInteractable);
+    }
+
+    private void save()
+    {
+        game.player.save();
+        WorldSave.write(regionsNearPlayer());
+        game.openedMapController.save();
+        game.buildController.save();
+    }
+
+    /// <summary>The player's region and the neighbours that would be requested from here: four at most.</summary>
+    private List<Region> regionsNearPlayer()
+    {
+        static bool isNear(float position, int index) =>
+            MathF.Abs(position - (index + 0.5f) * Region.POINTS_IN_REGION) <= Region.POINTS_IN_REGION / 2 + RegionStreamer.LOAD_DISTANCE;
+
+        return [.. regions.getList().Where(r => isNear(game.player.x, r.globalIndexX) && isNear(game.player.y, r.globalIndexY))];
+    }
+
+    private void clean()
+    {
+        streamer = null;
+        window.clear();
+        regions.clear();
+        nearestInteractable.clear();
+    }
+}

@@ -1,0 +1,142 @@
+using static Treadlands.Game.ProjectMath;
+
+namespace Treadlands.Game;
+
+// What lies near a point. "Near" is an open square unless a comment says otherwise; the first match in list order wins.
+public static partial class ProjectUtils
+{
+    private const float SAME_CELL_DIST = Cell.POINTS_IN_CELL * 0.499f;
+    private const float SAME_POINT_DIST = Cell.POINTS_IN_CELL * 0.1f;
+
+    private static readonly List<BaseObj> nearbyScratch = [];
+
+    private static GameData gameData => Instance.GET.gameData;
+
+    public static bool hasGround(float x, float y, float maxDiff = SAME_CELL_DIST)
+    {
+        if (gameData.getChunkForPosition(x, y) is not { } chunk)
+            return false;
+
+        return chunk.isBigGround || findNear(chunk.decor, x, y, maxDiff, static _ => true) != null;
+    }
+
+    public static bool hasGroundAdjoin(float x, float y) =>
+        findNear(gameData.getChunkForPosition(x, y)?.decor, x, y, SAME_CELL_DIST, static o => ObjFactory.isGroundAdjoin(o.type)) != null;
+
+    /// <summary>A new list of the objects of the chunks around a point; none when the point's own chunk is not loaded.</summary>
+    public static List<BaseObj>? getObjectsFromNearestChunks(float x, float y, int toEachSide) =>
+        gatherNearby(x, y, toEachSide) is { } objects ? [.. objects] : null;
+
+    public static List<BaseObj>? getObjectsFromNearestChunks3x3(float x, float y) => getObjectsFromNearestChunks(x, y, 1);
+
+    public static BaseObj? findUnmovableInPosition(float x, float y) =>
+        findNear(gameData.getChunkForPosition(x, y)?.objects, x, y, SAME_POINT_DIST, static o => !o.isMovable);
+
+    public static BaseObj? findTypeInPositionInChunk(Chunk chunk, string type, float x, float y) =>
+        findNear(chunk.objects, x, y, SAME_POINT_DIST, o => o.type == type);
+
+    public static BaseObj? findPlayerBuildingNear1Cell(float x, float y, BaseObj? ignore) =>
+        findNear(gameData.getChunkForPosition(x, y)?.objects, x, y, BuildController.SUPPRESS_RESP_DIST_MIN,
+            o => o.createdByPlayer && (ignore == null || !isSameTypeAndOrigin(o, ignore)));
+
+    public static bool isSameTypeAndOrigin(BaseObj a, BaseObj b) => a.type == b.type && isSameOrigin(a, b);
+
+    public static bool isSameOrigin(BaseObj a, BaseObj b) => a.originX == b.originX && a.originY == b.originY;
+
+    public static bool haveInteractableNearRough(Player player, float dist) =>
+        findNear(gameData.nearestInteractable.cache, player.x, player.y, dist, static o => !o.isDeath && !o.isPlayer) != null;
+
+    public static BaseObj? findPlayerBaseObject() => gameData.nearestInteractable.cache.Find(static o => o.isPlayer);
+
+    public static bool haveEnemyNear(Player player, float dist) => haveEnemyNear(player.x, player.y, dist);
+
+    /// <summary>Whether a living enemy is closer than <paramref name="dist"/> in a straight line.</summary>
+    public static bool haveEnemyNear(float x, float y, float dist)
+    {
+        foreach (var record in gameData.nearestInteractable.cache)
+        {
+            if (record.alliance == Alliance.ENEMY && !record.isDeath && getDistance(record.x, record.y, x, y) < dist)
+                return true;
+        }
+        return false;
+    }
+
+    public static bool isPlayerRespNear(BaseObj record) =>
+        isNearRough(record.x, record.y, Instance.GET.player.xOrigin, Instance.GET.player.yOrigin, Cell.ALMOST_POINTS_IN_CELL);
+
+    /// <summary>The record that forbids a building at a point.</summary>
+    public static BaseObj? findObjectPreventsBuild(float x, float y)
+    {
+        if (gatherNearby(x, y, 1) is not { } nearby || gameData.getRegionForPosition(x, y) is not { } region)
+            return null;
+
+        foreach (var boss in region.bosses)
+        {
+            if (isNearRough(boss.originX, boss.originY, x, y, BuildController.SUPPRESS_RESP_DIST_BOSS))
+                return boss;
+        }
+        foreach (var record in nearby)
+        {
+            if (takesUpSpace(record) && isInSpaceOf(record, x, y))
+                return record;
+        }
+        return null;
+    }
+
+    private static bool takesUpSpace(BaseObj record)
+    {
+        bool isFriendly = record.createdByPlayer || record.alliance == Alliance.PLAYER;
+        if (record.isPlayer || ObjFactory.canBuildAtop(record.type) || (record.isDeath && !isFriendly))
+            return false;
+
+        return record.type switch
+        {
+            ObjFactory.LVL_BORDER_01 => !LvlBorder01.shouldDestroy(),
+            ObjFactory.LVL_BORDER_02 => !LvlBorder02.shouldDestroy(),
+            _ => !(ObjFactory.isArtifact(record.type) && Instance.GET.player.artifacts.Contains(record.type)),
+        };
+    }
+
+    private static bool isInSpaceOf(BaseObj record, float x, float y)
+    {
+        if (record.type != ObjFactory.STATION)
+            return isNearRough(record.x, record.y, x, y, BuildController.getSpacing(record));
+
+        // A station needs a cell more below it, where the tank comes back.
+        return record.y - y is > -BuildController.SUPPRESS_RESP_DIST and < BuildController.SUPPRESS_RESP_DIST_STATION
+            && MathF.Abs(record.x - x) < BuildController.SUPPRESS_RESP_DIST;
+    }
+
+    /// <summary>Like <see cref="getObjectsFromNearestChunks"/>, in a list that the next query overwrites.</summary>
+    private static List<BaseObj>? gatherNearby(float x, float y, int toEachSide)
+    {
+        if (gameData.getChunkForPosition(x, y) == null)
+            return null;
+
+        int centreX = Chunk.globalChunkIndexForPosition(x);
+        int centreY = Chunk.globalChunkIndexForPosition(y);
+        nearbyScratch.Clear();
+        for (int chunkX = centreX - toEachSide; chunkX <= centreX + toEachSide; chunkX++)
+        {
+            for (int chunkY = centreY - toEachSide; chunkY <= centreY + toEachSide; chunkY++)
+            {
+                if (gameData.getChunkForIndex(chunkX, chunkY) is { } chunk)
+                    nearbyScratch.AddRange(chunk.objects);
+            }
+        }
+        return nearbyScratch;
+    }
+
+    private static BaseObj? findNear(List<BaseObj>? records, float x, float y, float dist, Predicate<BaseObj> matches)
+    {
+        if (records == null)
+            return null;
+
+        foreach (var record in records)
+        {
+            if (isNearRough(record.x, record.y, x, y, dist) && matches(record))
+                return record;
+        }
+        return null;
+    }
+}

@@ -1,0 +1,82 @@
+namespace Treadlands.Game;
+
+/// <summary>What a death brings the player, and what the player's own death costs.</summary>
+internal static class DeathRewards
+{
+    /// <summary>A death costs one part in this many of each currency.</summary>
+    private const int PENALTY_DIVISOR = 5;
+    private const float PENALTY_BUBBLE_OFFSET = Cell.POINTS_IN_CELL * 0.6f;
+
+    private static readonly Color EXP_COLOR = new(0.4f, 0, 1, 1);
+
+    private static readonly Dictionary<string, Price> BOSS_REWARDS = new()
+    {
+        [ObjFactory.BOSS_01] = Price.ofRes(20),
+        [ObjFactory.BOSS_02] = Price.ofTec(30),
+        [ObjFactory.BOSS_03] = Price.ofTec(30),
+        [ObjFactory.BOSS_04] = Price.ofRes(50),
+    };
+
+    private static readonly Dictionary<int, string> LEVEL_EVENTS = new()
+    {
+        [2] = Analytics.LVL_2,
+        [3] = Analytics.LVL_3,
+        [5] = Analytics.LVL_5,
+        [10] = Analytics.LVL_10,
+        [20] = Analytics.LVL_20,
+        [50] = Analytics.LVL_50,
+        [99] = Analytics.LVL_99,
+    };
+
+    private static Player player => Instance.GET.player;
+
+    /// <summary>Paid whoever dealt the blow.</summary>
+    public static void rewardIfBoss(BaseObj target)
+    {
+        if (!BOSS_REWARDS.TryGetValue(target.type, out var reward))
+            return;
+
+        player.resources += reward.res;
+        player.technology += reward.tech;
+        player.defeatedBosses.Add(target.type);
+        var color = reward.res > 0 ? ResourcesObjBehaviour.bubbleColor : ResTechObjBehaviour.bubbleColor;
+        Bubble.create(target.x, target.y, color, $"{reward.res + reward.tech}");
+    }
+
+    public static void addExp(BaseObj target)
+    {
+        if (player.lvl >= Player.LVL_MAX)
+            return;
+
+        int reward = Math.Max(1, (int)(target.shieldMax / 100 + target.hpMax / 100 + 0.5f));
+        Bubble2.create(target.x, target.y, EXP_COLOR, $"+{reward}", 0.65f);
+        player.exp += reward;
+
+        int lvlBefore = player.lvl;
+        while (player.lvl < Player.LVL_MAX && player.exp >= Player.calcExpForNextLvl(player.lvl))
+        {
+            player.exp -= Player.calcExpForNextLvl(player.lvl);
+            player.lvl++;
+            if (LEVEL_EVENTS.TryGetValue(player.lvl, out string? eventName))
+                Analytics.log(eventName);
+        }
+        if (player.lvl > lvlBefore)
+            Bubble2.create(player.x, player.y, EXP_COLOR, Texts.newLvl, 0.75f);
+    }
+
+    public static void applyPenalty()
+    {
+        player.canReturnPenaltyRes = player.resources / PENALTY_DIVISOR;
+        player.canReturnPenaltyTech = player.technology / PENALTY_DIVISOR;
+        player.resources -= player.canReturnPenaltyRes;
+        player.technology -= player.canReturnPenaltyTech;
+        showLoss(player.canReturnPenaltyRes, ResourcesObjBehaviour.bubbleColor, -PENALTY_BUBBLE_OFFSET);
+        showLoss(player.canReturnPenaltyTech, ResTechObjBehaviour.bubbleColor, PENALTY_BUBBLE_OFFSET);
+    }
+
+    private static void showLoss(int amount, Color color, float offset)
+    {
+        if (amount > 0)
+            Bubble2.create(player.x + offset, player.y + offset, color, $"-{amount}", scale: 1.5f, lifetimeMax: 2);
+    }
+}

@@ -1,0 +1,79 @@
+namespace Treadlands.Game;
+
+/// <summary>The bar over a damaged object: hit points, then shield. Its owner steps it in every update.</summary>
+public sealed class LifeIndicator
+{
+    /// <summary>World points.</summary>
+    public const float BAR_LENGTH = 40;
+
+    // Both in updates. The first keeps a bar from flashing up over an object that has just come back.
+    private const int SHOW_DELAY = 3;
+    private const int HIDE_DELAY = 15;
+
+    private static readonly PrefabCache TEMPLATE = new("prefabs/life-indicator");
+    private static readonly Vector2 LEFT_END = new Vector2(-0.33f, 0.7f) * Cell.POINTS_IN_CELL;
+
+    /// <summary>Extra height, for a large object.</summary>
+    public float yOffset;
+
+    private SceneObject? indicatorObj;
+    private LineRenderer hpLine = null!;
+    private LineRenderer shieldLine = null!;
+    private int counterToHide;
+    private int counterToShow;
+
+    public void onObjectCycle(BaseObj? record)
+    {
+        if (record == null)
+            return;
+
+        bool isDamaged = record.hp != record.hpMax || record.shield != record.shieldMax;
+        if (record.isDeath || (!isDamaged && counterToHide == 0))
+        {
+            destroyIfNot();
+            counterToShow = SHOW_DELAY;
+        }
+        else if (!isDamaged)
+        {
+            counterToHide--;
+            updateBar(record);
+        }
+        else if (counterToShow > 0)
+        {
+            counterToShow--;
+        }
+        else
+        {
+            createIfNot();
+            counterToHide = HIDE_DELAY;
+            updateBar(record);
+        }
+    }
+
+    public void destroyIfNot()
+    {
+        indicatorObj?.destroy();
+        indicatorObj = null;
+    }
+
+    private void createIfNot()
+    {
+        if (indicatorObj.exists())
+            return;
+
+        indicatorObj = TEMPLATE.get().instantiate();
+        hpLine = indicatorObj.find("hp-line").get<LineRenderer>();
+        shieldLine = indicatorObj.find("shield-line").get<LineRenderer>();
+    }
+
+    private void updateBar(BaseObj record)
+    {
+        if (!indicatorObj.exists())
+            return;
+
+        indicatorObj.position = new Vector2(record.x, record.y + yOffset) + LEFT_END;
+        float pointsPerUnit = BAR_LENGTH / (record.hpMax + record.shieldMax);
+        hpLine.end.X = record.hp * pointsPerUnit;
+        shieldLine.end.X = (record.hp + record.shield) * pointsPerUnit;
+    }
+}

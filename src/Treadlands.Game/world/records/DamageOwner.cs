@@ -1,0 +1,13 @@
+namespace Treadlands.Game;
+
+/// <summary>Whether damage counts as the player's, which brings the damage bonus and experience.</summary>
+public static class DamageOwner
+{
+    public const int EMPTY = 0;
+    public const int PLAYER = 1;
+
+    public static int from(BaseObj? record) => record is { isPlayer: true } or
+    {
+        type: ObjFactory.MAP_MINE_GUN_PLAYER or ObjFactory.PLACED_DRONE_PLAYER or ObjFactory.PLACED_DRONE_PLAYER_D,
+    } ? PLAYER : EMPTY;
+}

@@ -1,0 +1,5 @@
+namespace Treadlands.Game;
+
+/// <summary>All that a region's build may know of the running game, taken on the main thread.</summary>
+public sealed record RegionBuildSnapshot(
+    string scene, int seed, IReadOnlyList<(string type, float x, float y)> playerBuildings, float respawnX, float respawnY);

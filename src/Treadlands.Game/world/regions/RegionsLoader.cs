@@ -1,0 +1,63 @@
+namespace Treadlands.Game;
+
+/// <summary>Finds a region's two images and turns them into records.</summary>
+public static class RegionsLoader
+{
+    public static RegionPixels? loadSyncObj(string scene, int x, int y) => RegionPixels.load(getFilePath(scene, "", x, y));
+
+    public static RegionPixels? loadSyncGround(string scene, int x, int y) => RegionPixels.load(getFilePath(scene, "g", x, y));
+
+    public static RegionBuildSnapshot takeSnapshot(string scene, int x, int y)
+    {
+        var game = Instance.GET;
+        // In the menu one image always grows the same decor, so that the backdrop's two ends match.
+        int seed = scene == ScenesTracker.MENU ? replaceMaxMenuRegionY(y) : game.random.Next();
+        var buildings = buildingsOf(x, y).Select(building => (building.type, building.x, building.y));
+        return new RegionBuildSnapshot(scene, seed, [.. buildings], game.player.xOrigin, game.player.yOrigin);
+    }
+
+    /// <summary>Safe on any thread. None for a region without images.</summary>
+    public static Region? load(RegionBuildSnapshot snapshot, int x, int y) =>
+        loadSyncObj(snapshot.scene, x, y) is { } objects && loadSyncGround(snapshot.scene, x, y) is { } ground
+            ? build(snapshot, objects, ground, x, y)
+            : null;
+
+    public static Region build(RegionBuildSnapshot snapshot, RegionPixels pixelsObj, RegionPixels pixelsGround, int x, int y)
+    {
+        var site = new RegionSite(new Region(x, y), snapshot, pixelsObj);
+        new GroundPass(site, pixelsGround).run();
+        new ObjectPass(site).run();
+        return site.region;
+    }
+
+    /// <summary>Puts what the player has built into a region that is fresh from its images. Main thread only.</summary>
+    public static void addPlayerBuildings(Region region)
+    {
+        foreach (var building in buildingsOf(region.globalIndexX, region.globalIndexY))
+        {
+            if (region.findChunkForPosition(building.x, building.y) is { } chunk)
+                region.add(building, chunk);
+        }
+
+        foreach (var bonus in Instance.GET.player.buildings.get())
+        {
+            float x = bonus.calcGlobalX();
+            float y = bonus.calcGlobalY();
+            if (region.findChunkForPosition(x, y) is not { } chunk)
+                continue;
+
+            ProjectUtils.findTypeInPositionInChunk(chunk, ObjFactory.BUILD_POINT, x, y)?.removeFromCurrentChunk();
+            region.add(ObjFactory.create(bonus.type, x, y), chunk);
+        }
+    }
+
+    private static List<BaseObj> buildingsOf(int x, int y) =>
+        Instance.GET.buildController.getBuildings().GetValueOrDefault(new XYInt2(x, y)) ?? [];
+
+    private static string getFilePath(string scene, string prefix, int x, int y) =>
+        scene == ScenesTracker.MENU ? $"regions/menu/{prefix}{x}_{replaceMaxMenuRegionY(y)}" : $"regions/{prefix}{x}_{y}";
+
+    /// <summary>The menu's top region repeats its first, where the camera wraps.</summary>
+    private static int replaceMaxMenuRegionY(int y) =>
+        y == MenuSceneCamPosition.getMaxRegionY() ? MenuSceneCamPosition.getStartRegionY() : y;
+}

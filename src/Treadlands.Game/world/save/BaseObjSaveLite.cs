@@ -1,0 +1,18 @@
+namespace Treadlands.Game;
+
+/// <summary>The stored form of a piece of ground: type, origin and rotation.</summary>
+public struct BaseObjSaveLite
+{
+    public string? t;
+    public float ox, oy, or;
+
+    public static BaseObjSaveLite of(BaseObj record) =>
+        new() { t = record.type, ox = record.originX, oy = record.originY, or = record.originRotation };
+
+    public readonly BaseObj restore()
+    {
+        var record = StoredValues.createRecord(t, ox, oy);
+        record.rotation = record.originRotation = StoredValues.angle(or);
+        return record;
+    }
+}

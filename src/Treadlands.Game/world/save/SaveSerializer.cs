@@ -1,0 +1,84 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Treadlands.Game;
+
+/// <summary>Regions to and from the JSON of the world save.</summary>
+public static partial class SaveSerializer
+{
+    public static byte[] toJson(IEnumerable<Region> regions) =>
+        JsonSerializer.SerializeToUtf8Bytes(new SaveData { regions = [.. regions.Select(toSave)] }, Json.Default.SaveData);
+
+    /// <summary>Throws <see cref="JsonException"/> or <see cref="InvalidDataException"/> at a damaged file.</summary>
+    public static List<Region> fromJson(byte[] json)
+    {
+        var data = JsonSerializer.Deserialize(json, Json.Default.SaveData);
+        StoredValues.require(data != null, "nothing");
+        return [.. (data.regions ?? []).Select(restore)];
+    }
+
+    private static RegionSave toSave(Region region)
+    {
+        var chunks = new List<ChunkSave?>(region.chunks.Length);
+        foreach (var chunk in region.chunks)
+        {
+            chunks.Add(new ChunkSave
+            {
+                irx = chunk.inRegionIndexX,
+                iry = chunk.inRegionIndexY,
+                b = chunk.isBigGround,
+                o = [.. chunk.objects.Where(record => !record.isPlayer).Select(BaseObjSave.of)],
+                d = chunk.decor.ConvertAll(BaseObjSaveLite.of),
+            });
+        }
+        return new RegionSave { globalIndexX = region.globalIndexX, globalIndexY = region.globalIndexY, chunks = chunks };
+    }
+
+    private static Region restore(RegionSave? save)
+    {
+        StoredValues.require(save != null && RegionsCache.isIndexInTable(save.globalIndexX, save.globalIndexY), "a bad region");
+        var region = new Region(save.globalIndexX, save.globalIndexY);
+        foreach (var chunkSave in save.chunks ?? [])
+            restore(chunkSave, region);
+        return region;
+    }
+
+    private static void restore(ChunkSave? save, Region region)
+    {
+        StoredValues.require(save is { irx: >= 0 and < Region.CHUNKS_IN_REGION, iry: >= 0 and < Region.CHUNKS_IN_REGION }, "a bad chunk");
+        var chunk = region.getChunkForLocalIndex(save.irx, save.iry);
+        chunk.isBigGround = save.b;
+        foreach (var objectSave in save.o ?? [])
+        {
+            StoredValues.require(objectSave != null, "an empty object");
+            region.add(objectSave.restore(), chunk);
+        }
+        foreach (var groundSave in save.d ?? [])
+            chunk.decor.Add(groundSave.restore());
+    }
+
+    // The fields' names are the keys in the file.
+    internal sealed class SaveData
+    {
+        public List<RegionSave?>? regions;
+    }
+
+    internal sealed class RegionSave
+    {
+        public int globalIndexX, globalIndexY;
+        public List<ChunkSave?>? chunks;
+    }
+
+    /// <summary>Local index, big ground, objects and decor.</summary>
+    internal sealed class ChunkSave
+    {
+        public int irx, iry;
+        public bool b;
+        public List<BaseObjSave?>? o;
+        public List<BaseObjSaveLite>? d;
+    }
+
+    [JsonSourceGenerationOptions(IncludeFields = true)]
+    [JsonSerializable(typeof(SaveData))]
+    internal sealed partial class Json : JsonSerializerContext;
+}
