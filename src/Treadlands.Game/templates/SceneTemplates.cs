@@ -19,6 +19,7 @@ public static class SceneTemplates
     private static void game()
     {
         new SceneObject("World").with(new GameSceneDataInvoker()).with(new LifeController());
+        new SceneObject("Dust").with(new DustController());
         camera().with(new CamUpdater());
     }
 

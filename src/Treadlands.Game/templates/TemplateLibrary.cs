@@ -6,6 +6,10 @@ public static class TemplateLibrary
     public static void defineAll()
     {
         SceneTemplates.define();
+        GroundTemplates.define();
+        ObstacleTemplates.define();
+        DecorBuildingTemplates.define();
+        SkyTemplates.define();
         FeedbackTemplates.define();
     }
 }

@@ -17,6 +17,7 @@ public sealed class GroundKind
     ];
 
     private static readonly Dictionary<string, GroundKind> BY_CODE = ALL.ToDictionary(ground => ground.code);
+    private static readonly Dictionary<string, GroundKind> BY_BIG_TILE = ALL.ToDictionary(ground => ground.bigTile);
 
     public readonly int altitude;
     public readonly string code;
@@ -25,7 +26,8 @@ public sealed class GroundKind
     /// <summary>Unturned, these lie along the left side, around the bottom-right corner, and as a notch in that corner.</summary>
     public readonly string edge, corner, smallCorner;
 
-    private readonly string template;
+    /// <summary>The resource path of its single tile below "prefabs/"; those of its other pieces start with it.</summary>
+    public readonly string template;
 
     private GroundKind(int altitude, string code, string name, string template)
     {
@@ -41,6 +43,9 @@ public sealed class GroundKind
     private bool hasTransitions => altitude > 0;
 
     public static GroundKind? find(string code) => BY_CODE.GetValueOrDefault(code);
+
+    /// <summary>The ground of a single or a 2 × 2 tile.</summary>
+    public static GroundKind? ofTile(string type) => find(type) ?? BY_BIG_TILE.GetValueOrDefault(type);
 
     public IEnumerable<ObjKind> catalogueRows()
     {

@@ -1,0 +1,49 @@
+namespace Treadlands.Game;
+
+/// <summary>The decorative buildings, with their spinning parts and chimney smoke.</summary>
+public static class DecorBuildingTemplates
+{
+    private const string ART = "terrain/buildings/";
+
+    private static readonly ParticleStyle SMOKE = new(ART + "smoke")
+    {
+        perSecond = 2.5f,
+        prewarm = 3,
+        lifetime = (2, 2.8f),
+        speed = (1, 4),
+        drift = new Vector2(9, 15),
+        width = (8, 11),
+        growth = 3,
+        spin = (-20, 20),
+        colors = [Color.WHITE.withAlpha(0.6f), Color.WHITE.withAlpha(0.4f), Color.WHITE.withAlpha(0)],
+    };
+
+    public static void define()
+    {
+        building("02", "cottage", o => o.chimney(10.5f, 18.5f, size: 0.6f));
+        building("03", "barn");
+        building("05", "fuel-depot");
+        building("06", "containers");
+        building("07", "greenhouse");
+        building("08", "radar", o => o.spinner("dish", new Ventil02(), Layer.TURRETS, height: 4));
+        building("09", "hangar");
+        building("prop", "turbine", o => o.spinner("rotor", new Prop(), Layer.CROWNS, height: 7));
+        building("vent", "vent-house", o => o
+            .child("fan", fan => fan.at(-11, 11).sprite(ART + "fan", Layer.TURRETS).with(new Ventil()))
+            .child("fan-2", fan => fan.at(12, -12).sprite(ART + "fan", Layer.TURRETS).with(new Ventil02 { speed = 200 })));
+        building("chimney", "factory", o => o.chimney(15.5f, 13.5f).chimney(15.5f, -10.5f));
+    }
+
+    private static void building(string name, string sprite, Action<SceneObject>? addParts = null) =>
+        Template.define("prefabs/buildings-decor/building-" + name, o =>
+        {
+            o.structure(ART + sprite);
+            addParts?.Invoke(o);
+        });
+
+    private static SceneObject spinner(this SceneObject o, string name, Component motor, int layer, float height) =>
+        o.child(name, part => part.sprite(ART + name, layer).shadow(layer - 1, height).with(motor));
+
+    private static SceneObject chimney(this SceneObject o, float x, float y, float size = 1) =>
+        o.child("smoke", smoke => smoke.at(x, y).particles(SMOKE, Layer.CLOUDS, size));
+}

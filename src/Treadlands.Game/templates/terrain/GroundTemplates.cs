@@ -1,0 +1,131 @@
+using static Treadlands.Game.Landscape;
+
+namespace Treadlands.Game;
+
+/// <summary>Tiles, transitions, cliffs and ground decor.</summary>
+public static class GroundTemplates
+{
+    private const string PAVING = "paving";
+    private const uint TILE_SALT = 1, EDGE_SALT = 2, DECOR_SALT = 3;
+
+    // Each ground is drawn whole, in this order, before the next higher one.
+    private const float SKIRT = 0, TILE = 0.1f, TRANSITION = 0.2f;
+
+    private static readonly Vector2[] SIDES = [Vector2.UnitX, Vector2.UnitY, -Vector2.UnitX, -Vector2.UnitY];
+    private static readonly Vector2[] QUARTERS = [new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)];
+    private static readonly Color[] PATCH_TINTS = [new(0.1f, 0.12f, 0.1f, 0.045f), new(1, 1, 0.85f, 0.04f)];
+
+    // Paving gets only the second kind.
+    private static readonly int[] PLANT_DECOR = [1, 2, 3, 8, 9, 10];
+    private static readonly int[] LITTER_DECOR = [4, 5, 6, 7, 11, 12, 13];
+
+    public static void define()
+    {
+        foreach (var land in ALL)
+        {
+            defineTiles(land);
+            if (land.altitude > 0)
+                defineTransitions(land);
+        }
+
+        defineCliff("left", "side", Layer.EDGE_SHADOWS);
+        defineCliff("left-top", "corner", Layer.EDGE_SHADOWS);
+        // The notch covers the place where the cliffs of its two neighbours cross.
+        defineCliff("left-top-small", "notch", Layer.EDGE_SHADOWS + 1);
+
+        defineDecor(PLANT_DECOR, land => land.plants);
+        defineDecor(LITTER_DECOR, land => land.litter);
+    }
+
+    private static void defineTiles(Landscape land)
+    {
+        var cells = series($"ground/{land.ramp}/cell", 3);
+        var wides = series($"ground/{land.ramp}/wide", 3);
+        var patches = series("ground/patch", 3);
+        var skirt = land.altitude == 0 || land.ramp == PAVING ? null : Resources.sprite($"terrain/edges/skirt-{land.ramp}");
+
+        Template.define(land.path, o =>
+        {
+            var dice = new Dice(o.position, TILE_SALT);
+            o.with(piece(land, dice.pick(cells), TILE, flip: dice.oneIn(2)));
+            addSkirt(o, land, skirt, Vector2.Zero);
+        });
+        Template.define(land.path + "-2x2", o =>
+        {
+            var dice = new Dice(o.position, TILE_SALT);
+            o.with(piece(land, dice.pick(wides), TILE, flip: dice.oneIn(2)));
+            foreach (var quarter in QUARTERS)
+                addSkirt(o, land, skirt, quarter * Cell.HALF_CELL);
+            addPatch(o, patches, ref dice);
+        });
+    }
+
+    /// <summary>A ragged rim under a tile that borders lower ground. It shows where three grounds meet and a transition is left out.</summary>
+    private static void addSkirt(SceneObject o, Landscape land, Sprite? skirt, Vector2 offset)
+    {
+        if (skirt == null)
+            return;
+        foreach (var side in SIDES)
+        {
+            if (at(o.position + offset + side * Cell.POINTS_IN_CELL)?.altitude < land.altitude)
+            {
+                o.add(piece(land, skirt, SKIRT)).worldOffset = offset;
+                return;
+            }
+        }
+    }
+
+    /// <summary>A faint blotch across the joints between tiles, which would otherwise show as bare lanes.</summary>
+    private static void addPatch(SceneObject o, Sprite[] patches, ref Dice dice)
+    {
+        var offset = dice.offset(Cell.POINTS_IN_CELL);
+        if (at(o.position + offset * 2) == null)
+            return;
+        o.with(new SpriteRenderer
+        {
+            sprite = dice.pick(patches),
+            layer = Layer.TRANSITIONS,
+            color = dice.pick(PATCH_TINTS),
+            size = dice.between(0.7f, 1.15f),
+            flipX = dice.oneIn(2),
+            worldOffset = offset,
+        });
+    }
+
+    private static void defineTransitions(Landscape land)
+    {
+        var isPaved = land.ramp == PAVING;
+        define("left", isPaved ? sprites("edges/kerb-side") : series("edges/side", 4, land.ramp));
+        define("bot-right", isPaved ? sprites("edges/kerb-corner") : series("edges/corner", 2, land.ramp));
+        define("bot-right-s", sprites(isPaved ? "edges/kerb-tip" : $"edges/tip-{land.ramp}"));
+
+        void define(string shape, Sprite[] variants) => Template.define(
+            $"{land.path}-adj-{shape}", o => o.with(piece(land, new Dice(o.position, EDGE_SALT).pick(variants), TRANSITION)));
+    }
+
+    private static SpriteRenderer piece(Landscape land, Sprite sprite, float step, bool flip = false) =>
+        new() { sprite = sprite, layer = Layer.GROUND, order = land.altitude + step, flipX = flip };
+
+    private static void defineCliff(string shape, string sprite, int layer) =>
+        Template.define($"prefabs/ground/cell-shadow-{shape}", o => o.sprite($"terrain/edges/cliff-{sprite}", layer));
+
+    private static void defineDecor(int[] numbers, Func<Landscape, Sprite[]> looksOn)
+    {
+        foreach (var (index, number) in numbers.Index())
+        {
+            Template.define($"prefabs/ground-decor/ground-decor-{number}", o =>
+            {
+                var dice = new Dice(o.position, DECOR_SALT);
+                var looks = looksOn(under(o));
+                o.with(new SpriteRenderer
+                {
+                    sprite = looks[index % looks.Length],
+                    layer = Layer.GROUND_DECOR,
+                    size = dice.between(0.8f, 1.1f),
+                    flipX = dice.oneIn(2),
+                    worldOffset = dice.offset(17),
+                });
+            });
+        }
+    }
+}

@@ -1,0 +1,110 @@
+namespace Treadlands.Game;
+
+/// <summary>How one ground looks, and what lies and grows on it. A sprite listed twice is chosen twice as often.</summary>
+/// <param name="ramp">The ground's colours in the palette.</param>
+/// <param name="rockRamp">The colours of its rocks and pebbles.</param>
+public sealed class Landscape(string code, string ramp, string rockRamp)
+{
+    /// <summary>Indexed by the ground's altitude.</summary>
+    public static readonly Landscape[] ALL =
+    [
+        new(ObjFactory.GRASS_01, "grass", "granite")
+        {
+            trees = [.. broadleaves("foliage"), .. broadleaves("foliage"), .. broadleaves("lime")],
+            bushes = bushesOf("foliage"),
+            plants = decor("tuft-lime", "daisies", "clover", "poppies", "tuft-lime", "bluebells"),
+            afloat = sprites("water/lilies"),
+        },
+        new(ObjFactory.GRASS_02, "fen", "granite")
+        {
+            trees = [.. series("trees/pine", 3), .. series("trees/pine", 3), .. broadleaves("foliage")],
+            bushes = bushesOf("pine"),
+            plants = decor("fern-lime", "tuft-lime", "mushrooms", "reeds", "clover", "fern-olive"),
+            afloat = sprites("water/lilies"),
+        },
+        new(ObjFactory.DIRT, "dirt", "granite")
+        {
+            trees = [.. broadleaves("foliage"), .. broadleaves("lime"), .. broadleaves("amber")],
+            bushes = bushesOf("foliage"),
+            plants = decor("tuft-straw", "twig-bark", "scuff", "specks", "gravel-sandstone", "pebbles-sandstone"),
+        },
+        new(ObjFactory.SAND, "sand", "sandstone")
+        {
+            trees = [.. series("trees/palm", 2), .. series("trees/palm", 2), .. series("trees/dead", 1, "bark")],
+            bushes = bushesOf("olive"),
+            plants = decor("tuft-straw", "cactus", "bones", "scuff", "twig-bark", "bloom"),
+        },
+        new(ObjFactory.DARK_GROUND, "ash", "basalt")
+        {
+            trees = series("trees/dead", 3, "char"),
+            bushes = bushesOf("char"),
+            plants = decor("tuft-char", "embers", "twig-char", "stain", "crack", "tuft-char"),
+        },
+        new(ObjFactory.SNOW, "snow", "slate")
+        {
+            trees = series("trees/fir", 3),
+            bushes = bushesOf("pine"),
+            plants = decor("mound", "ice", "paws", "twig-bark", "mound", "tuft-straw"),
+            afloat = sprites("water/floes"),
+        },
+        new(ObjFactory.TILES, "paving", "granite")
+        {
+            trees = broadleaves("lime"),
+            bushes = bushesOf("foliage"),
+            plants = decor("tuft-lime"),
+        },
+        new(ObjFactory.ORANGE_GROUND, "clay", "redrock")
+        {
+            trees = series("trees/dead", 3, "bark"),
+            bushes = bushesOf("bark"),
+            plants = decor("tuft-straw", "embers", "twig-char", "crack", "bones", "stain"),
+        },
+    ];
+
+    /// <summary>What the resource paths of its tiles and transitions start with.</summary>
+    public readonly string path = "prefabs/" + GroundKind.find(code)!.template;
+    public readonly string ramp = ramp;
+    public readonly int altitude = GroundKind.find(code)!.altitude;
+    public readonly Sprite[] rocks = series("rocks/rock", 6, rockRamp);
+    public readonly Sprite[] scree = series("rocks/scree", 2, rockRamp);
+
+    /// <summary>Ground decor that needs no soil.</summary>
+    public readonly Sprite[] litter = decor($"pebbles-{rockRamp}", $"gravel-{rockRamp}", "crack", "stain", "specks", "scuff", "bloom");
+
+    public required Sprite[] trees { get; init; }
+    public required Sprite[] bushes { get; init; }
+    public required Sprite[] plants { get; init; }
+
+    /// <summary>What drifts on its water.</summary>
+    public Sprite[] afloat { get; init; } = [];
+
+    /// <summary>The ground of the cell at a point; none over the drop and where nothing is loaded.</summary>
+    public static Landscape? at(Vector2 point)
+    {
+        var (x, y) = (Cell.roundToCell(point.X), Cell.roundToCell(point.Y));
+        if (Instance.GET.gameData.getChunkForPosition(x, y) is not { } chunk)
+            return null;
+
+        foreach (var piece in chunk.decor)
+        {
+            if ((chunk.isBigGround || (piece.x == x && piece.y == y)) && GroundKind.ofTile(piece.type) is { } ground)
+                return ALL[ground.altitude];
+        }
+        return null;
+    }
+
+    /// <summary>For what stands on the ground: without any, it looks as it does on grass.</summary>
+    public static Landscape under(SceneObject obj) => at(obj.position) ?? ALL[0];
+
+    public static Sprite[] sprites(params string[] names) => Array.ConvertAll(names, name => Resources.sprite("terrain/" + name));
+
+    /// <summary>The variants "name-1", "name-2" and so on, in the colours of a ramp if they are baked in several.</summary>
+    public static Sprite[] series(string name, int count, string? ramp = null) =>
+        sprites([.. Enumerable.Range(1, count).Select(number => ramp == null ? $"{name}-{number}" : $"{name}-{number}-{ramp}")]);
+
+    private static Sprite[] broadleaves(string ramp) => series("trees/broadleaf", 3, ramp);
+
+    private static Sprite[] bushesOf(string ramp) => series("trees/bush", 2, ramp);
+
+    private static Sprite[] decor(params string[] names) => sprites(Array.ConvertAll(names, name => "decor/" + name));
+}

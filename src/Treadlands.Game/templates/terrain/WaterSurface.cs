@@ -1,0 +1,78 @@
+using static Treadlands.Game.Landscape;
+
+namespace Treadlands.Game;
+
+/// <summary>
+/// Draws a block of water so that it joins its neighbours. A piece of shore is centred on each corner and chosen by the four
+/// blocks that meet there; all of them draw the same piece, so it shows whichever of them is in the active window.
+/// </summary>
+public sealed class WaterSurface : Component
+{
+    private const uint SALT = 5;
+    private const float GLINT_PERIOD = 3.5f;
+
+    /// <summary>From a corner towards its four blocks, counter-clockwise from the one that an unturned piece has water in.</summary>
+    private static readonly Vector2[] QUARTERS = [new(1, -1), new(1, 1), new(-1, 1), new(-1, -1)];
+
+    private static readonly Sprite[] BAYS = series("water/bay", 2);
+    private static readonly Sprite[] SHORES = series("water/shore", 3);
+    private static readonly Sprite[] CAPES = series("water/cape", 2);
+
+    private readonly SceneObject?[] corners = new SceneObject?[QUARTERS.Length];
+    private SpriteRenderer glint = null!;
+    private float glintPhase;
+    private int regionsSeen = -1;
+
+    protected override void onStart()
+    {
+        var dice = new Dice(obj.position, SALT);
+        addOnTop(Resources.sprite("terrain/water/waves"), ref dice, reach: 14);
+        glint = addOnTop(Resources.sprite("terrain/water/glint"), ref dice, reach: 28);
+        glintPhase = dice.between(0, MathF.Tau);
+        if (under(obj).afloat is [_, ..] afloat && dice.oneIn(3))
+            addOnTop(dice.pick(afloat), ref dice, reach: 30);
+        onUpdate();
+    }
+
+    protected override void onUpdate()
+    {
+        glint.alpha = MathF.Sin(Time.time * MathF.Tau / GLINT_PERIOD + glintPhase) * 0.7f;
+
+        // A lake may go on in a region that arrives later.
+        var regions = Instance.GET.gameData.regions.getCount();
+        if (regions == regionsSeen)
+            return;
+        regionsSeen = regions;
+        for (var i = 0; i < corners.Length; i++)
+        {
+            corners[i]?.destroy();
+            corners[i] = buildCorner(QUARTERS[i]);
+        }
+    }
+
+    private SceneObject buildCorner(Vector2 quarter)
+    {
+        var corner = new SceneObject("corner", obj) { localPosition = quarter * Cell.POINTS_IN_CELL };
+        var centre = corner.position;
+        bool isWet(int turns) => isWater(centre + QUARTERS[turns % QUARTERS.Length] * Cell.POINTS_IN_CELL);
+
+        if (isWet(0) && isWet(1) && isWet(2) && isWet(3))
+            return corner.at(quarter.X * Cell.HALF_CELL, quarter.Y * Cell.HALF_CELL).sprite("terrain/water/open", Layer.WATER);
+
+        // Walk to the last wet block, counter-clockwise, of the run that this block belongs to.
+        var last = Array.IndexOf(QUARTERS, -quarter);
+        while (isWet(last + 1))
+            last++;
+        var (pieces, turns) = !isWet(last + 3) ? (BAYS, last) : !isWet(last + 2) ? (SHORES, last) : (CAPES, last + 3);
+        corner.localRotation = 90 * turns;
+        return corner.with(new SpriteRenderer { sprite = new Dice(centre, SALT).pick(pieces), layer = Layer.WATER });
+    }
+
+    private bool isWater(Vector2 block) =>
+        block == obj.position
+        || (Instance.GET.gameData.getChunkForPosition(block.X, block.Y) is { } chunk
+            && ProjectUtils.findTypeInPositionInChunk(chunk, ObjFactory.WATER_2x2, block.X, block.Y) != null);
+
+    private SpriteRenderer addOnTop(Sprite sprite, ref Dice dice, float reach) =>
+        obj.add(new SpriteRenderer { sprite = sprite, layer = Layer.WATER + 1, flipX = dice.oneIn(2), worldOffset = dice.offset(reach) });
+}
