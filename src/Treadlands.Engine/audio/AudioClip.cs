@@ -7,7 +7,7 @@ namespace Treadlands.Engine;
 public sealed class AudioClip
 {
     internal readonly int rate;
-    internal readonly int channels;
+    private readonly int channels;
     private readonly ReadOnlyMemory<byte> data;
 
     internal AudioClip(byte[] wav)
@@ -26,5 +26,27 @@ public sealed class AudioClip
     public float seconds => (float)frames / rate;
 
     internal int frames => samples.Length / channels;
-    internal ReadOnlySpan<short> samples => MemoryMarshal.Cast<byte, short>(data.Span);
+    private ReadOnlySpan<short> samples => MemoryMarshal.Cast<byte, short>(data.Span);
+
+    /// <summary>Left and right at a point between frames. A straight line between them would add a hiss to low-rate music.</summary>
+    internal Vector2 sampleAt(double position)
+    {
+        var index = (int)position;
+        var share = (float)(position - index);
+        if (share == 0)
+            return frameAt(index);
+
+        // Catmull-Rom
+        var (before, from, to, after) = (frameAt(index - 1), frameAt(index), frameAt(index + 1), frameAt(index + 2));
+        var square = 2 * before - 5 * from + 4 * to - after;
+        var cube = 3 * (from - to) + after - before;
+        return from + share / 2 * (to - before + share * (square + share * cube));
+    }
+
+    private Vector2 frameAt(int index)
+    {
+        var all = samples;
+        var at = Math.Clamp(index * channels, 0, all.Length - channels);
+        return new Vector2(all[at], all[at + channels - 1]) / short.MaxValue;
+    }
 }

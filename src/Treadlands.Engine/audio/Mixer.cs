@@ -3,19 +3,22 @@ namespace Treadlands.Engine;
 /// <summary>Sums what is playing. The host's audio device pulls from it, on its own thread.</summary>
 public static class Mixer
 {
-    public const int RATE = 44100;
-    private const float CEILING = 0.95f;
-    private const float RECOVERY_PER_FRAME = 4f / RATE;
+    public const int RATE = 48000;
+
+    // A change of volume takes 10 ms from silent to full, so that nothing clicks.
+    private const float GAIN_STEP = 100f / RATE;
 
     internal static volatile bool isPaused;
     private static readonly List<Voice> voices = [];
-    private static float limiterGain = 1;
+    private static readonly Limiter limiter = new();
+    private static float gain = 1;
 
     /// <summary>Fills the output with the next frames, left in X and right in Y.</summary>
     public static void mix(Span<Vector2> output)
     {
         output.Clear();
-        if (isPaused)
+        var target = isPaused ? 0 : 1;
+        if (target == 0 && gain == 0)
             return;
         lock (voices)
         {
@@ -25,9 +28,8 @@ public static class Mixer
         }
         foreach (ref var frame in output)
         {
-            var peak = Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y));
-            limiterGain = Math.Min(Math.Min(limiterGain + RECOVERY_PER_FRAME, 1), CEILING / peak);
-            frame *= limiterGain;
+            gain = glide(gain, target);
+            frame = limiter.process(frame * gain);
         }
     }
 
@@ -43,6 +45,9 @@ public static class Mixer
             voices.RemoveAll(static voice => voice.isOver);
         }
     }
+
+    /// <summary>One frame's step of a gain towards its target.</summary>
+    internal static float glide(float from, float to) => Math.Clamp(to, from - GAIN_STEP, from + GAIN_STEP);
 
     internal static void add(Voice voice)
     {

@@ -1,0 +1,90 @@
+using System.Runtime.InteropServices;
+using Treadlands.Baker;
+using Treadlands.Baker.Audio;
+
+namespace Treadlands.Tests;
+
+public sealed class AudioStepTests
+{
+    private const string INSTRUMENTS = "instrument organ\n  sine 1x\n";
+    private const string HEAD = "piece tempo 120 beats 4 room 1 loudness -6\ntrack lead organ from C3\n";
+
+    [Theory]
+    [InlineData("sounds", 19, 0.1, 2)]
+    [InlineData("music", 6, 60, 80)]
+    public void everyBakedClipIsAudibleUnclippedCentredAndEndsInSilence(string folder, int count, double shortest, double longest)
+    {
+        var files = Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "assets", folder));
+
+        Assert.Equal(count, files.Length);
+        Assert.All(files, file =>
+        {
+            var wav = File.ReadAllBytes(file);
+            var samples = MemoryMarshal.Cast<byte, short>(wav.AsSpan(44)).ToArray();
+            var bytesPerSecond = BitConverter.ToInt32(wav, 28);
+            Assert.InRange(2.0 * samples.Length / bytesPerSecond, shortest, longest);
+            Assert.InRange(samples.Max(sample => Math.Abs((int)sample)), 3000, 30000);
+            Assert.InRange(samples.Average(sample => (int)sample), -30, 30);
+            Assert.All([samples[0], .. samples[^20..]], sample => Assert.InRange(sample, -3, 3));
+        });
+    }
+
+    [Theory]
+    [InlineData("sine 1x")]
+    [InlineData("saw 1x")]
+    [InlineData("fm 1x 2 1")]
+    [InlineData("string 1x 3 2000")]
+    public void pitchedSourcesAreInTune(string source)
+    {
+        var block = RecipeLine.parse("test", "instrument test\n  " + source)[0];
+        var note = new Instruments([block]).find(block, "test").play(Pitch.key(block, "A5"), 0.5f, seed: 1);
+
+        Assert.Equal(880, strongest(note, Signal.RATE, Enumerable.Range(850, 60)));
+    }
+
+    [Fact]
+    public void aScoreFollowsItsChordsAndKeyChangesInTimeAndStaysUnderFullScale()
+    {
+        var left = score("section verse Am F,G/B\n  lead +12 | 1 5 | 3 1 |\nplay verse verse+2").render().channels[0];
+
+        // One note a second: A4 E5 A4 B4, and again a tone higher.
+        int[] scale = [349, 392, 440, 494, 523, 554, 587, 659, 740];
+        var heard = left.Chunk(Score.RATE).Take(8).Select(second => strongest(second, Score.RATE, scale));
+        Assert.Equal([440, 659, 440, 494, 494, 740, 494, 554], heard);
+        Assert.InRange(Signal.peak(left), 0.3f, 0.9f);
+    }
+
+    [Theory]
+    [InlineData("section a C\n  lead | C4 D4 E4 |\nplay a", 4, "do not fit")]
+    [InlineData("phrase p\n  | H4 |\nsection a C\n  lead p\nplay a", 4, "'H4'")]
+    [InlineData("section a Cwhat\n  lead | 1 |\nplay a", 3, "'Cwhat'")]
+    [InlineData("section a C\n  with a\nplay a", 4, "above")]
+    [InlineData("\ntrack drum kazoo", 4, "'kazoo'")]
+    [InlineData("play nothing", 3, "'nothing'")]
+    public void aMistakeInAScoreIsReportedAtItsLine(string body, int line, string problem)
+    {
+        var message = Assert.Throws<BakeException>(() => score(body)).Message;
+
+        Assert.Contains($"test.score({line},", message);
+        Assert.Contains(problem, message);
+    }
+
+    [Theory]
+    [InlineData("sine 200>50")]
+    [InlineData("noise | lowpass")]
+    [InlineData("noise | decay fast")]
+    [InlineData("noise | wobble 3")]
+    public void aMistakeInALayerIsReportedAtItsLine(string layer)
+    {
+        var block = RecipeLine.parse("test.recipe", "sound bang length 1 loudness -20\n  noise\n  " + layer)[0];
+
+        Assert.Contains("test.recipe(3,", Assert.Throws<BakeException>(() => new SoundRecipe(block, new Instruments([]))).Message);
+    }
+
+    private static Score score(string body) =>
+        new("test.score", RecipeLine.parse("test.score", HEAD + body), new Instruments(RecipeLine.parse("test", INSTRUMENTS)));
+
+    private static int strongest(float[] signal, int rate, IEnumerable<int> frequencies) => frequencies.MaxBy(hertz => signal
+        .Select((sample, i) => Complex.FromPolarCoordinates(sample, Math.Tau * hertz * i / rate))
+        .Aggregate(Complex.Add).Magnitude);
+}
