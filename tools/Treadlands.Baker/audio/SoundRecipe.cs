@@ -3,7 +3,6 @@ namespace Treadlands.Baker.Audio;
 /// <summary>A sound effect: a patch played once, for a given length and at a given loudness.</summary>
 public sealed class SoundRecipe
 {
-    private const int CLICK_GUARD_SAMPLES = 12;
     private const float FADED_SHARE = 0.2f;
 
     private readonly Patch patch;
@@ -26,7 +25,6 @@ public sealed class SoundRecipe
     public Clip render()
     {
         var signal = patch.render(new Note(440, Signal.samples(seconds), new Random(name.Sum(letter => letter))));
-        Signal.fadeIn(signal, CLICK_GUARD_SAMPLES);
         var gain = Loudness.gainForLoudest([signal], Signal.RATE, loudness);
         return new Clip([signal], Signal.RATE).mastered(gain, seconds * FADED_SHARE);
     }

@@ -4,12 +4,13 @@ namespace Treadlands.Baker.Audio;
 public sealed record Clip(float[][] channels, int rate)
 {
     private const float CEILING = 0.89f;
+    private const int CLICK_GUARD_SAMPLES = 12;
     private const float LIMITER_ATTACK_SECONDS = 0.004f;
     private const float LIMITER_RELEASE_SECONDS = 0.15f;
 
     private int length => channels[0].Length;
 
-    /// <summary>Sets the level, keeps the peaks under the ceiling and fades the end to silence.</summary>
+    /// <summary>Sets the level, keeps the peaks under the ceiling and makes both ends silent.</summary>
     public Clip mastered(float gain, float fadeSeconds)
     {
         var gains = limiterGains(gain);
@@ -17,6 +18,7 @@ public sealed record Clip(float[][] channels, int rate)
         {
             for (var i = 0; i < length; i++)
                 channel[i] *= gains[i];
+            Signal.fadeIn(channel, CLICK_GUARD_SAMPLES);
             Signal.fadeOut(channel, Signal.samples(fadeSeconds, rate));
         }
         return this;
