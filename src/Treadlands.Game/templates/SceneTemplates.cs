@@ -14,6 +14,7 @@ public static class SceneTemplates
     {
         new SceneObject("World").with(new MenuSceneDataInvoker());
         camera().with(new CamUpdater());
+        music(new MusicController());
     }
 
     private static void game()
@@ -21,12 +22,15 @@ public static class SceneTemplates
         new SceneObject("World").with(new GameSceneDataInvoker()).with(new LifeController());
         new SceneObject("Dust").with(new DustController());
         camera().with(new CamUpdater());
+        music(new MusicController { scene = MusicController.GAME_SCENE });
     }
 
     private static void map()
     {
         camera();
     }
+
+    private static void music(MusicController controller) => new SceneObject("Music").with(new SoundSource()).with(controller);
 
     private static SceneObject camera() => new SceneObject("Main Camera").with(new Camera { background = Resources.color("ink") });
 }
