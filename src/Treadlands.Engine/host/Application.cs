@@ -14,7 +14,9 @@ public static class Application
 
     public static bool quitRequested { get; private set; }
     public static string language => host.language;
-    public static string programFolder => host.programFolder;
+
+    /// <summary>Where a file that ships beside the program lies.</summary>
+    public static string pathOfShippedFile(string name) => host.pathOfShippedFile(name);
 
     /// <summary>Safe on any thread.</summary>
     public static int nextRandomSeed() => host.nextRandomSeed();

@@ -13,9 +13,8 @@ public interface IHost
     long wallClockMillis { get; }
     string dataFolder { get; }
 
-    /// <summary>The folder of the program, which holds assets/.</summary>
-    string programFolder { get; }
-
+    /// <summary>Where a file that ships beside the program lies, such as "assets/regions/10_10.png".</summary>
+    string pathOfShippedFile(string name);
     int nextRandomSeed();
     void runInBackground(Action task);
     void openAddress(Uri address);

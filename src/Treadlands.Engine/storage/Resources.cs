@@ -31,7 +31,7 @@ public static class Resources
 
     public static LoadRequest<AudioClip> loadClipAsync(string path) => new(() => loadClip(path));
 
-    internal static string pathOf(string file) => Path.Combine(Application.programFolder, "assets", file);
+    internal static string pathOf(string file) => Application.pathOfShippedFile("assets/" + file);
 
     private static AudioClip? loadClip(string path) => readIfThere(path + ".wav") is { } bytes ? new AudioClip(bytes) : null;
 

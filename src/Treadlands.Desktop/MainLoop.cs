@@ -1,0 +1,106 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Treadlands.Desktop;
+
+/// <summary>Turns the window's events into input and runs frames until the game or the user quits.</summary>
+public sealed class MainLoop(GameLoop loop, Window window, AudioDevice audio)
+{
+    private const int MOST_FRAMES_PER_SECOND = 200;
+    private const int PAUSED_FRAMES_PER_SECOND = 20;
+
+    // By position, so that WASD is in the same place on every layout.
+    private static readonly (ArrowKey key, SDL_Scancode arrow, SDL_Scancode letter)[] KEYS =
+    [
+        (ArrowKey.Left, SDL_Scancode.SDL_SCANCODE_LEFT, SDL_Scancode.SDL_SCANCODE_A),
+        (ArrowKey.Right, SDL_Scancode.SDL_SCANCODE_RIGHT, SDL_Scancode.SDL_SCANCODE_D),
+        (ArrowKey.Down, SDL_Scancode.SDL_SCANCODE_DOWN, SDL_Scancode.SDL_SCANCODE_S),
+        (ArrowKey.Up, SDL_Scancode.SDL_SCANCODE_UP, SDL_Scancode.SDL_SCANCODE_W),
+    ];
+
+    private readonly HashSet<SDL_Scancode> keysDown = [];
+    private volatile bool quitting;
+    private bool lostFocus;
+    private bool minimised;
+
+    public void run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, quitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, quitInOrder);
+        var lastStart = Stopwatch.GetTimestamp();
+        while (!quitting && !Application.quitRequested)
+        {
+            var start = Stopwatch.GetTimestamp();
+            var seconds = (float)Stopwatch.GetElapsedTime(lastStart, start).TotalSeconds;
+            lastStart = start;
+
+            takeEvents();
+            loop.setPaused(lostFocus || minimised);
+            if (loop.frame(seconds))
+                window.show(loop.drawList);
+            if (!audio.isOpen)
+                Mixer.skip(seconds);
+
+            var rate = loop.isPaused ? PAUSED_FRAMES_PER_SECOND : MOST_FRAMES_PER_SECOND;
+            var spare = TimeSpan.FromSeconds(1.0 / rate) - Stopwatch.GetElapsedTime(start);
+            if (spare > TimeSpan.Zero)
+                SDL_DelayNS((ulong)spare.TotalNanoseconds);
+        }
+    }
+
+    private void quitInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        quitting = true;
+    }
+
+    private unsafe void takeEvents()
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            switch (e.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                    quitting = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                    lostFocus = e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                    minimised = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                    minimised = false;
+                    break;
+                case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:
+                    takeKey(e.key.scancode, e.key.down);
+                    break;
+                case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                    Input.reportPointer(window.toScreen(e.motion.x, e.motion.y));
+                    break;
+                case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                    when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                    Input.reportPointer(window.toScreen(e.button.x, e.button.y));
+                    Input.reportButton(e.button.down);
+                    break;
+                case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                    Input.reportWheel(e.wheel.y - e.wheel.x);
+                    break;
+            }
+        }
+    }
+
+    private void takeKey(SDL_Scancode code, bool down)
+    {
+        if (down)
+            keysDown.Add(code);
+        else
+            keysDown.Remove(code);
+        foreach (var (key, arrow, letter) in KEYS)
+        {
+            if (code == arrow || code == letter)
+                Input.reportKey(key, keysDown.Contains(arrow) || keysDown.Contains(letter));
+        }
+    }
+}

@@ -1,0 +1,37 @@
+namespace Treadlands.Desktop;
+
+/// <summary>The command line.</summary>
+public sealed record Options(string dataFolder, int width = 1280, int height = 720, string scene = "MenuScene", bool wantsHelp = false)
+{
+    public const string HELP = """
+        Usage: Treadlands [options]
+          --data-dir DIR   keep the saved game in DIR
+          --size WxH       open the window at this size (1280x720)
+          --scene NAME     start in MenuScene, GameScene or MapScene
+          --help           show this text
+        """;
+
+    private const int LARGEST_SIDE = 16384;
+
+    public static Options parse(ReadOnlySpan<string> args)
+    {
+        var userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var options = new Options(Path.Combine(userData, "Treadlands"));
+        for (; !args.IsEmpty; args = args[2..])
+        {
+            if (args[0] == "--help")
+                return options with { wantsHelp = true };
+            options = (args[0], args.Length > 1 ? args[1] : "") switch
+            {
+                ("--data-dir", not "" and var folder) => options with { dataFolder = Path.GetFullPath(folder) },
+                ("--size", var size) when size.Split('x') is [var w, var h] && side(w) > 0 && side(h) > 0 =>
+                    options with { width = side(w), height = side(h) },
+                ("--scene", ("MenuScene" or "GameScene" or "MapScene") and var name) => options with { scene = name },
+                var (option, value) => throw new StartUpException($"bad option '{$"{option} {value}".Trim()}'; try --help", exitCode: 2),
+            };
+        }
+        return options;
+    }
+
+    private static int side(string text) => int.TryParse(text, out var pixels) && pixels <= LARGEST_SIDE ? pixels : 0;
+}

@@ -1,0 +1,26 @@
+using Treadlands.Desktop;
+using Treadlands.Game;
+
+try
+{
+    var options = Options.parse(args);
+    if (options.wantsHelp)
+    {
+        Console.WriteLine(Options.HELP);
+        return 0;
+    }
+
+    using var window = new Window(options.width, options.height);
+    using var audio = new AudioDevice();
+    var loop = new GameLoop(new DesktopHost(window, options.dataFolder));
+    TemplateLibrary.defineAll();
+    loop.start(options.scene);
+    new MainLoop(loop, window, audio).run();
+    loop.shutDown();
+    return 0;
+}
+catch (StartUpException e)
+{
+    Console.Error.WriteLine($"Treadlands: {e.Message}");
+    return e.exitCode;
+}

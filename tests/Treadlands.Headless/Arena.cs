@@ -1,0 +1,70 @@
+namespace Treadlands.Headless;
+
+/// <summary>An empty field in place of the first region, with the tank in its middle: a stage that no change of the map moves.</summary>
+public static class Arena
+{
+    private const int REGION = 10;
+    private const int SIDE = Region.CELLS_IN_REGION;
+
+    public static readonly Vector2 CENTRE = new(REGION * Region.POINTS_IN_REGION + SIDE / 2 * Cell.POINTS_IN_CELL);
+
+    public static Player player => Instance.GET.player;
+
+    /// <summary>The record of the player's tank.</summary>
+    public static BaseObj tank => ProjectUtils.findPlayerBaseObject() ?? throw new InvalidOperationException("There is no tank");
+
+    /// <summary>The world point so many cells from the middle.</summary>
+    public static Vector2 at(float cellsX, float cellsY) => CENTRE + new Vector2(cellsX, cellsY) * Cell.POINTS_IN_CELL;
+
+    /// <summary>Starts the game scene there, with the tips already read. A stored game goes on where it was.</summary>
+    public static void startInArena(this HeadlessGame game, string ground = ObjFactory.GRASS_01)
+    {
+        game.host.replaceShippedFile($"assets/regions/{REGION}_{REGION}.png", plainImage(default));
+        game.host.replaceShippedFile($"assets/regions/g{REGION}_{REGION}.png", plainImage(Color.fromHex(ground).toPixel()));
+        var isNewGame = Prefs.getFloat("player_x_origin") == 0;
+        if (isNewGame)
+        {
+            Prefs.setFloat("player_x_origin", CENTRE.X);
+            Prefs.setFloat("player_y_origin", CENTRE.Y);
+            foreach (var tip in new[] { "tip_01", "tip_02", "tip_03", "tip_05" })
+                Prefs.setInt(tip, 1);
+        }
+
+        game.loop.start(ScenesTracker.GAME);
+        if (isNewGame)
+            clearScatter();
+        game.step(3);
+    }
+
+    /// <summary>Adds an object so many cells from the middle, as if the region had held it.</summary>
+    public static BaseObj spawn(string type, float cellsX, float cellsY)
+    {
+        var point = at(cellsX, cellsY);
+        var record = ObjFactory.create(type, point.X, point.Y);
+        record.updateBaseChunk(true);
+        return record;
+    }
+
+    /// <summary>Puts the tank at a world point, anywhere in the world, and lets the world stream in.</summary>
+    public static void teleport(this HeadlessGame game, Vector2 point)
+    {
+        game.all<PlayerMovement>().Single().obj.position = point;
+        (player.x, player.y) = (point.X, point.Y);
+        game.step(4);
+    }
+
+    private static byte[] plainImage(Pixel pixel) => new Bitmap(SIDE, SIDE, [.. Enumerable.Repeat(pixel, SIDE * SIDE)]).encodePng();
+
+    /// <summary>Every region is built with some loose stones, logs and birds.</summary>
+    private static void clearScatter()
+    {
+        foreach (var chunk in Instance.GET.gameData.regions.get(REGION, REGION)!.chunks)
+        {
+            foreach (var record in chunk.objects.Where(it => BaseObj.isActiveDecorType(it.type) || it.type == ObjFactory.BIRD_01).ToList())
+            {
+                record.removeFromCurrentChunk();
+                record.destroy();
+            }
+        }
+    }
+}

@@ -1,0 +1,77 @@
+namespace Treadlands.Tests;
+
+public class StorageTests
+{
+    [Fact]
+    public void preferencesSurviveARestartAndOddValuesReadAsTheirDefaults()
+    {
+        using var folder = new SaveFolder();
+        File.WriteAllText(folder.pathOf("prefs.json"), """{"text": "a", "half": 0.5, "huge": 1e300, "endless": 1e999, "list": [1]}""");
+
+        Play.inEmptyScene(_ =>
+        {
+            Prefs.setInt("count", int.MaxValue);
+            Prefs.setFloat("x", 32550.123f);
+            Prefs.setFloat("broken", float.NaN);
+        }, folder);
+
+        Play.inEmptyScene(_ =>
+        {
+            Assert.Equal((int.MaxValue, 32550.123f, "a"), (Prefs.getInt("count"), Prefs.getFloat("x"), Prefs.getString("text")));
+            Assert.All(["text", "huge", "endless", "list", "broken"], key => Assert.Equal(7, Prefs.getFloat(key, 7)));
+            Assert.All(["text", "half", "huge", "endless"], key => Assert.Equal(7, Prefs.getInt(key, 7)));
+            Assert.Equal("none", Prefs.getString("half", "none"));
+        }, folder);
+    }
+
+    [Fact]
+    public void everyUnreadableFileIsSetAsideAndNoneIsOverwritten()
+    {
+        using var folder = new SaveFolder();
+        foreach (var damage in new[] { "{\"lvl\": 5", "[]" })
+        {
+            File.WriteAllText(folder.pathOf("prefs.json"), damage);
+            Play.inEmptyScene(game =>
+            {
+                Assert.Equal(1, Prefs.getInt("lvl", 1));
+                Assert.Single(game.takeErrors());
+                Prefs.setInt("lvl", 2);
+                Prefs.save();
+                Assert.Equal(["prefs.json"], DataFolder.list("prefs*"));
+            }, folder);
+        }
+
+        Assert.Equal("{\"lvl\": 5", File.ReadAllText(folder.pathOf("prefs.json.bad")));
+        Assert.Equal("[]", File.ReadAllText(folder.pathOf("prefs.json.2.bad")));
+    }
+
+    [Fact]
+    public void aFailedWriteLeavesTheOldFileAndIsReportedOnce()
+    {
+        using var folder = new SaveFolder();
+        File.WriteAllText(folder.pathOf("save"), "old");
+        Directory.CreateDirectory(folder.pathOf("save.tmp"));
+
+        Play.inEmptyScene(game =>
+        {
+            DataFolder.write("save", [1]);
+            DataFolder.write("save", [2]);
+            Assert.Contains("cannot be saved", Assert.Single(game.takeErrors()));
+        }, folder);
+
+        Assert.Equal("old", File.ReadAllText(folder.pathOf("save")));
+    }
+
+    [Fact]
+    public void quittingWaitsForBackgroundWritesInTheirOrder()
+    {
+        using var folder = new SaveFolder();
+        Play.inEmptyScene(_ =>
+        {
+            DataFolder.writeInBackground("mask", [1]);
+            DataFolder.writeInBackground("mask", [2]);
+        }, folder);
+
+        Assert.Equal([2], File.ReadAllBytes(folder.pathOf("mask")));
+    }
+}
