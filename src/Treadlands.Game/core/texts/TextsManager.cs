@@ -3,8 +3,18 @@ namespace Treadlands.Game;
 /// <summary>Chooses the language, once per process, and finds the text of a <see cref="TextKey"/>.</summary>
 public static class TextsManager
 {
+    private static bool inited;
+
+    public static void initIfNot()
+    {
+        if (!inited && Application.language == "ru")
+            TextsRu.overrideTexts();
+        inited = true;
+    }
+
     public static string get(TextKey key)
     {
+        initIfNot();
         return key switch
         {
             TextKey.MenuStart => Texts.menuStart,

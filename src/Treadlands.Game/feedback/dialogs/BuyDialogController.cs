@@ -1,0 +1,28 @@
+namespace Treadlands.Game;
+
+/// <summary>The buy dialog with a price line above its buttons.</summary>
+public sealed class BuyDialogController : BuyDialog
+{
+    private static readonly PrefabCache prefab = new("prefabs/Canvas Buy");
+
+    public Label buyBtnText = null!;
+
+    protected override string pricePrefix => Texts.price;
+
+    public static void showDialog(string text, int priceRes, int priceTech, OnBuyClick onBuyClick) =>
+        showDialog(text, null, null, priceRes, priceTech, onBuyClick);
+
+    public static void showDialog(string text, string? subText, int priceRes, int priceTech, OnBuyClick onBuyClick) =>
+        showDialog(text, subText, null, priceRes, priceTech, onBuyClick);
+
+    public static void showDialog(
+        string text, string? subText, string? buyTextOverride, int priceRes, int priceTech, OnBuyClick onBuyClick)
+    {
+        var dialog = prefab.get().instantiate().get<BuyDialogController>();
+        dialog.offer(text, subText, new Price(priceRes, priceTech), onBuyClick);
+        if (buyTextOverride == null)
+            return;
+        dialog.buyBtnText.obj.get<LocalText>().stopAndDisable();
+        dialog.buyBtnText.text = buyTextOverride;
+    }
+}

@@ -1,0 +1,26 @@
+namespace Treadlands.Game;
+
+/// <summary>The component that carries a dialog's handlers. Closing a dialog destroys it.</summary>
+public abstract class Dialog : Component
+{
+    /// <summary>Above 0, it is among the open dialogs from start to destruction, which holds steering and new quests.</summary>
+    public int communicationId { get; protected set; } = ActiveCommunications.NOT_COUNTED;
+
+    public virtual void onBgClick() => close();
+
+    /// <summary>Plays the click, runs what the button stands for, and destroys the dialog.</summary>
+    protected void close(Action? listener = null)
+    {
+        ClickSound.createIfNeeded();
+        listener?.Invoke();
+        obj.root.destroy();
+    }
+
+    protected override void onStart()
+    {
+        if (communicationId > 0)
+            Instance.GET.activeCommunications.openedNow.Add(communicationId);
+    }
+
+    protected override void onDestroy() => Instance.GET.activeCommunications.openedNow.Remove(communicationId);
+}

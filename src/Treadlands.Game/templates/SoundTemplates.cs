@@ -1,0 +1,32 @@
+namespace Treadlands.Game;
+
+/// <summary>Each sound's object: a source that starts its clip at once.</summary>
+public static class SoundTemplates
+{
+    public static void define()
+    {
+        sound<BuildSound01>();
+        sound<ClickSound>();
+        sound<DestroySound01>();
+        sound<DrillSound>();
+        sound<FireGunSound>();
+        sound<LaserSound>();
+        sound<MineSetSound>();
+        sound<MineSmokeSound>();
+        sound<MotorSound>();
+        sound<QuestNewSound>();
+        sound<QuestRadarNewSound>();
+        sound<RocketLaunchSound>();
+        sound<ShieldSound>();
+        sound<ShootSound01>();
+        sound<ShootSound02>();
+        sound<ShootSound08>();
+        sound<ShootSound09>();
+        sound<SlowAreaSound>();
+        sound<TakeSound>();
+    }
+
+    private static void sound<T>() where T : Sound<T>, new() => Template.define(Sound<T>.templatePath, o => o
+        .with(new SoundSource { clip = Resources.clip(Sound<T>.clipPath), playOnStart = true })
+        .with(new T()));
+}
