@@ -20,9 +20,8 @@ public sealed class Instance
     public readonly QuestController questController = new();
     public readonly BuildController buildController = new();
 
-    private Instance()
-    {
-    }
+    // A scene without a label of its own must not leave its messages in English.
+    private Instance() => TextsManager.initIfNot();
 
     public static void init() => Settings.initIfNot();
 }

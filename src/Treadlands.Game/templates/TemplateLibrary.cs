@@ -6,6 +6,8 @@ public static class TemplateLibrary
     public static void defineAll()
     {
         SceneTemplates.define();
+        SoundTemplates.define();
+        DialogTemplates.define();
         GroundTemplates.define();
         ObstacleTemplates.define();
         DecorBuildingTemplates.define();
