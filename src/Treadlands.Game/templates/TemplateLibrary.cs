@@ -13,5 +13,6 @@ public static class TemplateLibrary
         DecorBuildingTemplates.define();
         SkyTemplates.define();
         FeedbackTemplates.define();
+        PlayerTemplates.define();
     }
 }
