@@ -22,11 +22,11 @@ public static class DecorBuildingTemplates
     {
         building("02", "cottage", o => o.chimney(10.5f, 18.5f, size: 0.6f));
         building("03", "barn");
-        building("05", "fuel-depot");
-        building("06", "containers");
-        building("07", "greenhouse");
-        building("08", "radar", o => o.spinner("dish", new Ventil02(), Layer.TURRETS, height: 4));
-        building("09", "hangar");
+        building("05", "greenhouse");
+        building("06", "fuel-depot");
+        building("07", "containers");
+        building("08", "hangar");
+        building("09", "radar", o => o.spinner("dish", new Ventil02(), Layer.TURRETS, height: 4));
         building("prop", "turbine", o => o.spinner("rotor", new Prop(), Layer.CROWNS, height: 7));
         building("vent", "vent-house", o => o
             .child("fan", fan => fan.at(-11, 11).sprite(ART + "fan", Layer.TURRETS).with(new Ventil()))

@@ -9,11 +9,10 @@ public static class GroundTemplates
     private const uint TILE_SALT = 1, EDGE_SALT = 2, DECOR_SALT = 3;
 
     // Each ground is drawn whole, in this order, before the next higher one.
-    private const float SKIRT = 0, TILE = 0.1f, TRANSITION = 0.2f;
+    private const float SKIRT = 0, TILE = 0.1f, TRANSITION = 0.2f, DARK_PATCH = 0.3f, LIGHT_PATCH = 0.4f, RELIEF = 0.5f;
 
     private static readonly Vector2[] SIDES = [Vector2.UnitX, Vector2.UnitY, -Vector2.UnitX, -Vector2.UnitY];
     private static readonly Vector2[] QUARTERS = [new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)];
-    private static readonly Color[] PATCH_TINTS = [new(0.1f, 0.12f, 0.1f, 0.045f), new(1, 1, 0.85f, 0.04f)];
 
     // Paving gets only the second kind.
     private static readonly int[] PLANT_DECOR = [1, 2, 3, 8, 9, 10];
@@ -42,6 +41,8 @@ public static class GroundTemplates
         var cells = series($"ground/{land.ramp}/cell", 3);
         var wides = series($"ground/{land.ramp}/wide", 3);
         var patches = series("ground/patch", 3);
+        var dark = Resources.color(land.ramp + "-dark").withAlpha(0.2f);
+        var light = Resources.color(land.ramp + "-light").withAlpha(0.2f);
         var skirt = land.altitude == 0 || land.ramp == PAVING ? null : Resources.sprite($"terrain/edges/skirt-{land.ramp}");
 
         Template.define(land.path, o =>
@@ -56,7 +57,10 @@ public static class GroundTemplates
             o.with(piece(land, dice.pick(wides), TILE, flip: dice.oneIn(2)));
             foreach (var quarter in QUARTERS)
                 addSkirt(o, land, skirt, quarter * Cell.HALF_CELL);
-            addPatch(o, patches, ref dice);
+            strew(o, land, dice.pick(patches), dark, DARK_PATCH, ref dice);
+            strew(o, land, dice.pick(patches), light, LIGHT_PATCH, ref dice);
+            if (land.relief.Length > 0)
+                strew(o, land, dice.pick(land.relief), Color.WHITE, RELIEF, ref dice);
         });
     }
 
@@ -75,21 +79,17 @@ public static class GroundTemplates
         }
     }
 
-    /// <summary>A faint blotch across the joints between tiles, which would otherwise show as bare lanes.</summary>
-    private static void addPatch(SceneObject o, Sprite[] patches, ref Dice dice)
+    /// <summary>Lays a sprite anywhere about a tile, across the joints, unless it would reach over lower ground or the drop.</summary>
+    private static void strew(SceneObject o, Landscape land, Sprite sprite, Color color, float step, ref Dice dice)
     {
         var offset = dice.offset(Cell.POINTS_IN_CELL);
-        if (at(o.position + offset * 2) == null)
-            return;
-        o.with(new SpriteRenderer
+        foreach (var quarter in QUARTERS)
         {
-            sprite = dice.pick(patches),
-            layer = Layer.TRANSITIONS,
-            color = dice.pick(PATCH_TINTS),
-            size = dice.between(0.7f, 1.15f),
-            flipX = dice.oneIn(2),
-            worldOffset = offset,
-        });
+            if ((at(o.position + offset + quarter * sprite.bounds.max)?.altitude ?? -1) < land.altitude)
+                return;
+        }
+        var renderer = o.add(piece(land, sprite, step, flip: dice.oneIn(2)));
+        (renderer.color, renderer.size, renderer.worldOffset) = (color, dice.between(0.7f, 1.1f), offset);
     }
 
     private static void defineTransitions(Landscape land)

@@ -32,19 +32,22 @@ public sealed class Landscape(string code, string ramp, string rockRamp)
         {
             trees = [.. series("trees/palm", 2), .. series("trees/palm", 2), .. series("trees/dead", 1, "bark")],
             bushes = bushesOf("olive"),
-            plants = decor("tuft-straw", "cactus", "bones", "scuff", "twig-bark", "bloom"),
+            plants = decor("tuft-straw", "cactus", "bones", "scuff", "gravel-redrock", "bloom"),
+            relief = series("ground/ripples", 2),
         },
         new(ObjFactory.DARK_GROUND, "ash", "basalt")
         {
             trees = series("trees/dead", 3, "char"),
             bushes = bushesOf("char"),
-            plants = decor("tuft-char", "embers", "twig-char", "stain", "crack", "tuft-char"),
+            plants = decor("tuft-char", "embers", "twig-char", "stain", "specks", "tuft-char"),
+            relief = series("ground/cracks", 2),
         },
         new(ObjFactory.SNOW, "snow", "slate")
         {
             trees = series("trees/fir", 3),
             bushes = bushesOf("pine"),
-            plants = decor("mound", "ice", "paws", "twig-bark", "mound", "tuft-straw"),
+            plants = decor("mound", "ice", "paws", "bloom", "mound", "tuft-straw"),
+            relief = series("ground/drift", 2),
             afloat = sprites("water/floes"),
         },
         new(ObjFactory.TILES, "paving", "granite")
@@ -57,7 +60,8 @@ public sealed class Landscape(string code, string ramp, string rockRamp)
         {
             trees = series("trees/dead", 3, "bark"),
             bushes = bushesOf("bark"),
-            plants = decor("tuft-straw", "embers", "twig-char", "crack", "bones", "stain"),
+            plants = decor("tuft-straw", "embers", "twig-char", "specks", "scuff", "stain"),
+            relief = series("ground/cracks", 2),
         },
     ];
 
@@ -74,6 +78,9 @@ public sealed class Landscape(string code, string ramp, string rockRamp)
     public required Sprite[] trees { get; init; }
     public required Sprite[] bushes { get; init; }
     public required Sprite[] plants { get; init; }
+
+    /// <summary>Marks too bold for the tiles, where they would be seen to repeat.</summary>
+    public Sprite[] relief { get; init; } = [];
 
     /// <summary>What drifts on its water.</summary>
     public Sprite[] afloat { get; init; } = [];

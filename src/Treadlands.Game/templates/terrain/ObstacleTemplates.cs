@@ -5,8 +5,8 @@ public static class ObstacleTemplates
 {
     private const uint SALT = 4;
 
-    private static readonly (string path, string sprite)[] BARRIERS =
-        [("barrage", "wall"), ("barrage-2", "teeth"), ("barrage-3", "sandbags")];
+    private static readonly (string path, string[] looks)[] BARRIERS =
+        [("barrage", ["wall", "wall-plain", "wall-cracked"]), ("barrage-2", ["sandbags"]), ("barrage-3", ["teeth"])];
 
     public static void define()
     {
@@ -18,8 +18,8 @@ public static class ObstacleTemplates
             plant(o, Landscape.under(o).bushes, Layer.CROWNS, leastSize: 0.9f, greatestSize: 1.2f));
         Template.define("prefabs/water-2x2", o => o.box(Chunk.POINTS_IN_CHUNK, Chunk.POINTS_IN_CHUNK).with(new WaterSurface()));
 
-        foreach (var (path, sprite) in BARRIERS)
-            Template.define("prefabs/" + path, o => o.structure("terrain/barriers/" + sprite));
+        foreach (var (path, looks) in BARRIERS)
+            Template.define("prefabs/" + path, o => o.structure("terrain/barriers/" + new Dice(o.position, SALT).pick(looks)));
     }
 
     /// <summary>Something built that fills its cell. Its painted shadow passes under its neighbours to the right and below.</summary>

@@ -17,6 +17,9 @@ public sealed class WaterSurface : Component
     private static readonly Sprite[] BAYS = series("water/bay", 2);
     private static readonly Sprite[] SHORES = series("water/shore", 3);
     private static readonly Sprite[] CAPES = series("water/cape", 2);
+    private static readonly Sprite[] SHOALS = series("ground/patch", 3);
+    private static readonly Sprite OPEN = Resources.sprite("terrain/water/open");
+    private static readonly Color SHOAL_COLOR = Resources.color("water-mid").withAlpha(0.25f);
 
     private readonly SceneObject?[] corners = new SceneObject?[QUARTERS.Length];
     private SpriteRenderer glint = null!;
@@ -57,7 +60,7 @@ public sealed class WaterSurface : Component
         bool isWet(int turns) => isWater(centre + QUARTERS[turns % QUARTERS.Length] * Cell.POINTS_IN_CELL);
 
         if (isWet(0) && isWet(1) && isWet(2) && isWet(3))
-            return corner.at(quarter.X * Cell.HALF_CELL, quarter.Y * Cell.HALF_CELL).sprite("terrain/water/open", Layer.WATER);
+            return openWater(corner, quarter);
 
         // Walk to the last wet block, counter-clockwise, of the run that this block belongs to.
         var last = Array.IndexOf(QUARTERS, -quarter);
@@ -66,6 +69,18 @@ public sealed class WaterSurface : Component
         var (pieces, turns) = !isWet(last + 3) ? (BAYS, last) : !isWet(last + 2) ? (SHORES, last) : (CAPES, last + 3);
         corner.localRotation = 90 * turns;
         return corner.with(new SpriteRenderer { sprite = new Dice(centre, SALT).pick(pieces), layer = Layer.WATER });
+    }
+
+    private static SceneObject openWater(SceneObject corner, Vector2 quarter)
+    {
+        var dice = new Dice(corner.position, SALT);
+        if (quarter == QUARTERS[0])
+        {
+            var shoal = new SpriteRenderer { sprite = dice.pick(SHOALS), layer = Layer.WATER, order = 1, color = SHOAL_COLOR };
+            (shoal.size, shoal.worldOffset) = (dice.between(0.6f, 1.2f), dice.offset(34));
+            corner.add(shoal);
+        }
+        return corner.with(new SpriteRenderer { sprite = OPEN, layer = Layer.WATER, worldOffset = -quarter * Cell.HALF_CELL });
     }
 
     private bool isWater(Vector2 block) =>
