@@ -1,61 +1,81 @@
 namespace Treadlands.Game;
 
-/// <summary>The player's tank: keeps its record and the player's state in step with the hull that drives.</summary>
-public sealed class PlayerVehicle : BaseBehaviour
+/// <summary>The player's tank: fitted out as the configuration says, it keeps its record and the player's state in step.</summary>
+public sealed partial class PlayerVehicle : BaseBehaviour
 {
     private const float GROUND_CHECK_INTERVAL = 5;
 
     private readonly Player player = Instance.GET.player;
+    private readonly WeaponModule weapons = new();
     private readonly TracksController tracks = new();
     private readonly LifeIndicator lifeIndicator = new();
+    private readonly HotEngine hotEngine = new();
     private SceneObject top = null!;
     private SceneObject bottom = null!;
     private PeriodicTask2 checkOnGround = null!;
 
+    private static float playerScale => Instance.GET.timeController.getPlayerScale();
+
     protected override void onStart()
     {
         top = obj.find("tank-player-top-40");
-        bottom = obj.find("tank-player-01");
-        bottom.get<PlayerMovement>().attachBaseObj(baseObj);
-        tracks.transform = bottom;
+        takeBody(obj.find("tank-player-01"));
         tracks.lifetimeMax = Settings.tracksOnPlayerLifetime;
         checkOnGround = new PeriodicTask2(GROUND_CHECK_INTERVAL, returnIfOffGround).setDelayToNextPerform(GROUND_CHECK_INTERVAL);
         (baseObj.hp, baseObj.shield, baseObj.hpMax, baseObj.shieldMax) = (player.hp, player.shield, player.hpMax, player.shieldMax);
         if (baseObj.hp <= 0)
             HitController.makeDeath(baseObj);
-        show(true);
+        updateConfigIfNeeded();
     }
 
     protected override void onUpdate()
     {
         checkDeathState();
         if (!baseObj.isDeath)
-        {
-            checkOnGround.cycle();
-            notifyBaseObjPosition(bottom);
-            tracks.cycle();
-            top.position = bottom.position;
-            updateTopAngle(null, top, bottom, Instance.GET.timeController.getPlayerScale());
-        }
+            driveAndFight();
         lifeIndicator.onObjectCycle(baseObj);
+        updateConfigIfNeeded();
         (player.hp, player.shield, player.hpMax, player.shieldMax) = (baseObj.hp, baseObj.shield, baseObj.hpMax, baseObj.shieldMax);
     }
 
     protected override void onDestroy() => lifeIndicator.destroyIfNot();
 
-    protected override void onDeath() => show(false);
+    protected override void onDeath() => showIfAlive();
 
     protected override void onResurrect()
     {
-        show(true);
+        showIfAlive();
         moveTransformToXY(bottom);
+        ReturnOffer.askReturnPenalty(baseObj);
     }
 
-    private void show(bool isShown)
+    private void driveAndFight()
     {
-        top.get<SpriteRenderer>().enabled = isShown;
-        bottom.get<SpriteRenderer>().enabled = isShown;
-        bottom.get<Collider>().enabled = isShown && !Settings.isGhost;
+        checkOnGround.cycle();
+
+        // A jump, to the origin or back to life, moves the record first, and so is never counted as driving.
+        float traveled = ProjectMath.getDistance(baseObj.x, baseObj.y, bottom.x, bottom.y);
+        notifyBaseObjPosition(bottom);
+        tracks.cycle();
+        weapons.cycle(playerScale);
+        top.position = bottom.position;
+        weapons.attachTopTransform(top);
+        updateTopAngle(weapons.getTargetOfTopWeapon(), top, bottom, playerScale);
+        if (appliedConfig.hasOnSlot(WeaponId.HOT_ENGINE))
+            hotEngine.overheat(baseObj, traveled);
+    }
+
+    private void takeBody(SceneObject body)
+    {
+        bottom = body;
+        bottom.get<PlayerMovement>().attachBaseObj(baseObj);
+        tracks.transform = bottom;
+    }
+
+    private void showIfAlive()
+    {
+        top.get<SpriteRenderer>().enabled = bottom.get<SpriteRenderer>().enabled = !baseObj.isDeath;
+        bottom.get<Collider>().enabled = !baseObj.isDeath && !Settings.isGhost;
     }
 
     private void returnIfOffGround()
@@ -64,6 +84,8 @@ public sealed class PlayerVehicle : BaseBehaviour
             return;
 
         Log.warning("Move player to origin because of no ground!");
-        ProjectUtils.setXY(bottom, player.xOrigin, player.yOrigin);
+        (player.x, player.y) = (player.xOrigin, player.yOrigin);
+        baseObj.updatePosition(player.x, player.y);
+        moveTransformToXY(bottom);
     }
 }

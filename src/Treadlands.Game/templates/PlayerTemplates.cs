@@ -1,17 +1,46 @@
 namespace Treadlands.Game;
 
-/// <summary>The player's tank.</summary>
+/// <summary>The player's tank, and the hulls and turrets that it can be fitted with.</summary>
 public static class PlayerTemplates
 {
-    public static void define() => Template.define("prefabs/player-vehicle", o => o
-        .with(new PlayerVehicle())
-        .child("tank-player-01", hull)
-        .child("tank-player-top-40", top => top.sprite("player/turret-1", Layer.TURRETS).shadow(Layer.TURRETS - 1, distance: 2)));
+    /// <summary>The cleats of every tread are a tenth of a cell apart.</summary>
+    private const float CLEATS_PER_CELL = 10;
 
-    private static void hull(SceneObject obj) => obj
-        .sprite("player/hull-1", Layer.HULLS).shadow(Layer.SHADOWS)
-        .child("tread", tread => tread.detail("player/tread-1", Layer.HULLS + 1))
+    /// <summary>The recoil is in points.</summary>
+    private static readonly (string name, int weaponId, float recoil)[] TURRETS =
+    [
+        ("50", WeaponId.TOP_GUN_50, 3.5f),
+        ("rocket-1", WeaponId.TOP_ROCKETS_1, 2),
+        ("rocket-2", WeaponId.TOP_ROCKETS_2, 1.5f),
+        ("150", WeaponId.TOP_GUN_150, 6),
+        ("laser", WeaponId.TOP_LASER, 1),
+        ("wave", WeaponId.TOP_WAVE, 2),
+        ("r", WeaponId.TOP_R_GUN, 5),
+        ("plasma", WeaponId.TOP_PLASMA, 4),
+        ("rocket-3", WeaponId.TOP_ROCKETS_3, 2.5f),
+        ("fire", WeaponId.TOP_FIRE, 1),
+    ];
+
+    public static void define()
+    {
+        Template.define("prefabs/player-vehicle", o => o
+            .with(new PlayerVehicle())
+            .child("tank-player-01", c => hull(c, PlayerTankType.T01))
+            .child("tank-player-top-40", c => turret(c, WeaponId.TOP_GUN_50, recoil: 0)));
+
+        foreach (int type in Enumerable.Range(PlayerTankType.T01, PlayerTankType.T07))
+            Template.define($"prefabs/player-bottom/player-bottom-{type}", o => hull(o, type));
+        foreach (var (name, weaponId, recoil) in TURRETS)
+            Template.define("prefabs/player-top/player-top-" + name, o => turret(o, weaponId, recoil));
+    }
+
+    private static void hull(SceneObject obj, int type) => obj
+        .sprite($"player/hull-{type}", Layer.HULLS).shadow(Layer.SHADOWS)
+        .child("tread", tread => tread.detail($"player/tread-{type}", Layer.HULLS + 1))
         .dynamicBody(mass: 1, damping: 8, angularDamping: 15).circle(22)
-        .with(new TrackActive01 { trackObj = obj.find("tread"), oneTrackMult = 10 })
+        .with(new TrackActive01 { trackObj = obj.find("tread"), oneTrackMult = CLEATS_PER_CELL })
         .with(new PlayerMovement());
+
+    private static void turret(SceneObject obj, int weaponId, float recoil) => obj
+        .sprite($"player/turret-{weaponId}", Layer.TURRETS).shadow(Layer.TURRETS - 1, distance: 2).with(new Recoil(recoil));
 }

@@ -14,5 +14,8 @@ public static class TemplateLibrary
         SkyTemplates.define();
         FeedbackTemplates.define();
         PlayerTemplates.define();
+        EffectTemplates.define();
+        ProjectileTemplates.define();
+        WeaponTemplates.define();
     }
 }

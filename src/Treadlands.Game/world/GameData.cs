@@ -132,6 +132,17 @@ public sealed class GameData
     {
         Bubble.preload();
         Bubble2.preload();
+        Crater01.preload();
+        Explosion03.preload();
+        Explosion03_2.preload();
+        Explosion03_Laser.preload();
+        Explosion04.preload();
+        Explosion04_2.preload();
+        Explosion04_3.preload();
+        Explosion04_3Plasma.preload();
+        ShootEffect01.preload();
+        LaserLine.preload();
+        PlasmaProj.preload();
     }
 
     private static void resetIfRegionsChanged()

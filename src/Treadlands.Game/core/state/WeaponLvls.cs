@@ -7,6 +7,9 @@ public sealed class WeaponLvls
 
     private readonly Dictionary<int, int> lvls = [];
 
+    /// <summary>One of three values by level; any level but 2 and 3 counts as the first.</summary>
+    public static T pick<T>(int lvl, T first, T second, T third) => lvl == 3 ? third : lvl == 2 ? second : first;
+
     public int getLvl(int weaponId) => lvls.GetValueOrDefault(weaponId, MIN_LVL);
 
     public void setLvl(int weaponId, int lvl)

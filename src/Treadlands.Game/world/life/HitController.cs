@@ -3,8 +3,6 @@ namespace Treadlands.Game;
 /// <summary>The one road of all damage: protection, the player's bonus, shield, hit points, and what follows a death.</summary>
 public static class HitController
 {
-    private const string PROTECTION_KEY = "DefPointEffect";
-    private const float PROTECTED_DAMAGE = 0.3f;
     private const float DAMAGE_NUMBER_SCATTER = Cell.POINTS_IN_CELL * 0.3f;
 
     private static readonly Color DAMAGE_COLOR = new(1, 0.1f, 0, 1);
@@ -14,8 +12,8 @@ public static class HitController
         if ((target.isInSmoke() && !ignoreSmoke) || target.hp <= 0 || target.isDeath)
             return;
 
-        if (target.extras.ContainsKey(PROTECTION_KEY))
-            damage *= PROTECTED_DAMAGE;
+        if (target.extras.ContainsKey(DefPointEffect.key))
+            damage *= DefPointEffect.damageMod;
         if (damageOwner == DamageOwner.PLAYER)
             damage *= Instance.GET.player.getDamageTotalMult();
         showBubbleIfNeeded(damage, target);
@@ -58,6 +56,7 @@ public static class HitController
 
     private static void kill(BaseObj target, int damageOwner)
     {
+        createExplosion(target);
         DeathRewards.rewardIfBoss(target);
         target.onBeforeDeathByExternalDamage();
         makeDeath(target);
@@ -70,6 +69,26 @@ public static class HitController
             moveToOrigin(target);
         removeOnDeathIfNeeded(target);
     }
+
+    private static void createExplosion(BaseObj target)
+    {
+        // These carry a demolition charge, which makes its own.
+        if (target.type is ObjFactory.TANK_09 or ObjFactory.PLACED_DRONE_PLAYER_D)
+            return;
+
+        DestroySound01.createIfNeeded(target.x, target.y);
+        if (ObjFactory.isBoss(target.type) || target.type == ObjFactory.AIRSHIP_01)
+            Explosion04_3.create(target.x, target.y, 18);
+        else if (isLarge(target.type))
+            Explosion04_3.create(target.x, target.y, 13);
+        else
+            Explosion04.create(target.x, target.y, 11);
+    }
+
+    private static bool isLarge(string type) => type
+        is ObjFactory.BUNKER_01 or ObjFactory.AIRPLANE_01 or ObjFactory.AIRPLANE_02
+        or ObjFactory.STATION_TOWER or ObjFactory.STATION_TOWER_2 or ObjFactory.STATION_TOWER_3 or ObjFactory.STATION_TOWER_4
+        or ObjFactory.ENEMY_ROCKET_TOWER or ObjFactory.ENEMY_150_TOWER;
 
     private static void showBubbleIfNeeded(float damage, BaseObj target)
     {

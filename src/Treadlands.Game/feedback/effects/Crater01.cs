@@ -1,0 +1,13 @@
+namespace Treadlands.Game;
+
+/// <summary>The scorched hole that a heavy explosion leaves.</summary>
+public sealed class Crater01() : FadingEffect(6)
+{
+    private static readonly PrefabCache PREFAB = new("prefabs/crater01");
+
+    public static void preload() => PREFAB.get();
+
+    public static void create(float x, float y) => PREFAB.get().instantiate(x, y);
+
+    public static void create(float x, float y, float scale) => ProjectUtils.setScale(PREFAB.get().instantiate(x, y), scale);
+}

@@ -1,0 +1,50 @@
+namespace Treadlands.Game;
+
+/// <summary>A protective field. While its key is in a record's extras, hits do only a share of their damage.</summary>
+public sealed class DefPointEffect() : StatusEffect(key)
+{
+    public const string key = "DefPointEffect";
+    public const float damageMod = 0.3f;
+
+    private const float ROTATION_SPEED = 60;
+    private const float FADE_TIME = 0.6f;
+
+    /// <summary>A field with fewer seconds left has all but gone, so its renewal sounds like a new one.</summary>
+    private const float NEARLY_GONE = 0.3f;
+
+    private static readonly PrefabCache PREFAB = new("prefabs/def-effect");
+
+    private SpriteRenderer first = null!;
+    private SpriteRenderer second = null!;
+    private bool visible;
+
+    public static void createOrUpdate(BaseObj target, float lifeTime, bool withSound, bool visible)
+    {
+        var effect = findOn<DefPointEffect>(target, key);
+        if (effect == null)
+        {
+            effect = putOn<DefPointEffect>(target, PREFAB);
+            effect.visible = visible;
+        }
+
+        if (withSound && effect.lifeTime < NEARLY_GONE)
+            ShieldSound.createIfNeeded(target.x, target.y);
+        effect.lifeTime = lifeTime;
+    }
+
+    protected override void onStart()
+    {
+        base.onStart();
+        first = obj.find("first").get<SpriteRenderer>();
+        second = obj.find("second").get<SpriteRenderer>();
+        first.enabled = second.enabled = visible;
+    }
+
+    protected override void advance()
+    {
+        first.obj.rotation -= ROTATION_SPEED * Time.deltaTime;
+        second.obj.rotation += ROTATION_SPEED * Time.deltaTime;
+        lifeTime -= Time.deltaTime;
+        first.alpha = second.alpha = Math.Clamp(lifeTime / FADE_TIME, 0, 1);
+    }
+}

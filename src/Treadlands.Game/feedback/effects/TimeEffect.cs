@@ -1,0 +1,20 @@
+namespace Treadlands.Game;
+
+/// <summary>The clock face around the player's tank in slow motion. It lasts real seconds.</summary>
+public sealed class TimeEffect() : StatusEffect(key)
+{
+    public const string key = "TimeEffect";
+
+    private const float ROTATION_SPEED = -120;
+
+    private static readonly PrefabCache PREFAB = new("prefabs/time-effect");
+
+    public static void createOrUpdate(BaseObj target, float lifeTime) =>
+        (findOn<TimeEffect>(target, key) ?? putOn<TimeEffect>(target, PREFAB)).lifeTime = lifeTime;
+
+    protected override void advance()
+    {
+        obj.rotation += ROTATION_SPEED * Time.deltaTime;
+        lifeTime -= Time.unscaledDeltaTime;
+    }
+}

@@ -1,0 +1,19 @@
+namespace Treadlands.Game;
+
+/// <summary>Things that come into the world in the middle of play and never come back once they are gone.</summary>
+public static class TemporaryObjects
+{
+    public static void place(string type, float x, float y)
+    {
+        var record = ObjFactory.create(type, x, y);
+        record.removeOnDeath = true;
+        record.updateBaseChunk();
+        record.getOrCreate();
+    }
+
+    public static void remove(BaseObj record)
+    {
+        record.removeFromCurrentChunk();
+        record.destroy();
+    }
+}

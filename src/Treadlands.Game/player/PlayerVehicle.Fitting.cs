@@ -1,0 +1,105 @@
+namespace Treadlands.Game;
+
+// Fits the tank out anew whenever the configuration, or a count that its maxima depend on, has changed.
+public sealed partial class PlayerVehicle
+{
+    private const float MODULE_HP_REGEN = 5;
+    private const float GOD_POINTS = 100000;
+    private const float GOD_SHIELD_REGEN = 10000;
+
+    private readonly PlayerVehicleConfig appliedConfig = new();
+    private (int artifacts, int bosses, int hp, int shield, int shieldRegen)? appliedCounts;
+    private int appliedTank = PlayerTankType.T01;
+
+    private static string getTopPrefabName(int topId) => "prefabs/player-top/player-top-" + topId switch
+    {
+        WeaponId.TOP_ROCKETS_1 => "rocket-1",
+        WeaponId.TOP_ROCKETS_2 => "rocket-2",
+        WeaponId.TOP_GUN_150 => "150",
+        WeaponId.TOP_LASER => "laser",
+        WeaponId.TOP_WAVE => "wave",
+        WeaponId.TOP_R_GUN => "r",
+        WeaponId.TOP_PLASMA => "plasma",
+        WeaponId.TOP_ROCKETS_3 => "rocket-3",
+        WeaponId.TOP_FIRE => "fire",
+        _ => "50",
+    };
+
+    private static string getBottomPrefabName(int tankType) => "prefabs/player-bottom/player-bottom-" + hullOf(tankType).type;
+
+    /// <summary>Changes a maximum; the value keeps its share of it.</summary>
+    private static void rescale(ref float value, ref float max, float newMax)
+    {
+        if (max == newMax)
+            return;
+
+        value = max > 0 ? ProjectMath.limit(value / max * newMax, 0, newMax) : newMax;
+        max = newMax;
+    }
+
+    private void updateConfigIfNeeded()
+    {
+        var buildings = player.buildings;
+        var counts = (player.artifacts.Count, player.defeatedBosses.Count,
+            buildings.getHpCount(), buildings.getShieldCount(), buildings.getShieldRegenCount());
+        if (appliedCounts == counts && appliedConfig.isSame(player.config))
+            return;
+
+        appliedCounts = counts;
+        appliedConfig.copyFrom(player.config);
+        fitHull();
+        fitWeapons();
+        fitDefences();
+        showIfAlive();
+    }
+
+    private void fitHull()
+    {
+        if (appliedTank != appliedConfig.tankType)
+        {
+            appliedTank = appliedConfig.tankType;
+            takeBody(replace(bottom, getBottomPrefabName(appliedTank)));
+        }
+        bottom.get<PlayerMovement>().setVelocity(calcSpeed(player));
+    }
+
+    private void fitWeapons()
+    {
+        weapons.clean();
+        if (WeaponFactory.createForId(baseObj, appliedConfig.getTopWeapon(), appliedConfig.getTopWeaponLvl()) is { } topWeapon)
+        {
+            if (topWeapon is Gun gun && appliedConfig.hasOnSlot(WeaponId.HOT_WEAPON))
+                gun.damageModifier(1.5f).selfDamageModifier(0.1f).speedModifier(1.2f);
+            weapons.add(topWeapon);
+            top = replace(top, getTopPrefabName(appliedConfig.getTopWeapon()));
+        }
+
+        foreach (int slot in (ReadOnlySpan<int>)[appliedConfig.slot1, appliedConfig.slot2])
+        {
+            if (WeaponFactory.createForId(baseObj, slot, WeaponLvls.MIN_LVL) is { } item)
+                weapons.add(item);
+        }
+    }
+
+    private void fitDefences()
+    {
+        rescale(ref baseObj.shield, ref baseObj.shieldMax, calcMaxShield(player));
+        rescale(ref baseObj.hp, ref baseObj.hpMax, calcMaxHp(player));
+        baseObj.hpRegen = appliedConfig.hasOnSlot(WeaponId.HP_REGEN) ? MODULE_HP_REGEN : 0;
+        baseObj.shieldRegen = calcShieldRegen(player);
+        if (!Settings.isGod)
+            return;
+
+        baseObj.hp = baseObj.hpMax = baseObj.shield = baseObj.shieldMax = GOD_POINTS;
+        baseObj.shieldRegen = GOD_SHIELD_REGEN;
+    }
+
+    /// <summary>Puts a new part of the tank exactly where the old one was.</summary>
+    private SceneObject replace(SceneObject part, string prefabName)
+    {
+        var replacement = new PrefabCache(prefabName).get().instantiate(part.x, part.y, part.rotation);
+        replacement.setParent(obj);
+        part.destroy();
+        return replacement;
+    }
+}

@@ -1,0 +1,67 @@
+namespace Treadlands.Game;
+
+/// <summary>One tongue of a flamethrower's stream. Every fifth carries the damage of five, so the numbers stay readable.</summary>
+public sealed class FireProj : PiercingProj
+{
+    private const int DMG_CLUSTER = 5;
+    private const int SPLASH_EVERY = 7;
+
+    /// <summary>Degrees, from side to side.</summary>
+    private const float SPREAD = 10;
+    private const float DIST_TO_FULL_SCALE = 1.5f * CELL;
+    private const float DIST_TO_FULL_ALPHA = 0.35f * CELL;
+    private const float SHADE_SHIFT = 0.1f;
+
+    private static readonly PrefabCache PREFAB = new("prefabs/proj/fire-proj");
+
+    private SpriteRenderer sprite = null!;
+    private int numberInStream;
+    private float startScale;
+
+    public FireProj() => (speed, defaultDamage, maxDist, distToHit) = (3.25f * CELL, 1, 3.5f * CELL, 0.6f * CELL);
+
+    public static FireProj create(float x, float y, float angle, FireGun gun)
+    {
+        var flame = PREFAB.get().instantiate(x, y, angle + ProjectUtils.nextFloat(SPREAD) - SPREAD / 2).get<FireProj>();
+        flame.numberInStream = gun.shootCnt;
+        return flame;
+    }
+
+    protected override void onStart()
+    {
+        int share = numberInStream % DMG_CLUSTER == 0 ? DMG_CLUSTER : 0;
+        defaultDamage *= share;
+        overridenRequestedDamage *= share;
+        headTo(obj.rotation);
+
+        startScale = obj.localScale.X * (1 + ProjectUtils.nextFloat());
+        sprite = obj.get<SpriteRenderer>();
+        sprite.color = Instance.GET.random.Next(10) switch
+        {
+            9 => Color.lerp(sprite.color, Color.WHITE, SHADE_SHIFT),
+            7 or 8 => Color.lerp(sprite.color, Color.BLACK, SHADE_SHIFT),
+            _ => sprite.color,
+        };
+        swell();
+    }
+
+    protected override void onUpdate()
+    {
+        base.onUpdate();
+        swell();
+    }
+
+    protected override void onHit(Vector2 pos, BaseObj target)
+    {
+        base.onHit(pos, target);
+        var point = ahead(0.25f * CELL);
+        if (numberInStream % SPLASH_EVERY == 0 && Settings.isSecondaryParticlesEnabled())
+            WaveExplosion.createFire(point.X, point.Y);
+    }
+
+    private void swell()
+    {
+        ProjectUtils.setScale(obj, startScale * (1 + 0.5f * MathF.Min(getTraveledDist() / DIST_TO_FULL_SCALE, 1)));
+        sprite.alpha = MathF.Min(getTraveledDist() / DIST_TO_FULL_ALPHA, 1);
+    }
+}

@@ -1,0 +1,12 @@
+namespace Treadlands.Game;
+
+/// <summary>The visible beam of a laser shot.</summary>
+public sealed class LaserLine() : FadingEffect(0.12f)
+{
+    private static readonly PrefabCache PREFAB = new("prefabs/proj/laser-proj");
+
+    public static void preload() => PREFAB.get();
+
+    public static void create(float x, float y, float angle, float targetPointX, float targetPointY) =>
+        PREFAB.get().instantiate(x, y, angle).get<LineRenderer>().end.X = ProjectMath.getDistance(x, y, targetPointX, targetPointY);
+}

@@ -1,0 +1,13 @@
+namespace Treadlands.Game;
+
+/// <summary>A projectile that passes through what it hits, and hits nothing twice.</summary>
+public abstract class PiercingProj : BaseProj
+{
+    private List<BaseObj>? alreadyHit;
+
+    protected PiercingProj() => stopAfterHit = false;
+
+    protected sealed override bool needDamage(BaseObj target) => alreadyHit?.Contains(target) != true;
+
+    protected override void onHit(Vector2 pos, BaseObj target) => (alreadyHit ??= []).Add(target);
+}

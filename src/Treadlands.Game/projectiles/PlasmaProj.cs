@@ -1,0 +1,25 @@
+namespace Treadlands.Game;
+
+/// <summary>A slow ball of plasma. One that misses just goes out.</summary>
+public sealed class PlasmaProj : TrailingProj
+{
+    private static readonly PrefabCache PREFAB = new("prefabs/proj/plasma-proj");
+
+    public PlasmaProj()
+    {
+        (speed, defaultDamage, maxDist) = (3.5f * CELL, 80, SHORT_FLIGHT);
+        trailName = "plasma-trace-particles";
+    }
+
+    public static void preload() => PREFAB.get();
+
+    public static PlasmaProj create(float x, float y) => PREFAB.get().instantiate(x, y).get<PlasmaProj>();
+
+    protected override void explode(Vector2 point)
+    {
+        playBang();
+        Explosion04_3Plasma.create(point.X, point.Y);
+    }
+
+    protected override void explodeAtEnd() { }
+}

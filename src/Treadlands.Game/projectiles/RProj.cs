@@ -1,0 +1,28 @@
+namespace Treadlands.Game;
+
+/// <summary>The slug of a rail gun.</summary>
+public sealed class RProj : TrailingProj
+{
+    private const float DEFAULT_SPEED = 5.5f * CELL;
+
+    private static readonly PrefabCache PREFAB = new("prefabs/proj/r-proj");
+
+    public RProj()
+    {
+        (defaultDamage, maxDist) = (50, SHORT_FLIGHT);
+        (trailName, afterHitLifeTime) = ("particles", 1);
+    }
+
+    public static RProj create(float x, float y, float angle, float neededSpeed = DEFAULT_SPEED)
+    {
+        var slug = PREFAB.get().instantiate(x, y, angle).get<RProj>();
+        slug.speed = neededSpeed;
+        return slug;
+    }
+
+    protected override void explode(Vector2 point)
+    {
+        playBang();
+        Explosion04_2.create(point.X, point.Y);
+    }
+}

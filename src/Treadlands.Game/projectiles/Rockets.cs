@@ -1,0 +1,88 @@
+namespace Treadlands.Game;
+
+/// <summary>A large rocket, with a small splash.</summary>
+public abstract class SplashRocket : TrailingProj
+{
+    protected SplashRocket() => splashDist = 0.75f * CELL;
+
+    protected override void explode(Vector2 point)
+    {
+        playBang();
+        Explosion04_2.create(point.X, point.Y);
+    }
+}
+
+/// <summary>A slow rocket that flies straight.</summary>
+public sealed class Rocket01 : SplashRocket
+{
+    private static readonly PrefabCache PREFAB = new("prefabs/proj/rocket-01");
+
+    public Rocket01() => (speed, defaultDamage) = (2.6f * CELL, 30);
+
+    public static Rocket01 create(float x, float y, float angle) => PREFAB.get().instantiate(x, y, angle).get<Rocket01>();
+}
+
+/// <summary>A rocket that turns after its target.</summary>
+public sealed class Rocket02 : SplashRocket
+{
+    private static readonly PrefabCache PREFAB = new("prefabs/proj/rocket-02");
+
+    public Rocket02()
+    {
+        (speed, defaultDamage, maxDist) = (2.4f * CELL, 25, SHORT_FLIGHT);
+        distToHit = 0.55f * CELL;
+        followRotationSpeed = 43;
+    }
+
+    public static Rocket02 create(float x, float y, float angle) => PREFAB.get().instantiate(x, y, angle).get<Rocket02>();
+}
+
+/// <summary>One rocket of a salvo: it strays from the line of fire, and no two fly equally far.</summary>
+public sealed class Rocket03 : TrailingProj
+{
+    /// <summary>Degrees, from side to side.</summary>
+    private const float SPREAD = 20;
+
+    /// <summary>Rockets that go off within so many seconds share one bang.</summary>
+    private const float BANG_INTERVAL = 0.15f;
+
+    private static readonly PrefabCache PREFAB = new("prefabs/proj/rocket-03");
+
+    private RocketLauncher3 launcher = null!;
+
+    public Rocket03() => (speed, defaultDamage) = (3.1f * CELL, 20);
+
+    public static Rocket03 create(float x, float y, float angle, RocketLauncher3 launcher)
+    {
+        var rocket = PREFAB.get().instantiate(x, y, angle + ProjectUtils.nextFloat(SPREAD) - SPREAD / 2).get<Rocket03>();
+        rocket.launcher = launcher;
+        return rocket;
+    }
+
+    protected override void onStart()
+    {
+        maxDist -= Cell.HALF_CELL + ProjectUtils.nextFloat(CELL);
+        headTo(obj.rotation);
+    }
+
+    protected override void explode(Vector2 point)
+    {
+        playSharedBang();
+        Explosion04_2.create(point.X, point.Y);
+    }
+
+    protected override void explodeAtEnd()
+    {
+        playSharedBang();
+        Explosion03.create(obj.x, obj.y);
+    }
+
+    private void playSharedBang()
+    {
+        if (Time.time - launcher.lastDestroySound <= BANG_INTERVAL)
+            return;
+
+        launcher.lastDestroySound = Time.time;
+        playBang();
+    }
+}

@@ -1,0 +1,24 @@
+namespace Treadlands.Game;
+
+/// <summary>A wave that hurts and slows everything it passes through.</summary>
+public sealed class WaveProj : PiercingProj
+{
+    private const float HIT_VOLUME = 0.35f;
+
+    private static readonly PrefabCache PREFAB = new("prefabs/proj/wave-proj");
+
+    public WaveProj() => (speed, defaultDamage, maxDist) = (4.2f * CELL, 15, SHORT_FLIGHT);
+
+    public static WaveProj create(float x, float y, float angle) => PREFAB.get().instantiate(x, y, angle).get<WaveProj>();
+
+    protected override void onHit(Vector2 pos, BaseObj target)
+    {
+        base.onHit(pos, target);
+        target.slowDownEffect = 0.4f;
+        target.slowDownEffectRemains = 0.8f;
+        DestroySound01.createIfNeeded(pos.X, pos.Y, HIT_VOLUME);
+        var point = ahead();
+        if (Settings.isSecondaryParticlesEnabled())
+            WaveExplosion.create(point.X, point.Y);
+    }
+}

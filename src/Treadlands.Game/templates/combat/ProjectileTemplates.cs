@@ -1,0 +1,120 @@
+using static Treadlands.Game.Burst;
+
+namespace Treadlands.Game;
+
+/// <summary>Everything that is fired, thrown or laid, with its trail.</summary>
+public static class ProjectileTemplates
+{
+    private const string TRAIL = "explosion-4-fire";
+    private const int TRAIL_LAYER = Layer.PROJECTILES;
+    private const int BODY_LAYER = Layer.PROJECTILES + 2;
+
+    private static readonly ParticleStyle SMOKE_TRAIL = PALE_SMOKE with
+    {
+        burst = 0, trailSpacing = 4.5f, delay = 0, lifetime = (0.55f, 0.95f), radius = (0, 1.5f), speed = (2, 12), width = (6, 8), growth = 2.4f,
+    };
+
+    private static readonly ParticleStyle EXHAUST = FIRE.fire with
+    {
+        burst = 0, trailSpacing = 2, lifetime = (0.08f, 0.15f), radius = 0, direction = (170, 190), width = (6, 8), growth = 0.45f,
+    };
+
+    public static void define()
+    {
+        defineBullets();
+        defineShells();
+        defineRockets();
+        defineEnergy();
+    }
+
+    private static void defineBullets()
+    {
+        projectile<Bullet20>("bullet-20", "bullet-20", o => o.particles(FIRE.muzzle, Layer.EFFECTS, 0.5f));
+        projectile<Bullet40>("bullet-40", "bullet-40", o => o.halo(FIRE, 0.35f));
+        projectile<Bullet50>("bullet-50", "bullet-50", o => o.halo(FIRE, 0.45f));
+
+        var rime = trailOf(FROST.embers, 7) with { speed = (5, 25), width = (2, 3.5f), lifetime = 0.3f };
+        projectile<Bullet40Frost>("bullet-40-frost", "bullet-frost", o => o.particles(rime, TRAIL_LAYER).halo(FROST, 0.35f));
+
+        var blink = new ParticleStyle("fx/glow")
+        {
+            perSecond = 1.4f, lifetime = 0.35f, width = 26, additive = true, colors = haze(Resources.color("player-light"), 0.9f),
+        };
+        Template.define("prefabs/proj/mine", o => o
+            .sprite("proj/mine", Layer.PICK_UPS).shadow(Layer.SHADOWS, 1.5f).particles(blink, Layer.PICK_UPS + 1).with(new MineProj()));
+    }
+
+    private static void defineShells()
+    {
+        var wake = SMOKE_TRAIL with { lifetime = (0.25f, 0.45f), growth = 1.6f };
+        shell<Bullet150>("bullet-150", "shell", wake);
+        shell<Bullet150ArtSupport>("bullet-150-art-support", "shell-artillery", wake with { trailSpacing = 6 });
+        shell<Bullet150AirForce>("bullet-150-air-force", "bomb", wake with { trailSpacing = 8 });
+        shell<BulletSmoke>("bullet-smoke", "shell-smoke", SMOKE_TRAIL with { width = (8, 11) });
+        shell<BulletToxic>("bullet-toxic", "shell-toxic", SMOKE_TRAIL with { colors = haze(Resources.color("toxic-mid"), 0.75f) });
+        shell<DirtProj>("dirt-proj", "dirt", wake with { colors = DUST.colors });
+        shell<LavaProj>("lava-proj", "lava", EXHAUST with { direction = (0, 360), speed = 10, lifetime = (0.25f, 0.5f), width = (9, 13) });
+    }
+
+    private static void defineRockets()
+    {
+        rocket<Rocket01>("rocket-01", "rocket-1", SMOKE_TRAIL with { colors = haze(Resources.color("steel-light"), 0.7f) }, size: 1.2f);
+        rocket<Rocket02>("rocket-02", "rocket-2", SMOKE_TRAIL with { trailSpacing = 3, lifetime = (1, 1.4f), growth = 1.8f }, size: 0.95f);
+        rocket<Rocket03>("rocket-03", "rocket-3", SMOKE_TRAIL with { lifetime = (0.35f, 0.6f) }, size: 0.8f);
+    }
+
+    private static void defineEnergy()
+    {
+        var streak = new ParticleStyle("fx/spark")
+        {
+            trailSpacing = 6, lifetime = 0.55f, direction = 0, pointsForward = true, width = 26, growth = 0.5f,
+            colors = [Color.WHITE, ELECTRIC.light.withAlpha(0.8f), ELECTRIC.mid.withAlpha(0.5f), ELECTRIC.dark.withAlpha(0)],
+        };
+        var coils = ELECTRIC.ring with { burst = 0, trailSpacing = 24, lifetime = 0.45f };
+        projectile<RProj>("r-proj", "rail-slug", o => o
+            .halo(ELECTRIC, 0.6f).child("particles", c => c.particles(streak, TRAIL_LAYER).particles(coils, TRAIL_LAYER, 10)));
+
+        var wisps = trailOf(PLASMA.fire, 3.5f) with
+        {
+            speed = (5, 30), growth = 0.3f, colors = [PLASMA.light, PLASMA.mid.withAlpha(0.8f), PLASMA.dark.withAlpha(0)],
+        };
+        var crackle = PLASMA.arcs with { burst = 0, perSecond = 28, delay = 0, followsObject = true };
+        projectile<PlasmaProj>("plasma-proj", "plasma", o => o
+            .halo(PLASMA, 1.1f).particles(PLASMA.flash, Layer.EFFECTS, 0.9f).with(new Rotator { speed = 540 })
+            .child("plasma-trace-particles", c => c.particles(wisps, TRAIL_LAYER).particles(crackle, BODY_LAYER, 0.75f)));
+
+        var echo = new ParticleStyle("proj/wave")
+        {
+            trailSpacing = 16, lifetime = 0.2f, direction = 0, pointsForward = true, width = 30, growth = 0.7f,
+            colors = [FROST.mid.withAlpha(0.45f), FROST.mid.withAlpha(0)],
+        };
+        projectile<WaveProj>("wave-proj", "wave", o => o.particles(echo, TRAIL_LAYER));
+
+        Template.define("prefabs/proj/fire-proj", o => o
+            .sprite("proj/flame", BODY_LAYER, size: 0.85f).halo(FIRE, 0.4f, 0.3f).with(new FireProj()));
+
+        Template.define("prefabs/proj/laser-proj", o => o
+            .with(new LineRenderer { sprite = Resources.sprite("fx/beam"), width = 14, layer = Layer.EFFECTS })
+            .particles(LASER.flash, Layer.EFFECTS, 0.55f).with(new LaserLine()));
+    }
+
+    private static void projectile<T>(string name, string sprite, Func<SceneObject, SceneObject> dress) where T : BaseProj, new() =>
+        Template.define("prefabs/proj/" + name, o => dress(o.sprite("proj/" + sprite, BODY_LAYER)).with(new T()));
+
+    private static void shell<T>(string name, string sprite, ParticleStyle trail) where T : BaseProj, new() =>
+        projectile<T>(name, sprite, o => o.shadow(Layer.AIR_SHADOWS, 11, 0.22f).child(TRAIL, c => c.particles(trail, TRAIL_LAYER)));
+
+    private static void rocket<T>(string name, string sprite, ParticleStyle smoke, float size) where T : BaseProj, new()
+    {
+        var backBlast = PALE_SMOKE with { burst = 5, delay = 0, direction = (110, 250) };
+        projectile<T>(name, sprite, o => o
+            .shadow(Layer.AIR_SHADOWS, 6, 0.22f).particles(backBlast, TRAIL_LAYER, size * 0.7f)
+            .child(TRAIL, c => c.at(-11 * size, 0)
+                .particles(smoke, TRAIL_LAYER, size).particles(EXHAUST, TRAIL_LAYER + 1, size).halo(FIRE, 0.5f * size)));
+    }
+
+    private static ParticleStyle trailOf(ParticleStyle style, float spacing) => style with { burst = 0, trailSpacing = spacing };
+
+    private static SceneObject halo(this SceneObject o, Burst burst, float size, float strength = 0.6f) =>
+        o.detail("fx/glow", TRAIL_LAYER + 1, burst.mid.withAlpha(strength), size, additive: true);
+}

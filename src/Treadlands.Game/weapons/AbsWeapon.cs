@@ -1,0 +1,24 @@
+namespace Treadlands.Game;
+
+/// <summary>A weapon: a plain object that its owner steps through a <see cref="WeaponModule"/>.</summary>
+public abstract class AbsWeapon(BaseObj baseObj)
+{
+    protected const float CELL = Cell.POINTS_IN_CELL;
+
+    /// <summary>A weapon without a target looks for one only once in so many frames.</summary>
+    protected const int CYCLES_PER_SEARCH = 12;
+
+    /// <summary>Whether it sits on a turret, which has to point at the target. Set it before adding the weapon to a module.</summary>
+    public bool isTop;
+    public SceneObject? topTransform;
+
+    /// <summary>The owner.</summary>
+    protected readonly BaseObj baseObj = baseObj;
+
+    public virtual BaseObj? getTarget() => null;
+
+    public abstract void cycle(float deltaTime);
+
+    /// <summary>Degrees from the owner.</summary>
+    protected float angleTo(BaseObj target) => ProjectMath.calcAngleByDiffDegree(target.x - baseObj.x, target.y - baseObj.y);
+}

@@ -1,0 +1,17 @@
+namespace Treadlands.Game;
+
+/// <summary>Removes an escort drone's picture once its weapon is no longer stepped: nobody tells a weapon that it was dropped.</summary>
+public sealed class DestroyIfDetachedChecker : Component
+{
+    private const int CYCLES_OF_GRACE = 2;
+
+    private int cyclesFromLastConfirmation;
+
+    public void confirmAttachedOnCycle() => cyclesFromLastConfirmation = 0;
+
+    protected override void onUpdate()
+    {
+        if (++cyclesFromLastConfirmation > CYCLES_OF_GRACE)
+            obj.destroy();
+    }
+}

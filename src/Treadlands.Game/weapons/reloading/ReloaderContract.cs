@@ -1,0 +1,11 @@
+namespace Treadlands.Game;
+
+/// <summary>The rule for when a weapon may fire again.</summary>
+public interface ReloaderContract
+{
+    bool isReloaded();
+
+    void cycle(float deltaTime);
+
+    void onShoot();
+}
