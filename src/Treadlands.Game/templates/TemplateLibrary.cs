@@ -13,6 +13,9 @@ public static class TemplateLibrary
         DecorBuildingTemplates.define();
         SkyTemplates.define();
         FeedbackTemplates.define();
+        GroundUnitTemplates.define();
+        AircraftTemplates.define();
+        TowerTemplates.define();
         PlayerTemplates.define();
         EffectTemplates.define();
         ProjectileTemplates.define();

@@ -1,0 +1,48 @@
+namespace Treadlands.Game;
+
+/// <summary>Patrols a lair: turns on the spot, drives straight across it, and takes no notice of foes or obstacles.</summary>
+public sealed class BossMovement : Movement
+{
+    private const float RADIUS = 4 * Cell.POINTS_IN_CELL;
+    private const float ROTATION_SPEED_PER_SECOND = 20;
+    private const float SPEED_PER_SECOND = 0.8f * Cell.POINTS_IN_CELL;
+    private const float CHECK_SECONDS = 0.15f;
+    private const float GIVE_UP_SECONDS = 30;
+
+    private Vector2 target;
+    private float directionToTarget;
+    private float sinceUpdateTargetCheck, sinceUpdateTarget;
+
+    public override void initBase(BaseObj record)
+    {
+        base.initBase(record);
+        target = position;
+    }
+
+    public override void cycle(Body rb)
+    {
+        sinceUpdateTargetCheck += Time.deltaTime;
+        sinceUpdateTarget += Time.deltaTime;
+        if (sinceUpdateTargetCheck > CHECK_SECONDS)
+        {
+            sinceUpdateTargetCheck = 0;
+            updateTargetIfNeeded();
+        }
+
+        float step = ROTATION_SPEED_PER_SECOND * Time.deltaTime;
+        float turn = ProjectMath.getClosestRotationToTarget(baseObj.rotation, directionToTarget);
+        rb.obj.rotation = baseObj.rotation + ProjectMath.limit(turn, -step, step);
+        if (MathF.Abs(turn) <= step)
+            rb.obj.position += Geometry.direction(directionToTarget) * (SPEED_PER_SECOND * Time.deltaTime);
+    }
+
+    private void updateTargetIfNeeded()
+    {
+        if (Vector2.Distance(position, target) >= Cell.POINTS_IN_CELL && sinceUpdateTarget <= GIVE_UP_SECONDS)
+            return;
+
+        sinceUpdateTarget = 0;
+        target = Bearing.randomAcross(origin, RADIUS, target, arc: 120);
+        directionToTarget = Bearing.between(position, target);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Treadlands.Game;
+
+/// <summary>Tells the steering which points are taken by something that stands still.</summary>
+public static class RoughCollisionCheck
+{
+    /// <summary>Half the side of the square that a blocking record occupies.</summary>
+    private const float COLLISION_DIST = 0.8f * Cell.POINTS_IN_CELL;
+
+    /// <summary>Looks in the point's own chunk only; where no region is loaded nothing blocks.</summary>
+    public static bool hasCollisionSimple(float x, float y)
+    {
+        if (Instance.GET.gameData.getChunkForPosition(x, y) is not { } chunk)
+            return false;
+
+        foreach (var record in chunk.objects)
+        {
+            if (record.shouldCheckRoutingCollision && !record.isDeath && ProjectMath.isNearRough(x, y, record.x, record.y, COLLISION_DIST))
+                return true;
+        }
+
+        return false;
+    }
+}

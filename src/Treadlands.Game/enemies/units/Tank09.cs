@@ -1,0 +1,28 @@
+namespace Treadlands.Game;
+
+/// <summary>The demolition tank: it blows up on touching a foe, and also when it is shot first.</summary>
+public sealed class Tank09() : Tank(speed: 1150)
+{
+    private DemoWeapon demoWeapon = null!;
+
+    public override void onBeforeDeathByExternalDamage() => demoWeapon.justSplashDamageWithExplosion();
+
+    protected override AbsWeapon[] setupWeapon() =>
+        [demoWeapon = new DemoWeapon(baseObj, Cell.HALF_CELL, canHitFly: false, damage: 100, explosionScale: 16)];
+
+    protected override void onStarted()
+    {
+        base.onStarted();
+        movement.ram();
+    }
+
+    protected override void onContactBegin(Collider other)
+    {
+        // The collider outlives the record by a frame, and there is only one charge.
+        if (baseObj.isDeath)
+            return;
+
+        if (tryGetBaseFromCollision(other)?.baseObj is { } touched && Alliance.needAttack(baseObj.alliance, touched.alliance))
+            demoWeapon.explodeEvenInSmoke(touched);
+    }
+}

@@ -1,0 +1,127 @@
+namespace Treadlands.Game;
+
+/// <summary>Tanks, spiders, bosses and wrecks. Each is drawn with the sprite of its own name; every part follows that sprite.</summary>
+public static class GroundUnitTemplates
+{
+    // Top speed is thrust over damping: 75 points a second for an ordinary tank, and the player's 144 for the fastest.
+    private const float DAMPING = 8;
+    private const float ANGULAR_DAMPING = 15;
+    private const float TREAD_LINK_LENGTH = 4;
+
+    private static readonly Build LIGHT = new(radius: 19, mass: 0.8f), MEDIUM = new(22, 1), HEAVY = new(24, 1.6f);
+
+    private static ParticleStyle exhaust => field ??= new("fx/smoke")
+    {
+        perSecond = 7,
+        lifetime = (1.1f, 1.6f),
+        speed = (3, 9),
+        drift = new Vector2(12, 9),
+        width = (8, 11),
+        growth = 3,
+        spin = (-40, 40),
+        colors = [Resources.color("ink").withAlpha(0.6f), Resources.color("steel-mid").withAlpha(0)],
+    };
+
+    public static void define()
+    {
+        tank<Tank01>("tank-01", MEDIUM, "medium");
+        tank<Tank02>("tank-02", LIGHT, "light");
+        tank<Tank02_2>("tank-02-2", MEDIUM, "half");
+        tank<Tank03>("tank-03", MEDIUM, "medium");
+        tank<Tank03_2>("tank-03-2", MEDIUM, gear: null);
+        tank<Tank04>("tank-04", MEDIUM, "long");
+        tank<Tank05>("tank-05", HEAVY, "heavy");
+        tank<Tank06>("tank-06", MEDIUM, "quad");
+        tank<Tank07>("tank-07", MEDIUM, "medium");
+        tank<Tank08>("tank-08", HEAVY, "heavy");
+        tank<Tank09>("tank-09", LIGHT, gear: null, Mount.Nothing);
+        tank<Tank10>("tank-10", HEAVY, "quad");
+        tank<Tank11>("tank-11", MEDIUM, "stub");
+        tank<Tank12>("tank-12", MEDIUM, "half", Mount.Nothing);
+        tank<Tank13>("tank-13", HEAVY, "quad");
+        tank<Tank14>("tank-14", MEDIUM, "long");
+        tank<Tank15>("tank-15", MEDIUM, "long");
+        tank<Tank16>("tank-16", HEAVY, "heavy");
+        tank<Tank17>("tank-17", MEDIUM, "medium");
+        tank<Tank18>("tank-18", MEDIUM, "stub", Mount.DrillArm);
+        tank<Tank19>("tank-19", HEAVY, "stub", Mount.DrillArm);
+        tank<Tank20>("tank-20", MEDIUM, "medium");
+        tank<Tank21>("tank-21", HEAVY, "heavy");
+
+        spider<Spider01>("spider-01", swing: 28, hips: [48, 128]);
+        spider<Spider02>("spider-02", swing: 19, hips: [44, 86, 126]);
+
+        boss<Boss01>("boss-01", "landship", size: (124, 70), stack: (-10, 10), turrets: [Boss01.OFFSET, -Boss01.OFFSET]);
+        boss<Boss02>("boss-02", "crawler", size: (118, 76), stack: (-53, 8), turrets: [Boss02.OFFSET]);
+        boss<Boss03>("boss-03", "wide", size: (110, 88), stack: (-45, 19), turrets: [Boss03.OFFSET]);
+        boss<Boss04>("boss-04", "crawler", size: (118, 82), stack: (-57, 7), turrets: [0]);
+
+        wreck<Tank01Broken>("tank-01-broken", "wreck-01", leaks: false);
+        wreck<Tank01Broken2>("tank-01-broken-2", "wreck-02", leaks: true);
+    }
+
+    private static void tank<T>(string name, Build build, string? gear, Mount mount = Mount.Turret) where T : Tank, new() =>
+        Template.define($"prefabs/{name}", o =>
+        {
+            o.hull(name, gear).dynamicBody(build.mass, DAMPING, ANGULAR_DAMPING).circle(build.radius).with(new T());
+            if (mount == Mount.Turret)
+                o.addTurret($"units/{name}-top");
+            else if (mount == Mount.DrillArm)
+                o.detail("units/drill-arm", Layer.HULLS - 1);
+        });
+
+    /// <summary>Hips are degrees from the nose, mirrored on the right; a leg swings so many degrees to either side.</summary>
+    private static void spider<T>(string name, float swing, float[] hips) where T : Spider, new() =>
+        Template.define($"prefabs/{name}", o =>
+        {
+            o.hull(name, gear: null).dynamicBody(HEAVY.mass, DAMPING, ANGULAR_DAMPING).circle(HEAVY.radius).with(new T());
+            o.addTurret($"units/{name}-top");
+            foreach (int side in (int[])[1, -1])
+            {
+                var legs = new SceneObject(side > 0 ? "track-1" : "track-2", o);
+                SceneObject[] tracks = [.. hips.Select(angle => leg(legs, name, side * angle))];
+                legs.add(new TrackSpider01 { tracks = tracks, maxDeviation = swing, oneTrackMult = 0.35f });
+            }
+        });
+
+    private static SceneObject leg(SceneObject legs, string name, float angle)
+    {
+        var place = Geometry.direction(angle) * 13;
+        var hip = new SceneObject("hip", legs).at(place.X, place.Y, angle - 90);
+        return new SceneObject("leg", hip).detail($"units/{name}-leg", Layer.HULLS - 1).shadow(Layer.SHADOWS);
+    }
+
+    private static void boss<T>(string name, string gear, (float length, float width) size, (float x, float y) stack, float[] turrets)
+        where T : BossUnit, new() =>
+        Template.define($"prefabs/{name}", o =>
+        {
+            o.hull(name, gear, height: 5).box(size.length, size.width).with(new T());
+            for (int i = 0; i < turrets.Length; i++)
+                o.addTurret($"units/{name}-top", i == 0 ? "top" : "top2").at(turrets[i], 0, 180 * i);
+            o.child("smoke-1", smoke => smoke.at(stack.x, stack.y).particles(exhaust, Layer.CROWNS));
+            o.child("smoke-2", smoke => smoke.at(stack.x, -stack.y).particles(exhaust, Layer.CROWNS));
+        });
+
+    private static void wreck<T>(string name, string drawing, bool leaks) where T : Tank01Broken, new() =>
+        Template.define($"prefabs/{name}", o =>
+        {
+            o.hull(drawing, gear: null).circle(HEAVY.radius).with(new T()).addTurret($"units/{drawing}-top");
+            if (leaks)
+                o.child("puddle", puddle => puddle.sprite("units/wreck-puddle", Layer.MARKS));
+        });
+
+    private static SceneObject hull(this SceneObject o, string name, string? gear, float height = 3)
+    {
+        o.sprite($"units/{name}", Layer.HULLS);
+        if (gear == null)
+            return o.shadow(Layer.SHADOWS, height);
+
+        var treads = new SceneObject("treads", o).detail($"units/gear/{gear}", Layer.HULLS - 3).shadow(Layer.SHADOWS, height);
+        var links = new SceneObject("links", treads).detail($"units/gear/{gear}-links", Layer.HULLS - 2);
+        return o.with(new TrackActive01 { trackObj = links, oneTrackMult = Cell.POINTS_IN_CELL / TREAD_LINK_LENGTH });
+    }
+
+    private enum Mount { Turret, DrillArm, Nothing }
+
+    private sealed record Build(float radius, float mass);
+}
