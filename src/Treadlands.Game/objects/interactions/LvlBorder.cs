@@ -1,17 +1,44 @@
 namespace Treadlands.Game;
 
-/// <summary>The border between the first land and the second.</summary>
-public sealed class LvlBorder01 : BaseBehaviour
+/// <summary>One cell of the fence between two lands. It is gone once the player holds enough artifacts.</summary>
+public abstract class LvlBorder(int communicationId, Func<bool> isOpen) : InteractionPoint(communicationId)
+{
+    private const float COMMUNICATIONS_DIST = 2.5f * Cell.POINTS_IN_CELL;
+    private const float CHECK_INTERVAL = 0.25f;
+    private const int FRAMES_PER_OFFER = 4;
+
+    private PeriodicTask2 openCheck = null!;
+
+    protected override void onStart()
+    {
+        openCheck = new PeriodicTask2(CHECK_INTERVAL, vanishIfOpen);
+        openCheck.cycle();
+    }
+
+    protected override void onUpdate()
+    {
+        openCheck.cycle();
+        if (Time.frameCount % FRAMES_PER_OFFER == 0)
+            setOffered(isPlayerInSquare(COMMUNICATIONS_DIST));
+    }
+
+    private void vanishIfOpen()
+    {
+        if (isOpen())
+            obj.destroy();
+    }
+}
+
+public sealed class LvlBorder01() : LvlBorder(ActiveCommunications.LVL_BORDER_1, shouldDestroy)
 {
     public const int CNT_TO_DESTROY = 3;
 
-    public static bool shouldDestroy() => Instance.GET.player.artifacts.Count >= CNT_TO_DESTROY;
+    public static bool shouldDestroy() => player.artifacts.Count >= CNT_TO_DESTROY;
 }
 
-/// <summary>The border between the second land and the third.</summary>
-public sealed class LvlBorder02 : BaseBehaviour
+public sealed class LvlBorder02() : LvlBorder(ActiveCommunications.LVL_BORDER_2, shouldDestroy)
 {
     public const int CNT_TO_DESTROY = 8;
 
-    public static bool shouldDestroy() => Instance.GET.player.artifacts.Count >= CNT_TO_DESTROY;
+    public static bool shouldDestroy() => player.artifacts.Count >= CNT_TO_DESTROY;
 }

@@ -1,13 +1,35 @@
 namespace Treadlands.Game;
 
-/// <summary>A pick-up of resources.</summary>
-public sealed class ResourcesObjBehaviour : BaseBehaviour
+/// <summary>One or two of a currency.</summary>
+public abstract class CurrencyPickUp(Action<int, BaseObj> grant) : PickableBaseBehaviour
 {
-    public static readonly Color bubbleColor = new(1, 0.8f, 0);
+    protected override void onPickUp(BaseObj another)
+    {
+        if (another.isPlayer)
+            grant(Instance.GET.random.Next(1, 3), baseObj);
+    }
 }
 
-/// <summary>A pick-up of technology.</summary>
-public sealed class ResTechObjBehaviour : BaseBehaviour
+public sealed class ResourcesObjBehaviour() : CurrencyPickUp(grant)
+{
+    public static readonly Color bubbleColor = new(1, 0.8f, 0);
+
+    /// <summary>Pays the player, and shows the amount where it came from.</summary>
+    public static void grant(int amount, BaseObj source)
+    {
+        Instance.GET.player.resources += amount;
+        Bubble.create(source.x, source.y, bubbleColor, $"{amount}");
+    }
+}
+
+public sealed class ResTechObjBehaviour() : CurrencyPickUp(grant)
 {
     public static readonly Color bubbleColor = new(0, 0.15f, 1);
+
+    /// <inheritdoc cref="ResourcesObjBehaviour.grant"/>
+    public static void grant(int amount, BaseObj source)
+    {
+        Instance.GET.player.technology += amount;
+        Bubble.create(source.x, source.y, bubbleColor, $"{amount}");
+    }
 }

@@ -1,0 +1,37 @@
+namespace Treadlands.Game;
+
+/// <summary>A trap that shows only while the player is near, and looks for a victim once per interval.</summary>
+public abstract class HiddenTrap(float checkInterval) : VanishingBehaviour
+{
+    protected readonly Progress appearProgress = new(min: 0, max: 1, upSpeed: 3, downSpeed: 3);
+
+    // A random head start keeps a whole minefield from checking in one frame.
+    private float timeSinceCheck = ProjectUtils.nextFloat(checkInterval * 0.8f);
+
+    protected virtual float distToSee => 3.5f * Cell.POINTS_IN_CELL;
+    protected virtual bool isArmed => true;
+
+    protected abstract void check();
+
+    protected override void onStart()
+    {
+        base.onStart();
+        render.alpha = 0;
+    }
+
+    protected override void onLivingUpdate()
+    {
+        if (Nearby.distanceToPlayer(baseObj) < distToSee)
+            appearProgress.up();
+        else
+            appearProgress.down();
+        render.alpha = appearProgress.get();
+
+        if (isArmed)
+            timeSinceCheck += Time.deltaTime;
+        if (timeSinceCheck <= checkInterval)
+            return;
+        timeSinceCheck = 0;
+        check();
+    }
+}

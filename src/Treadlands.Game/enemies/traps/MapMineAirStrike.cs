@@ -1,0 +1,38 @@
+namespace Treadlands.Game;
+
+/// <summary>Calls an airplane that lays three bombs across the path of the first unit in range, of whatever side.</summary>
+public sealed class MapMineAirStrike() : FlyOverTrigger(reloadTime: 5, checkInterval: 0.2f)
+{
+    private const float DIST_TO_SHOOT = 4 * Cell.POINTS_IN_CELL;
+    private const float RUN_IN = 9 * Cell.POINTS_IN_CELL;
+    private const float BOMB_SPACING = 1.5f * Cell.POINTS_IN_CELL;
+    private const float BOMB_SPEED = 7 * Cell.POINTS_IN_CELL;
+    private const float SECONDS_BETWEEN_BOMBS = 0.5f;
+    private const int BOMBS = 3;
+
+    protected override bool trySend()
+    {
+        var candidates = Nearby.units(baseObj, DIST_TO_SHOOT);
+        if (!candidates.MoveNext())
+            return false;
+        strike(candidates.Current);
+        return true;
+    }
+
+    private static void strike(BaseObj target)
+    {
+        float angle = ProjectUtils.nextFloat(360);
+        var direction = Geometry.direction(angle);
+        var start = pointAhead(target.x, target.y, target.rotation) - direction * RUN_IN;
+        AirplaneAirforce.create(start, angle);
+
+        for (int i = 0; i < BOMBS; i++)
+        {
+            var release = start + direction * BOMB_SPACING * (i - BOMBS / 2);
+            var bomb = Bullet150AirForce.createBullet150AirForce(release.X, release.Y, angle);
+            bomb.lobAtEveryone(direction, RUN_IN);
+            bomb.requestedSpeed = BOMB_SPEED;
+            bomb.delay = i * SECONDS_BETWEEN_BOMBS;
+        }
+    }
+}

@@ -1,0 +1,87 @@
+namespace Treadlands.Game;
+
+/// <summary>A hatch that springs open, fires once, and fades away.</summary>
+public abstract class MineTurret(string openedChild, float gunOffset) : HiddenTrap(checkInterval: 0.2f)
+{
+    private const float GUN_TIME_TO_GONE_MAX = 1.2f;
+    private const float GUN_TIME_TO_FADE = 0.5f;
+    private const float DECOR_CLEARANCE = 0.55f * Cell.POINTS_IN_CELL;
+
+    private SpriteRenderer opened = null!;
+
+    /// <summary>Seconds left after the shot; 0 before it.</summary>
+    private float gunTimeToGone;
+
+    protected virtual float distToShoot => 2 * Cell.POINTS_IN_CELL;
+    protected virtual int projSrcAlliance => Alliance.ATTACK_ALL;
+
+    /// <summary>Makes the projectile, with the sound of its launch.</summary>
+    protected abstract BaseProj launch(Vector2 start, float angle);
+
+    protected override void onStart()
+    {
+        opened = obj.find(openedChild).get<SpriteRenderer>();
+        opened.enabled = false;
+        base.onStart();
+    }
+
+    protected override void onLivingUpdate()
+    {
+        if (gunTimeToGone <= 0)
+        {
+            base.onLivingUpdate();
+            return;
+        }
+        gunTimeToGone -= Time.deltaTime;
+        opened.alpha = Math.Clamp(gunTimeToGone / GUN_TIME_TO_FADE, 0, 1);
+        if (gunTimeToGone <= 0)
+            expire();
+    }
+
+    protected override void onDeath()
+    {
+        base.onDeath();
+        opened.enabled = false;
+        gunTimeToGone = 0;
+    }
+
+    protected override void onResurrect()
+    {
+        base.onResurrect();
+        appearProgress.downToMin();
+        render.alpha = 0;
+        removeMovableDecor();
+    }
+
+    protected void shootAt(BaseObj target)
+    {
+        float angle = ProjectMath.calcAngleByDiffDegree(target.x - baseObj.x, target.y - baseObj.y);
+        render.enabled = false;
+        opened.enabled = true;
+        opened.alpha = 1;
+        opened.obj.rotation = angle;
+
+        var direction = opened.obj.facing;
+        var projectile = launch(obj.position + direction * gunOffset, angle);
+        (projectile.cos, projectile.sin) = (direction.X, direction.Y);
+        projectile.srcAlliance = projSrcAlliance;
+        ExplosionBoxTrash.create(baseObj.x, baseObj.y);
+        gunTimeToGone = GUN_TIME_TO_GONE_MAX;
+    }
+
+    protected void expire()
+    {
+        HitController.makeDeath(baseObj);
+        HitController.removeOnDeathIfNeeded(baseObj);
+    }
+
+    private void removeMovableDecor()
+    {
+        foreach (var another in Instance.GET.gameData.nearestInteractable.cache)
+        {
+            if (BaseObj.isActiveDecorType(another.type)
+                && ProjectMath.isNearRough(another.x, another.y, baseObj.x, baseObj.y, DECOR_CLEARANCE))
+                PushableBehaviour.clearAway(another);
+        }
+    }
+}

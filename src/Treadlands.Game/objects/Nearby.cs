@@ -1,0 +1,48 @@
+namespace Treadlands.Game;
+
+/// <summary>Walks the living interactable records within a distance of a record, in list order, without allocating.</summary>
+public struct Nearby
+{
+    private readonly List<BaseObj> records = Instance.GET.gameData.nearestInteractable.cache;
+    private readonly BaseObj centre;
+    private readonly float radius;
+    private readonly bool onlyUnits;
+    private int index = -1;
+
+    private Nearby(BaseObj centre, float radius, bool onlyUnits) =>
+        (this.centre, this.radius, this.onlyUnits) = (centre, radius, onlyUnits);
+
+    /// <summary>Everything but the centre itself.</summary>
+    public static Nearby all(BaseObj centre, float radius) => new(centre, radius, onlyUnits: false);
+
+    /// <summary>What belongs to a side: the player, allies and enemies alike.</summary>
+    public static Nearby units(BaseObj centre, float radius) => new(centre, radius, onlyUnits: true);
+
+    public static float distance(BaseObj a, BaseObj b) => ProjectMath.getDistance(a.x, a.y, b.x, b.y);
+
+    public static float distanceToPlayer(BaseObj record) =>
+        ProjectMath.getDistance(record.x, record.y, Instance.GET.player.x, Instance.GET.player.y);
+
+#pragma warning disable IDE1006 // foreach looks these up by name.
+    public readonly BaseObj Current => records[index];
+
+    public readonly Nearby GetEnumerator() => this;
+
+    public bool MoveNext()
+    {
+        while (++index < records.Count)
+        {
+            if (matches(records[index]))
+                return true;
+        }
+        return false;
+    }
+#pragma warning restore IDE1006
+
+    private readonly bool matches(BaseObj record) =>
+        MathF.Abs(record.x - centre.x) < radius
+        && !record.isDeath
+        && record != centre
+        && !(onlyUnits && record.alliance == Alliance.DEFAULT)
+        && distance(record, centre) < radius;
+}

@@ -1,0 +1,23 @@
+namespace Treadlands.Game;
+
+/// <summary>An object that offers the player a dialog, through the central button, while the tank is near.</summary>
+public abstract class InteractionPoint(int communicationId) : BaseBehaviour
+{
+    private XY xy = null!;
+
+    protected static Player player => Instance.GET.player;
+
+    protected override void onBaseAttached() => xy = XY.create(baseObj.x, baseObj.y);
+
+    protected override void onDestroy() => setOffered(false);
+
+    protected bool isPlayerInSquare(float dist) => ProjectMath.isNearRough(baseObj.x, baseObj.y, player.x, player.y, dist);
+
+    protected void setOffered(bool offered)
+    {
+        if (offered)
+            Instance.GET.activeCommunications.offer(communicationId, xy);
+        else
+            Instance.GET.activeCommunications.withdraw(communicationId, xy);
+    }
+}

@@ -1,0 +1,75 @@
+namespace Treadlands.Game;
+
+/// <summary>A crate that breaks when it is shoved. For the player it holds resources, technology, or an angry drone.</summary>
+public sealed class ResBoxObjBehaviour : PushableBehaviour
+{
+    private const float DIST_TO_BREAK = 0.3f * Cell.POINTS_IN_CELL;
+    private const float COLLISION_TIME_TO_BREAK = 0.8f;
+    private const int REWARD = 3;
+
+    // Out of a hundred; the rest is the drone.
+    private const int RESOURCES_CHANCE = 45;
+    private const int TECHNOLOGY_CHANCE = 45;
+
+    private BaseObj? collidedMovable;
+
+    /// <summary>Adds up over separate contacts.</summary>
+    private float inCollisionTime;
+
+    protected override void onContactBegin(Collider other)
+    {
+        if (tryGetBaseFromCollision(other.obj)?.baseObj is { isMovable: true } toucher)
+            collidedMovable = toucher;
+    }
+
+    protected override void onContactEnd(Collider other)
+    {
+        if (tryGetBaseFromCollision(other.obj)?.baseObj == collidedMovable)
+            collidedMovable = null;
+    }
+
+    protected override void onLivingUpdate()
+    {
+        base.onLivingUpdate();
+        if (collidedMovable == null)
+            return;
+        inCollisionTime += Time.deltaTime;
+        float shoved = ProjectMath.getDistance(baseObj.x, baseObj.y, baseObj.originX, baseObj.originY);
+        if (inCollisionTime <= COLLISION_TIME_TO_BREAK && shoved <= DIST_TO_BREAK)
+            return;
+
+        HitController.makeDeath(baseObj);
+        ExplosionBoxTrash.create(baseObj.x, baseObj.y);
+        if (collidedMovable.isPlayer)
+            releaseContents(collidedMovable);
+    }
+
+    protected override void onDeath()
+    {
+        base.onDeath();
+        collidedMovable = null;
+        inCollisionTime = 0;
+        baseObj.updatePositionAndRotation(baseObj.originX, baseObj.originY, 0);
+    }
+
+    protected override void onResurrect()
+    {
+        base.onResurrect();
+        obj.rotation = 0;
+    }
+
+    private void releaseContents(BaseObj player)
+    {
+        int draw = Instance.GET.random.Next(100);
+        if (draw >= RESOURCES_CHANCE + TECHNOLOGY_CHANCE)
+        {
+            TemporaryObjects.place(ObjFactory.DRON_01, baseObj.x, baseObj.y);
+            return;
+        }
+        if (draw < RESOURCES_CHANCE)
+            ResourcesObjBehaviour.grant(REWARD, baseObj);
+        else
+            ResTechObjBehaviour.grant(REWARD, baseObj);
+        TakeSound.createIfNeeded(player.x, player.y);
+    }
+}

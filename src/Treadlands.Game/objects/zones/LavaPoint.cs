@@ -1,0 +1,44 @@
+namespace Treadlands.Game;
+
+/// <summary>A pool that burns whoever is in it and, left alone, spits at its surroundings.</summary>
+public sealed class LavaPoint() : DamageZone(1.05f * Cell.POINTS_IN_CELL, dps: 16, tint: new Color(0.8f, 0.3f, 0))
+{
+    private const float QUIET_TIME_TO_SHOOT = 1;
+    private const float MIN_RANGE = 1.5f * Cell.POINTS_IN_CELL;
+    private const float RANGE_SPREAD = 2 * Cell.POINTS_IN_CELL;
+
+    private float timeSinceSomeoneStayInLava;
+    private float shootInterval;
+    private float timeSinceShoot;
+
+    protected override void onStart()
+    {
+        shootInterval = randomizeShootInterval();
+        timeSinceShoot = ProjectUtils.nextFloat(shootInterval * 0.8f);
+        obj.get<SpriteRenderer>().flipX = ProjectUtils.nextBool();
+    }
+
+    protected override void onUnitInside() => timeSinceSomeoneStayInLava = 0;
+
+    protected override void onUpdate()
+    {
+        base.onUpdate();
+        timeSinceShoot += Time.deltaTime;
+        timeSinceSomeoneStayInLava += Time.deltaTime;
+        if (timeSinceShoot < shootInterval || timeSinceSomeoneStayInLava <= QUIET_TIME_TO_SHOOT)
+            return;
+        timeSinceShoot = 0;
+        shootInterval = randomizeShootInterval();
+        shoot();
+    }
+
+    private static float randomizeShootInterval() => 1 + ProjectUtils.nextFloat(2);
+
+    private void shoot()
+    {
+        var direction = Geometry.direction(ProjectUtils.nextFloat(360));
+        float range = MIN_RANGE + ProjectUtils.nextFloat(RANGE_SPREAD);
+        var blob = LavaProj.create(baseObj.x, baseObj.y, ProjectUtils.nextFloat(360));
+        blob.lobAtEveryone(direction, range);
+    }
+}

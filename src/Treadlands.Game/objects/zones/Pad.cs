@@ -1,0 +1,34 @@
+namespace Treadlands.Game;
+
+/// <summary>A plate that serves the ground units on it, and is lit while it is free.</summary>
+public abstract class Pad(float interval) : Zone(interval)
+{
+    private const float DIST_TO_TRIGGER = 0.65f * Cell.POINTS_IN_CELL;
+
+    private SpriteRenderer rendererOn = null!;
+    private SpriteRenderer rendererOff = null!;
+
+    protected abstract void serve(BaseObj unit);
+
+    protected override void onStart()
+    {
+        rendererOn = obj.find("on").get<SpriteRenderer>();
+        rendererOff = obj.find("off").get<SpriteRenderer>();
+        show(isFree: true);
+    }
+
+    protected override void check()
+    {
+        bool isFree = true;
+        foreach (var unit in Nearby.units(baseObj, DIST_TO_TRIGGER))
+        {
+            if (unit.isFlying)
+                continue;
+            isFree = false;
+            serve(unit);
+        }
+        show(isFree);
+    }
+
+    private void show(bool isFree) => (rendererOn.enabled, rendererOff.enabled) = (isFree, !isFree);
+}
