@@ -16,6 +16,10 @@ public static class TemplateLibrary
         GroundUnitTemplates.define();
         AircraftTemplates.define();
         TowerTemplates.define();
+        PickUpTemplates.define();
+        ZoneTemplates.define();
+        InteractionTemplates.define();
+        TrapTemplates.define();
         PlayerTemplates.define();
         EffectTemplates.define();
         ProjectileTemplates.define();
