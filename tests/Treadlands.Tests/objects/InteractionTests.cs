@@ -1,0 +1,106 @@
+namespace Treadlands.Tests;
+
+public class InteractionTests
+{
+    private static Dictionary<int, XY> offers => Instance.GET.activeCommunications.possible;
+
+    [Theory]
+    [InlineData(ObjFactory.STATION, ActiveCommunications.STATION, 2.5f)]
+    [InlineData(ObjFactory.LVL_BORDER_01, ActiveCommunications.LVL_BORDER_1, 2.5f)]
+    [InlineData(ObjFactory.BUILD_POINT, ActiveCommunications.BUILD_POINT, 1.4f)]
+    [InlineData(ObjFactory.PLAYER_BUILDING_3, ActiveCommunications.BUILDED_BUILDING, 1.4f)]
+    [InlineData(ObjFactory.VALUABLE_02, ActiveCommunications.VALUABLE_2, 1.5f)]
+    public void theFirstInReachKeepsTheOfferUntilItIsGone(string type, int id, float reach) => Play.inArena(game =>
+    {
+        Arena.spawn(type, 0, reach + 0.1f);
+        var first = Arena.spawn(type, reach - 0.1f, 0);
+        game.run(0.4f);
+        var second = Arena.spawn(type, 0.1f - reach, 0);
+        game.run(0.4f);
+        Assert.Equal(first.x, offers[id].x);
+
+        TemporaryObjects.remove(first);
+        game.run(0.4f);
+        Assert.Equal(second.x, offers[id].x);
+
+        game.teleport(Arena.at(0.2f, 0));
+        game.run(0.4f);
+        Assert.Empty(offers);
+    });
+
+    [Fact]
+    public void homeMovesOnlyOnceTheOldStationIsLeftBehind() => Play.inArena(game =>
+    {
+        var player = Arena.player;
+        Arena.spawn(ObjFactory.STATION, 7, 2);
+        Arena.spawn(ObjFactory.STATION, 11, 2).createdByPlayer = true;
+        foreach (var (cells, home) in new[] { (5, 7), (9, 7), (13, 11), (9, 11) })
+        {
+            game.teleport(Arena.at(cells, 0));
+            game.run(1.2f);
+            Assert.Equal(Arena.at(home, 0.5f), new Vector2(player.xOrigin, player.yOrigin));
+            Assert.Equal(Arena.at(7, 0.5f), new Vector2(player.xOriginStable, player.yOriginStable));
+        }
+    });
+
+    [Theory]
+    [InlineData(ObjFactory.LVL_BORDER_01, 3)]
+    [InlineData(ObjFactory.LVL_BORDER_02, 8)]
+    public void aBorderHoldsUntilTheLastArtifact(string type, int needed) => Play.inArena(game =>
+    {
+        Arena.player.artifacts.UnionWith(Enumerable.Range(0, needed - 1).Select(i => $"FF00E{i}FF"));
+        for (var row = -3; row <= 3; row++)
+            Arena.spawn(type, 2, row + 0.5f);
+        game.hold(ArrowKey.Right);
+        game.run(2);
+        Assert.True(Arena.player.x < Arena.at(1.5f, 0).X);
+
+        Arena.player.artifacts.Add(ObjFactory.ARTIFACT_16);
+        game.run(0.3f);
+        Assert.Empty(offers);
+        game.runUntil(() => Arena.player.x > Arena.at(3, 0).X, mostSeconds: 2);
+    });
+
+    [Fact]
+    public void openedCargoEitherPaysOrTakesHalfTheTanksLife() => Play.inArena(game =>
+    {
+        var outcomes = new HashSet<(int gain, float life)>();
+        for (var i = 0; i < 20; i++)
+        {
+            (Arena.tank.hp, Arena.tank.shield, Arena.player.technology) = (80, 0, 0);
+            var cargo = Arena.spawn(ObjFactory.VALUABLE_02, 1.2f, 0);
+            var place = XY.create(cargo.x, cargo.y);
+            Valuable01.onTryToGet(place, cargo.type);
+            Valuable01.onTryToGet(place, cargo.type);
+            outcomes.Add((Arena.player.technology, Arena.tank.hp));
+        }
+        Assert.Equal([(0, 40), (5, 80)], outcomes.Order());
+    });
+
+    [Fact]
+    public void condemnedCargoIsShotToPieces() => Play.inArena(game =>
+    {
+        var cargo = Arena.spawn(ObjFactory.VALUABLE_01, 1.2f, 0);
+        cargo.removeOnDeath = true;
+        game.step(2);
+        Valuable01.onCancel(offers[ActiveCommunications.VALUABLE_1], cargo.type);
+        game.step();
+        Assert.Empty(offers);
+        game.runUntil(() => cargo.isDeath && cargo.sceneObject == null);
+    });
+
+    [Fact]
+    public void cargoWaitsForAMinuteOutOfSight() => Play.inArena(game =>
+    {
+        var cargo = Arena.spawn(ObjFactory.VALUABLE_01, 2, 0);
+        game.step();
+        foreach (var (secondsAway, isStillThere) in new[] { (55, true), (55, true), (61, false) })
+        {
+            game.teleport(Arena.at(-14, 0));
+            game.host.passTime(secondsAway);
+            game.teleport(Arena.CENTRE);
+            game.step(3);
+            Assert.Equal(isStillThere, Instance.GET.gameData.nearestInteractable.cache.Contains(cargo));
+        }
+    });
+}
