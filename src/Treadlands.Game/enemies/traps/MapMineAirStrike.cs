@@ -29,8 +29,10 @@ public sealed class MapMineAirStrike() : FlyOverTrigger(reloadTime: 5, checkInte
         for (int i = 0; i < BOMBS; i++)
         {
             var release = start + direction * BOMB_SPACING * (i - BOMBS / 2);
+            var landing = release + direction * RUN_IN;
             var bomb = Bullet150AirForce.createBullet150AirForce(release.X, release.Y, angle);
-            bomb.lobAtEveryone(direction, RUN_IN);
+            bomb.headTo(angle).lobTo(landing.X, landing.Y);
+            bomb.srcAlliance = Alliance.ATTACK_ALL;
             bomb.requestedSpeed = BOMB_SPEED;
             bomb.delay = i * SECONDS_BETWEEN_BOMBS;
         }

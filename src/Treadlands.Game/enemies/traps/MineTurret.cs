@@ -61,9 +61,7 @@ public abstract class MineTurret(string openedChild, float gunOffset) : HiddenTr
         opened.alpha = 1;
         opened.obj.rotation = angle;
 
-        var direction = opened.obj.facing;
-        var projectile = launch(obj.position + direction * gunOffset, angle);
-        (projectile.cos, projectile.sin) = (direction.X, direction.Y);
+        var projectile = launch(obj.position + opened.obj.facing * gunOffset, angle).headTo(angle);
         projectile.srcAlliance = projSrcAlliance;
         ExplosionBoxTrash.create(baseObj.x, baseObj.y);
         gunTimeToGone = GUN_TIME_TO_GONE_MAX;

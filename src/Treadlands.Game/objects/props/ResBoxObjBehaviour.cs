@@ -18,13 +18,13 @@ public sealed class ResBoxObjBehaviour : PushableBehaviour
 
     protected override void onContactBegin(Collider other)
     {
-        if (tryGetBaseFromCollision(other.obj)?.baseObj is { isMovable: true } toucher)
+        if (tryGetBaseFromCollision(other)?.baseObj is { isMovable: true } toucher)
             collidedMovable = toucher;
     }
 
     protected override void onContactEnd(Collider other)
     {
-        if (tryGetBaseFromCollision(other.obj)?.baseObj == collidedMovable)
+        if (tryGetBaseFromCollision(other)?.baseObj == collidedMovable)
             collidedMovable = null;
     }
 

@@ -36,9 +36,10 @@ public sealed class LavaPoint() : DamageZone(1.05f * Cell.POINTS_IN_CELL, dps: 1
 
     private void shoot()
     {
-        var direction = Geometry.direction(ProjectUtils.nextFloat(360));
-        float range = MIN_RANGE + ProjectUtils.nextFloat(RANGE_SPREAD);
+        float angle = ProjectUtils.nextFloat(360);
+        var landing = obj.position + Geometry.direction(angle) * (MIN_RANGE + ProjectUtils.nextFloat(RANGE_SPREAD));
         var blob = LavaProj.create(baseObj.x, baseObj.y, ProjectUtils.nextFloat(360));
-        blob.lobAtEveryone(direction, range);
+        blob.srcAlliance = Alliance.ATTACK_ALL;
+        blob.headTo(angle).lobTo(landing.X, landing.Y);
     }
 }
