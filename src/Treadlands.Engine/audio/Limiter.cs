@@ -1,6 +1,6 @@
 namespace Treadlands.Engine;
 
-/// <summary>Keeps a mix under full scale. It holds the signal back by 2 ms and turns down ahead of a peak, so none is cut off.</summary>
+/// <summary>Keeps a mix under full scale: it holds the signal back by 2 ms and turns down ahead of each peak.</summary>
 internal sealed class Limiter
 {
     private const float CEILING = 0.9f;
