@@ -70,7 +70,7 @@ public sealed class DustController : Component
             windSpeedChangeSpeed = MathF.Abs(windSpeedChangeSpeed);
     }
 
-    /// <summary>On one axis: the place just outside the edge that the view has moved towards, once it has moved far enough.</summary>
+    /// <summary>On one axis: just outside the edge that the view moves towards, once it has moved far enough.</summary>
     private static float? edgeAhead(ref float lastEmitCentre, float low, float high)
     {
         var centre = (low + high) / 2;

@@ -1,6 +1,6 @@
 namespace Treadlands.Game;
 
-/// <summary>A wisp of dust in the colour of its ground. It slides against the camera, which makes it seem high above the world.</summary>
+/// <summary>A wisp of dust in the colour of its ground. It slides against the camera, so it seems to be high up.</summary>
 public sealed class DustParticle : Component
 {
     /// <summary>How far outside the view it stays alive.</summary>
@@ -24,7 +24,8 @@ public sealed class DustParticle : Component
     protected override void onStart()
     {
         var chunk = Instance.GET.gameData.getChunkForPosition(obj.x, obj.y);
-        obj.get<SpriteRenderer>().color = chunk?.decor is [var ground, ..] ? GroundToColor.get(ground.type) : GroundToColor.defaultColor;
+        obj.get<SpriteRenderer>().color =
+            chunk?.decor is [var ground, ..] ? GroundToColor.get(ground.type) : GroundToColor.defaultColor;
         ProjectUtils.setScaleMult(obj, 0.5f + heightMult * 0.25f);
     }
 

@@ -43,7 +43,7 @@ public static class GroundTemplates
         var patches = series("ground/patch", 3);
         var dark = Resources.color(land.ramp + "-dark").withAlpha(0.2f);
         var light = Resources.color(land.ramp + "-light").withAlpha(0.2f);
-        var skirt = land.altitude == 0 || land.ramp == PAVING ? null : Resources.sprite($"terrain/edges/skirt-{land.ramp}");
+        var skirt = land.altitude == 0 ? null : Resources.sprite($"terrain/edges/skirt-{land.ramp}");
 
         Template.define(land.path, o =>
         {
@@ -64,7 +64,7 @@ public static class GroundTemplates
         });
     }
 
-    /// <summary>A ragged rim under a tile that borders lower ground. It shows where three grounds meet and a transition is left out.</summary>
+    /// <summary>A rim under a tile beside lower ground, for where three grounds meet and a transition is left out.</summary>
     private static void addSkirt(SceneObject o, Landscape land, Sprite? skirt, Vector2 offset)
     {
         if (skirt == null)
@@ -79,7 +79,7 @@ public static class GroundTemplates
         }
     }
 
-    /// <summary>Lays a sprite anywhere about a tile, across the joints, unless it would reach over lower ground or the drop.</summary>
+    /// <summary>Lays a sprite across the joints around a tile, unless it would reach over lower ground or the drop.</summary>
     private static void strew(SceneObject o, Landscape land, Sprite sprite, Color color, float step, ref Dice dice)
     {
         var offset = dice.offset(Cell.POINTS_IN_CELL);

@@ -73,7 +73,8 @@ public sealed class Landscape(string code, string ramp, string rockRamp)
     public readonly Sprite[] scree = series("rocks/scree", 2, rockRamp);
 
     /// <summary>Ground decor that needs no soil.</summary>
-    public readonly Sprite[] litter = decor($"pebbles-{rockRamp}", $"gravel-{rockRamp}", "crack", "stain", "specks", "scuff", "bloom");
+    public readonly Sprite[] litter =
+        decor($"pebbles-{rockRamp}", $"gravel-{rockRamp}", "crack", "stain", "specks", "scuff", "bloom");
 
     public required Sprite[] trees { get; init; }
     public required Sprite[] bushes { get; init; }

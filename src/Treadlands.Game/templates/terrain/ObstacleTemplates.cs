@@ -22,7 +22,7 @@ public static class ObstacleTemplates
             Template.define("prefabs/" + path, o => o.structure("terrain/barriers/" + new Dice(o.position, SALT).pick(looks)));
     }
 
-    /// <summary>Something built that fills its cell. Its painted shadow passes under its neighbours to the right and below.</summary>
+    /// <summary>Something built that fills its cell, ordered so that its shadow passes under its neighbours.</summary>
     public static SceneObject structure(this SceneObject o, string sprite) =>
         o.fillingCell().with(new SpriteRenderer { sprite = Resources.sprite(sprite), layer = Layer.HULLS, order = o.x - o.y });
 
@@ -32,7 +32,8 @@ public static class ObstacleTemplates
     {
         var land = Landscape.under(o);
         var dice = new Dice(o.position, SALT);
-        o.fillingCell().with(new SpriteRenderer { sprite = dice.pick(land.scree), layer = Layer.SHADOWS - 1, flipX = dice.oneIn(2) });
+        o.fillingCell()
+            .with(new SpriteRenderer { sprite = dice.pick(land.scree), layer = Layer.SHADOWS - 1, flipX = dice.oneIn(2) });
 
         var offset = dice.offset(5);
         new SceneObject("rock", o).at(offset.X, offset.Y, dice.between(-28, 28)).with(new SpriteRenderer

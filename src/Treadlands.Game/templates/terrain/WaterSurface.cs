@@ -11,7 +11,7 @@ public sealed class WaterSurface : Component
     private const uint SALT = 5;
     private const float GLINT_PERIOD = 3.5f;
 
-    /// <summary>From a corner towards its four blocks, counter-clockwise from the one that an unturned piece has water in.</summary>
+    /// <summary>From a corner towards its four blocks, counter-clockwise from the wet one of an unturned bay.</summary>
     private static readonly Vector2[] QUARTERS = [new(1, -1), new(1, 1), new(-1, 1), new(-1, -1)];
 
     private static readonly Sprite[] BAYS = series("water/bay", 2);
@@ -88,6 +88,11 @@ public sealed class WaterSurface : Component
         || (Instance.GET.gameData.getChunkForPosition(block.X, block.Y) is { } chunk
             && ProjectUtils.findTypeInPositionInChunk(chunk, ObjFactory.WATER_2x2, block.X, block.Y) != null);
 
-    private SpriteRenderer addOnTop(Sprite sprite, ref Dice dice, float reach) =>
-        obj.add(new SpriteRenderer { sprite = sprite, layer = Layer.WATER + 1, flipX = dice.oneIn(2), worldOffset = dice.offset(reach) });
+    private SpriteRenderer addOnTop(Sprite sprite, ref Dice dice, float reach) => obj.add(new SpriteRenderer
+    {
+        sprite = sprite,
+        layer = Layer.WATER + 1,
+        flipX = dice.oneIn(2),
+        worldOffset = dice.offset(reach),
+    });
 }
