@@ -19,8 +19,7 @@ public static class Arena
     /// <summary>Starts the game scene there, with the tips already read. A stored game goes on where it was.</summary>
     public static void startInArena(this HeadlessGame game, string ground = ObjFactory.GRASS_01)
     {
-        game.host.replaceShippedFile($"assets/regions/{REGION}_{REGION}.png", plainImage(default));
-        game.host.replaceShippedFile($"assets/regions/g{REGION}_{REGION}.png", plainImage(Color.fromHex(ground).toPixel()));
+        game.replaceRegion(REGION, REGION, ground);
         var isNewGame = Prefs.getFloat("player_x_origin") == 0;
         if (isNewGame)
         {
@@ -34,6 +33,13 @@ public static class Arena
         if (isNewGame)
             clearScatter();
         game.step(3);
+    }
+
+    /// <summary>Makes a region an empty field, from the next time that it is built.</summary>
+    public static void replaceRegion(this HeadlessGame game, int x, int y, string ground = ObjFactory.GRASS_01)
+    {
+        game.host.replaceShippedFile($"assets/regions/{x}_{y}.png", plainImage(default));
+        game.host.replaceShippedFile($"assets/regions/g{x}_{y}.png", plainImage(Color.fromHex(ground).toPixel()));
     }
 
     /// <summary>Adds an object so many cells from the middle, as if the region had held it.</summary>

@@ -12,7 +12,7 @@ public static class SceneTemplates
 
     private static void menu()
     {
-        new SceneObject("World").with(new MenuSceneDataInvoker());
+        new SceneObject("World").with(new MenuSceneDataInvoker()).with(new MenuCloudsController());
         camera().with(new CamUpdater());
         music(new MusicController());
     }

@@ -196,8 +196,8 @@ public sealed class GameData
     /// <summary>The player's region and the neighbours that would be requested from here: four at most.</summary>
     private List<Region> regionsNearPlayer()
     {
-        static bool isNear(float position, int index) =>
-            MathF.Abs(position - (index + 0.5f) * Region.POINTS_IN_REGION) <= Region.POINTS_IN_REGION / 2 + RegionStreamer.LOAD_DISTANCE;
+        const float REACH = Region.POINTS_IN_REGION / 2 + RegionStreamer.LOAD_DISTANCE;
+        static bool isNear(float position, int index) => MathF.Abs(position - (index + 0.5f) * Region.POINTS_IN_REGION) <= REACH;
 
         return [.. regions.getList().Where(r => isNear(game.player.x, r.globalIndexX) && isNear(game.player.y, r.globalIndexY))];
     }

@@ -21,7 +21,8 @@ public static partial class ProjectUtils
     }
 
     public static bool hasGroundAdjoin(float x, float y) =>
-        findNear(gameData.getChunkForPosition(x, y)?.decor, x, y, SAME_CELL_DIST, static o => ObjFactory.isGroundAdjoin(o.type)) != null;
+        findNear(gameData.getChunkForPosition(x, y)?.decor, x, y, SAME_CELL_DIST,
+            static o => ObjFactory.isGroundAdjoin(o.type)) != null;
 
     /// <summary>A new list of the objects of the chunks around a point; none when the point's own chunk is not loaded.</summary>
     public static List<BaseObj>? getObjectsFromNearestChunks(float x, float y, int toEachSide) =>

@@ -25,7 +25,8 @@ public sealed partial class BuildController
     /// <summary>Whether the record may stand in the cell next to a building of the player's.</summary>
     public static bool isMinDistToPlayerBuildingSupported(BaseObj record) =>
         record.type != ObjFactory.WATER_2x2
-        && (record.alliance == Alliance.PLAYER || record.createdByPlayer || !record.isInteractable || MAY_STAND_CLOSE.Contains(record.type));
+        && (record.alliance == Alliance.PLAYER || record.createdByPlayer || !record.isInteractable
+            || MAY_STAND_CLOSE.Contains(record.type));
 
     /// <summary>The space that a record wants between itself and a new building.</summary>
     public static float getSpacing(BaseObj record) =>

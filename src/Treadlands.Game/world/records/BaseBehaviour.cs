@@ -85,7 +85,7 @@ public abstract class BaseBehaviour : Component
         body.type = isInside ? defaultType : BodyType.Static;
     }
 
-    /// <summary>Turns turret <paramref name="index"/> (0 to 2) to its target, or back to its rest angle on a hull that moves.</summary>
+    /// <summary>Turns one of up to three turrets to its target, or back to its rest angle on a hull that moves.</summary>
     protected void updateTopAngle(
         BaseObj? target, SceneObject top, SceneObject bottom, float mult = 1, float noTargetAdditionalAngle = 0, int index = 0)
     {

@@ -45,7 +45,8 @@ public static partial class SaveSerializer
 
     private static void restore(ChunkSave? save, Region region)
     {
-        StoredValues.require(save is { irx: >= 0 and < Region.CHUNKS_IN_REGION, iry: >= 0 and < Region.CHUNKS_IN_REGION }, "a bad chunk");
+        const int SIDE = Region.CHUNKS_IN_REGION;
+        StoredValues.require(save is { irx: >= 0 and < SIDE, iry: >= 0 and < SIDE }, "a bad chunk");
         var chunk = region.getChunkForLocalIndex(save.irx, save.iry);
         chunk.isBigGround = save.b;
         foreach (var objectSave in save.o ?? [])

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Treadlands.Game;
 
-/// <summary>Checks on what is read from a save. Each throws <see cref="InvalidDataException"/> at a value that the game never writes.</summary>
+/// <summary>Checks on what is read from a save. Each throws at a value that the game never writes.</summary>
 internal static class StoredValues
 {
     public static void require([DoesNotReturnIf(false)] bool isSound, string otherwise)

@@ -1,6 +1,6 @@
 namespace Treadlands.Game;
 
-/// <summary>The active chunks: those under the camera's view and about one more on each side. Only their records have scene objects.</summary>
+/// <summary>The active chunks: those in view and about one more on each side. Only their records have scene objects.</summary>
 public sealed class ChunkWindow(RegionsCache regions)
 {
     /// <summary>World points by which the view may change without a rebuild.</summary>

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Treadlands.Game;
 
-/// <summary>Fills the region cache around a moving point: ahead of it in the background, and at once where the view needs it.</summary>
+/// <summary>Fills the region cache around a moving point: in the background ahead of it, at once under the view.</summary>
 /// <remarks>There is one per scene, so a build that finishes after its scene has ended reaches nobody.</remarks>
 public sealed class RegionStreamer(RegionsCache regions, string scene)
 {

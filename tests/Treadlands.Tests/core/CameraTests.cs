@@ -1,0 +1,44 @@
+namespace Treadlands.Tests;
+
+public class CameraTests
+{
+    private static MenuSceneCamPosition menu => Instance.GET.menuCamPosition;
+
+    [Theory]
+    [InlineData(1920, 1080, 1000, 562.5f)]
+    [InlineData(1080, 1920, 562.5f, 1000)]
+    public void theLongerSideShowsAThousandPointsAroundTheTank(int width, int height, float across, float up) => Play.inArena(game =>
+    {
+        game.resize(width, height);
+        var view = Instance.GET.camEdgesTracker;
+        Assert.Equal((across, up), (view.width, view.height));
+        Assert.Equal(Arena.CENTRE + new Vector2(across, up) / 2, Camera.main!.screenToWorld(Screen.size));
+        Assert.False(view.isOnScreen(view.right, Arena.CENTRE.Y));
+        Assert.True(view.isOnScreen(view.right + 30, Arena.CENTRE.Y, 31));
+    });
+
+    [Fact]
+    public void theMenuDriftsFollowsADragAndWraps() => Play.inMenu(game =>
+    {
+        float before = menu.y;
+        game.run(1);
+        Assert.Equal(111.6f, menu.y - before, 2f);
+
+        game.point(new Vector2(20, 100), down: true);
+        before = menu.y;
+        game.point(new Vector2(20, 612), down: true);
+        Assert.Equal(before - 400 + 6200, menu.y, 0.01f);
+    });
+
+    [Fact]
+    public void theMenusTwoEndsLookAlike() => Play.inMenu(_ =>
+    {
+        static IEnumerable<(string, float, float, float)> contents(int regionY) =>
+            Instance.GET.gameData.regions.get(0, regionY)!.chunks.Cast<Chunk>()
+                .SelectMany(chunk => chunk.decor.Concat(chunk.objects))
+                .Select(it => (it.type, it.originX, Region.getInRegionPosition(it.originY), it.originRotation)).Order();
+
+        Assert.NotEmpty(contents(1));
+        Assert.Equal(contents(1), contents(3));
+    });
+}

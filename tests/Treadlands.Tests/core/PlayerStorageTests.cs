@@ -1,0 +1,126 @@
+using System.Reflection;
+
+namespace Treadlands.Tests;
+
+public class PlayerStorageTests
+{
+    private static Player player => Instance.GET.player;
+
+    [Fact]
+    public void aNewGameStartsAtTheLandingAndCannotBeSavedUnread() => Play.run(game =>
+    {
+        player.save();
+        Assert.Equal(["Player not loaded"], game.takeErrors());
+
+        player.loadIfNeeded();
+        Assert.Equal((32550, 31248, 32550, 31248, 90), (player.x, player.y, player.xOriginStable, player.yOrigin, player.angle));
+        Assert.Equal((100, 20, 1, 1), (player.hp, player.shieldMax, player.lvl, player.config.getTopWeapon()));
+        Assert.Equal([1], player.purchasedWeapon);
+        Assert.Equal([1], player.purchasedTanks);
+    });
+
+    [Fact]
+    public void everyStoredValueSurvivesARestart()
+    {
+        using var folder = new SaveFolder();
+        Play.run(_ =>
+        {
+            player.loadIfNeeded();
+            foreach (var (owner, field, value) in distinctValues())
+                field.SetValue(owner, value);
+            player.artifacts.Add(ObjFactory.ARTIFACT_02);
+            player.defeatedBosses.Add(ObjFactory.BOSS_03);
+            player.purchasedWeapon.Add(5);
+            player.purchasedTanks.Add(4);
+            player.weaponLvls.setLvl(5, 3);
+            player.config.setTopWeapon(5, player);
+            player.buildings.add(new PlayerBuilding(32550, 46748, ObjFactory.PLAYER_BUILDING_4));
+            player.save();
+            Settings.setTracksLow();
+            Settings.setShowDamage(true);
+        }, folder);
+
+        Play.run(_ =>
+        {
+            player.loadIfNeeded();
+            Settings.initIfNot();
+            Assert.All(distinctValues(), it => Assert.Equal((it.field.Name, it.value), (it.field.Name, it.field.GetValue(it.owner))));
+            Assert.Equal([ObjFactory.ARTIFACT_02, ObjFactory.BOSS_03], player.artifacts.Concat(player.defeatedBosses));
+            Assert.Equal([1, 5, 1, 4], player.purchasedWeapon.Concat(player.purchasedTanks));
+            Assert.Equal((5, 3), (player.config.getTopWeapon(), player.config.getTopWeaponLvl()));
+            Assert.Equal("525_754_8A9954FF,", Prefs.getString("buildings"));
+            Assert.Equal(1, player.buildings.getDamageCount());
+            Assert.Equal((0, 4), (Settings.tracksOnAntoherLifetime, Settings.tracksOnPlayerLifetime));
+            Assert.Equal((true, true, false), (Settings.showDamage, Settings.soundsEnabled, Settings.musicEnabled));
+        }, folder);
+    }
+
+    [Fact]
+    public void aBadListItemCostsOnlyItself() => Play.run(game =>
+    {
+        Prefs.setString("artifacts", "FF00E0FF,XYZ,");
+        Prefs.setString("pw", "1,abc,,4,");
+        Prefs.setString("pwl", "2_0,7,3_2,");
+        Prefs.setString("buildings", "99999999999_1_X,525_754_8A9951FF,");
+        player.loadIfNeeded();
+
+        Assert.Equal(3, game.takeErrors().Count);
+        Assert.Equal(["FF00E0FF"], player.artifacts);
+        Assert.Equal([1, 4], player.purchasedWeapon);
+        Assert.Equal((1, 2), (player.weaponLvls.getLvl(2), player.weaponLvls.getLvl(3)));
+        Assert.Equal(new PlayerBuilding(10, 15, 25, 4, ObjFactory.PLAYER_BUILDING_1), Assert.Single(player.buildings.get()));
+    });
+
+    [Theory]
+    [InlineData(-5, 32000, 32000)]
+    [InlineData(93000, 32000, 32000)]
+    [InlineData(1e30f, -1e30f, Player.START_X)]
+    public void aPositionOutsideTheWorldFallsBackToTheOriginThenTheStart(float x, float originX, float expected) => Play.run(_ =>
+    {
+        Prefs.setFloat("player_x", x);
+        Prefs.setFloat("player_y", 32000);
+        Prefs.setFloat("player_x_origin", originX);
+        Prefs.setFloat("player_y_origin", 32000);
+        player.loadIfNeeded();
+        Assert.Equal(expected, player.x);
+    });
+
+    [Theory]
+    [InlineData(int.MaxValue)]
+    [InlineData(int.MinValue)]
+    [InlineData(0)]
+    public void absurdPreferencesDoNotStopTheGame(int number)
+    {
+        using var folder = new SaveFolder();
+        Play.inArena(_ => Settings.save(), folder);
+        var prefs = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(folder.pathOf("prefs.json")))!.AsObject();
+        foreach (string key in prefs.Select(entry => entry.Key).Where(key => key != "regionsVersion").ToList())
+            prefs[key] = number;
+        prefs["buildings"] = $"{number}_{number}_8A9951FF,525_-7_8A9952FF,526_506_UNKNOWN,";
+        File.WriteAllText(folder.pathOf("prefs.json"), prefs.ToJsonString());
+
+        Play.run(game =>
+        {
+            game.start(ScenesTracker.GAME);
+            game.run(8);
+            HitController.hit(1000, ObjFactory.create(ObjFactory.TANK_02, player.x, player.y), DamageOwner.PLAYER);
+            Assert.True(ProjectUtils.hasGround(player.x, player.y));
+            Assert.True(Arena.tank is { isDeath: false, hp: > 0, shield: >= 0 });
+        }, folder);
+    }
+
+    /// <summary>A value of its own for each plain stored field, so that two swapped keys show.</summary>
+    private static IEnumerable<(object owner, FieldInfo field, object? value)> distinctValues()
+    {
+        string[] runTime = ["isTouching", "touchStart", "req", "canReturn", "screenTint"];
+        int next = 2;
+        foreach (object owner in new object[] { player, player.config, player.currentQuest })
+        {
+            foreach (var field in owner.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
+            {
+                if (!field.IsInitOnly && !runTime.Any(field.Name.StartsWith))
+                    yield return (owner, field, Convert.ChangeType(next++, field.FieldType));
+            }
+        }
+    }
+}

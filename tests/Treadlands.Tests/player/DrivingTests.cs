@@ -1,0 +1,101 @@
+namespace Treadlands.Tests;
+
+public class DrivingTests
+{
+    private static Vector2 position => new(Arena.player.x, Arena.player.y);
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void theTankCoversTheSameDistanceInEveryFrameAndSoonStops(int framesPerSecond) => Play.inArena(game =>
+    {
+        game.framesPerSecond = framesPerSecond;
+        game.hold(ArrowKey.Right);
+        game.run(0.2f);
+        for (int i = 0; i < 100; i++)
+        {
+            var before = position;
+            game.step();
+            Assert.Equal(144f / framesPerSecond, position.X - before.X, 0.02f);
+            Assert.Equal(position, Camera.main!.obj.position);
+        }
+
+        game.hold();
+        game.run(0.3f);
+        var coasting = position;
+        game.run(1);
+        Assert.InRange(Vector2.Distance(coasting, position), 0, 2.5f);
+    });
+
+    [Theory]
+    [InlineData(300, 19, 0)]
+    [InlineData(300, 50, 72)]
+    [InlineData(300, 250, 144)]
+    [InlineData(570, 250, 0)]
+    public void aDragSteersInProportionUnlessItBeginsAtTheTop(float startY, float drag, float speed) => Play.inArena(game =>
+    {
+        game.point(new Vector2(640, startY), down: true);
+        game.point(new Vector2(640, startY - drag), down: true);
+        game.run(0.2f);
+        var before = position;
+        game.run(1);
+        Assert.Equal(speed, before.Y - position.Y, 1f);
+    });
+
+    [Fact]
+    public void aFingerLiftedWhileTheKeysSteerIsLetGo() => Play.inArena(game =>
+    {
+        game.point(new Vector2(640, 300), down: true);
+        game.hold(ArrowKey.Up);
+        game.point(new Vector2(640, 300), down: false);
+        game.hold();
+        game.step(2);
+        Assert.False(Arena.player.isTouching);
+    });
+
+    [Fact]
+    public void anOpenDialogTakesTheControls() => Play.inArena(game =>
+    {
+        Instance.GET.activeCommunications.openedNow.Add(ActiveCommunications.COMMON_INFO);
+        game.hold(ArrowKey.Up);
+        game.run(0.5f);
+        Assert.Equal(Arena.CENTRE, position);
+    });
+
+    [Theory]
+    [InlineData(ObjFactory.STONE)]
+    [InlineData(ObjFactory.BARRAGE)]
+    public void theTankSlidesAlongAWall(string wall) => Play.inArena(game =>
+    {
+        for (int x = -1; x < 12; x++)
+            Arena.spawn(wall, x, 1);
+        game.hold(ArrowKey.Up, ArrowKey.Right);
+        game.run(4);
+        Assert.InRange(position.X - Arena.CENTRE.X, 4 * 90, 4 * 110);
+        Assert.InRange(position.Y - Arena.CENTRE.Y, 0, Cell.HALF_CELL);
+    });
+
+    [Fact]
+    public void slowMotionSpeedsTheTankUp() => Play.inArena(game =>
+    {
+        Instance.GET.timeController.setScale(0.3f, 1.4f, 2.5f);
+        game.hold(ArrowKey.Right);
+        game.run(0.5f);
+        var before = position;
+        game.run(1);
+        Assert.Equal(144 * 1.4f, position.X - before.X, 3f);
+    });
+
+    [Fact]
+    public void trackMarksTrailTheTankAndFade() => Play.inArena(game =>
+    {
+        game.hold(ArrowKey.Right);
+        game.run(3);
+        game.hold();
+        var marks = game.all<Track>().Select(mark => mark.obj.x).ToList();
+        Assert.InRange(marks.Count, 8, 9);
+        Assert.All(marks.Zip(marks.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 51.4f, 57));
+        game.run(6);
+        Assert.Empty(game.all<Track>());
+    });
+}

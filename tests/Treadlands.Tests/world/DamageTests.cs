@@ -1,0 +1,106 @@
+namespace Treadlands.Tests;
+
+public class DamageTests
+{
+    private static Player player => Arena.player;
+
+    [Theory]
+    [InlineData(3, "", 1, 20)]
+    [InlineData(10, "", 0, 14)]
+    [InlineData(10, "protected", 1, 20)]
+    [InlineData(10, "level 11", 0, 13)]
+    [InlineData(10, "smoke", 4, 20)]
+    [InlineData(10, "through smoke", 0, 14)]
+    public void theShieldTakesAHitFirst(float damage, string setting, float shield, float hp) => Play.run(_ =>
+    {
+        var target = new BaseObj("", 0, 0) { hp = 20, shield = 4, smokeCounter = setting.Contains("smoke") ? 1 : 0 };
+        if (setting == "protected")
+            target.extras["DefPointEffect"] = new object();
+        player.lvl = setting == "level 11" ? 11 : 1;
+        HitController.hit(damage, target, DamageOwner.PLAYER, ignoreSmoke: setting == "through smoke");
+        Assert.Equal(shield, target.shield, 0.001f);
+        Assert.Equal(hp, target.hp, 0.001f);
+    });
+
+    [Theory]
+    [InlineData(DamageOwner.EMPTY, 1, 1, 0)]
+    [InlineData(DamageOwner.PLAYER, 1, 3, 2)]
+    [InlineData(DamageOwner.PLAYER, 999, 999, 0)]
+    public void aBossPaysOnceWhoeverKillsItButOnlyThePlayerLearns(int owner, int lvl, int newLvl, float exp) => Play.inArena(game =>
+    {
+        player.lvl = lvl;
+        var boss = Arena.spawn(ObjFactory.BOSS_01, 20, 0);
+        HitController.hit(5000, boss, owner);
+        HitController.hit(5000, boss, owner);
+        Assert.Equal((20, newLvl, exp), (player.resources, player.lvl, player.exp));
+        Assert.Equal([ObjFactory.BOSS_01], player.defeatedBosses);
+        Assert.Equal(newLvl > lvl ? 1 : 0, game.all<TextRenderer>().Count(label => label.text == Texts.newLvl));
+
+        game.run(1.6f);
+        Assert.Empty(game.all<FloatingText>());
+    });
+
+    [Fact]
+    public void thePlayerLosesAFifthAndComesBackAtTheOrigin() => Play.inArena(game =>
+    {
+        (player.resources, player.technology) = (9, 4);
+        game.teleport(Arena.at(4, 0));
+        HitController.hit(1000, Arena.tank, DamageOwner.EMPTY);
+        Assert.Equal((8, 4, 1), (player.resources, player.technology, player.canReturnPenaltyRes));
+        Assert.Equal("-1", Assert.Single(game.all<TextRenderer>()).text);
+
+        Assert.InRange(game.runUntil(() => !Arena.tank.isDeath), 2, 2.1f);
+        game.step(3);
+        Assert.Equal((Arena.CENTRE.X, 100), (player.x, player.hp));
+    });
+
+    [Fact]
+    public void aTankSavedDeadComesBack()
+    {
+        using var folder = new SaveFolder();
+        Play.inArena(game =>
+        {
+            HitController.hit(1000, Arena.tank, DamageOwner.EMPTY);
+            game.step();
+        }, folder);
+        Play.inArena(game =>
+        {
+            Assert.True(Arena.tank.isDeath);
+            game.runUntil(() => !Arena.tank.isDeath, mostSeconds: 2.1f);
+        }, folder);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void theDeadComeBackOnlyUnseenAfterThePlayerHasBeenAway(bool besideABuilding) => Play.inArena(game =>
+    {
+        var tower = Arena.spawn(ObjFactory.PASSIVE_TARGET, 9, 0);
+        Arena.spawn(ObjFactory.STONE, 11, 0).createdByPlayer = besideABuilding;
+        HitController.makeDeath(tower);
+        game.host.passTime(60);
+        game.step(3);
+        Assert.True(tower.isDeath, "The player has not left");
+
+        game.teleport(Arena.at(-10, 0));
+        game.teleport(Arena.at(6, 0));
+        Assert.True(tower.isDeath, "It is in view");
+
+        game.teleport(Arena.CENTRE);
+        Assert.Equal(besideABuilding, tower.isDeath);
+    });
+
+    [Fact]
+    public void theBarShowsDamageUntilTheShieldHasGrownBack() => Play.inArena(game =>
+    {
+        float length(string name) => game.all<LineRenderer>().SingleOrDefault(line => line.obj.name == name)?.end.X ?? 0;
+
+        HitController.hit(6, Arena.tank, DamageOwner.EMPTY);
+        (Arena.tank.slowDownEffect, Arena.tank.slowDownEffectRemains) = (0.5f, 1);
+        game.step(5);
+        Assert.Equal(100f / 120 * LifeIndicator.BAR_LENGTH, length("hp-line"), 0.01f);
+        Assert.Equal(114f / 120 * LifeIndicator.BAR_LENGTH, length("shield-line"), 0.2f);
+        Assert.InRange(game.runUntil(() => length("hp-line") == 0), 2.1f, 2.3f);
+        Assert.Equal(1, Arena.tank.slowDownEffect);
+    });
+}

@@ -1,0 +1,91 @@
+namespace Treadlands.Tests;
+
+public class StreamingTests
+{
+    private static GameData world => Instance.GET.gameData;
+
+    [Theory]
+    [InlineData(1426, 1000, 7, 16)]
+    [InlineData(1353, 1000, 6, 15)]
+    [InlineData(1353, 562, 8, 14)]
+    [InlineData(1426, 700, 8, 15)]
+    [InlineData(1353, 700, 7, 14)]
+    public void theWindowLeansTheWayTheCameraDoes(float centre, int viewLength, int first, int last) =>
+        Assert.Equal((first, last), ChunkWindow.range(centre, viewLength));
+
+    [Theory]
+    [InlineData(682, 1500, "")]
+    [InlineData(600, 1500, "9_10")]
+    [InlineData(600, 2500, "10_11 9_10 9_11")]
+    public void neighboursAreLoadedFromElevenCellsAway(float x, float y, string expected) => Play.inArena(game =>
+    {
+        game.teleport(new Vector2(31000 + x, 31000 + y));
+        game.step(10);
+        Assert.Equal(expected, string.Join(' ', world.regions.getList().Skip(1).Select(it => $"{it.globalIndexX}_{it.globalIndexY}").Order()));
+    });
+
+    [Fact]
+    public void noFrameShowsAHoleOnADriveOverASeamOrAfterARespawn() => Play.run(game =>
+    {
+        game.replaceRegion(10, 11);
+        game.startInArena();
+        game.teleport(Arena.at(0, 10));
+        game.hold(ArrowKey.Up);
+        game.runUntil(() => isViewCovered() && Arena.player.y > Arena.at(0, 38).Y, mostSeconds: 15);
+        game.hold();
+        Assert.False(world.getChunkForPosition(Arena.CENTRE.X, Arena.CENTRE.Y)!.isActive);
+
+        HitController.hit(1000, Arena.tank, DamageOwner.EMPTY);
+        game.runUntil(() => isViewCovered() && Instance.GET.camEdgesTracker.isOnScreen(Arena.CENTRE.X, Arena.CENTRE.Y));
+        game.step();
+        Assert.True(Arena.tank.sceneObject.exists());
+    });
+
+    [Fact]
+    public void aRecordHasASceneObjectOnlyInsideTheWindow() => Play.inArena(game =>
+    {
+        var stone = Arena.spawn(ObjFactory.STONE, 3, 0);
+        var first = stone.sceneObject;
+        var far = Arena.at(16, 0);
+        stone.updatePosition(far.X, far.Y);
+        game.step();
+        Assert.True(first is { isDestroyed: true } && stone.sceneObject == null);
+
+        game.teleport(Arena.at(13, 0));
+        Assert.Equal(far, stone.sceneObject?.position);
+    });
+
+    [Fact]
+    public void twentySceneChangesLeaveNothingBehind() => Play.inArena(game =>
+    {
+        (int, int, int) count() => (Scenes.roots.Count(root => root.tryGet<Dust>() == null), Physics.bodyCount, world.nearestInteractable.cache.Count);
+
+        Arena.spawn(ObjFactory.STONE, 2, 0);
+        game.step(3);
+        var atFirst = count();
+        for (int i = 0; i < 20; i++)
+        {
+            // Too soon for the menu's other regions to be taken in: they must not turn up in the game.
+            Instance.GET.scenes.loadMenu();
+            game.step();
+            Instance.GET.scenes.loadGame();
+            game.step(6);
+        }
+        Assert.Equal(atFirst, count());
+        Assert.Equal(1, world.regions.getCount());
+    });
+
+    private static bool isViewCovered()
+    {
+        var view = Instance.GET.camEdgesTracker;
+        foreach (float x in new[] { view.left, view.right })
+        {
+            foreach (float y in new[] { view.bottom, view.top })
+            {
+                var chunk = world.getChunkForPosition(x + Cell.HALF_CELL, y + Cell.HALF_CELL);
+                Assert.True(chunk?.decor[0].sceneObject != null, $"No ground at {x} / {y}");
+            }
+        }
+        return true;
+    }
+}

@@ -1,0 +1,134 @@
+namespace Treadlands.Tests;
+
+public class WorldSaveTests
+{
+    private const string FILE = WorldSave.WORLD_SAVE_FILE_NAME;
+    private const string CHUNK = """{"regions":[{"globalIndexX":10,"globalIndexY":10,"chunks":[{"irx":12,"iry":12,"b":true,"o":[""";
+    private const string END = "]}]}]}";
+    private const string PLACE = """ "ox":32500,"oy":32500,"x":32500,"y":32500 """;
+
+    private static IEnumerable<Chunk> chunks => Instance.GET.gameData.regions.get(10, 10)!.chunks.Cast<Chunk>();
+
+    [Fact]
+    public void aRestartFindsTheWorldAsItWasLeft()
+    {
+        using var folder = new SaveFolder();
+        string left = "";
+        Play.inArena(game =>
+        {
+            var tank = Arena.spawn(ObjFactory.TANK_02, 20, 3);
+            tank.updatePositionAndRotation(tank.x - 130, tank.y + 7.25f, 33);
+            (tank.hp, tank.shield, tank.lifeTimeRemains, tank.removeOnDeath, tank.createdByPlayer) = (12.5f, 3, 40, true, true);
+            tank.setExtraSaveable("rotated", "1");
+            HitController.makeDeath(Arena.spawn(ObjFactory.BOSS_01, -20, 0));
+            game.hold(ArrowKey.Left);
+            game.run(1.5f);
+            game.hold();
+            game.run(1);
+            left = describe();
+        }, folder);
+
+        Play.inArena(_ =>
+        {
+            Assert.Equal(left, describe());
+            var boss = Assert.Single(Instance.GET.gameData.regions.get(10, 10)!.bosses);
+            Assert.InRange(TimeUtils.getMillis() - boss.lastDeathTime, 0, 100);
+            var mask = Instance.GET.openedMapController.cache.get(10, 10)!.pixels;
+            Assert.Equal((0, 255), (mask.getPixel(22, 30).a, mask.getPixel(22, 31).a));
+            Assert.Equal(121, mask.bitmap.pixels.Count(pixel => pixel.a == 0));
+        }, folder);
+    }
+
+    [Fact]
+    public void aPauseSavesWithoutTheTankAndLeavesItInPlay()
+    {
+        using var folder = new SaveFolder();
+        Play.inArena(game =>
+        {
+            game.loop.setPaused(true);
+            game.step();
+            Assert.DoesNotContain("PLAYER", File.ReadAllText(folder.pathOf(FILE)));
+            game.loop.setPaused(false);
+            game.step();
+            Assert.NotNull(ProjectUtils.findPlayerBaseObject());
+        }, folder);
+    }
+
+    [Theory]
+    [InlineData(FILE, "")]
+    [InlineData(FILE, "null")]
+    [InlineData(FILE, CHUNK)]
+    [InlineData(FILE, """{"regions":[{"globalIndexX":30}]}""")]
+    [InlineData(FILE, """{"regions":[{"chunks":[{"irx":-1}]}]}""")]
+    [InlineData(FILE, CHUNK + "{" + PLACE + "}" + END)]
+    [InlineData(FILE, CHUNK + """{"t":"000000FF","x":1e30}""" + END)]
+    [InlineData(FILE, CHUNK + """{"t":"000000FF","r":1e999,""" + PLACE + "}" + END)]
+    [InlineData("map_10_10", "not a picture")]
+    public void aDamagedFileIsSetAsideAndTheGameGoesOn(string name, string text)
+    {
+        using var folder = storedGameWith(name, System.Text.Encoding.UTF8.GetBytes(text));
+        Play.inArena(game =>
+        {
+            Assert.Contains(name, Assert.Single(game.takeErrors()));
+            Assert.True(ProjectUtils.hasGround(Arena.player.x, Arena.player.y));
+        }, folder);
+        Assert.Equal(text, File.ReadAllText(folder.pathOf(name + ".bad")));
+    }
+
+    [Fact]
+    public void aMaskOfTheWrongSizeCountsAsDamaged()
+    {
+        using var folder = storedGameWith("map_10_10", new Bitmap(2, 2, new Pixel[4]).encodePng());
+        Play.inArena(game =>
+        {
+            Assert.Single(game.takeErrors());
+            Assert.Equal(new Rect(new(10), new(10)), Instance.GET.openedMapController.calcOpenedRegionsBounds());
+            game.run(2);
+        }, folder);
+    }
+
+    [Fact]
+    public void strangeRecordsHarmNothing()
+    {
+        string records = """{"t":"NO_SUCH","h":5,""" + PLACE + """},{"t":"AB8CFFFF","h":1e30,"or":1e30,"e1":["a","b"],"e2":["1"],""" + PLACE + "}";
+        using var folder = storedGameWith(FILE, System.Text.Encoding.UTF8.GetBytes(CHUNK + records + END));
+        Play.inArena(game =>
+        {
+            game.run(1);
+            var objects = chunks.SelectMany(chunk => chunk.objects).ToList();
+            Assert.Null(objects.Single(it => it.type == "NO_SUCH").sceneObject);
+            var stone = objects.Single(it => it.type == ObjFactory.DECOR_STONE);
+            Assert.Equal((5, false), (stone.hp, stone.hasExtraSaveable("a")));
+        }, folder);
+    }
+
+    [Fact]
+    public void aNewLayoutDropsTheOldWorldAndReturnsTheTankToItsOrigin()
+    {
+        using var folder = new SaveFolder();
+        Play.inArena(game =>
+        {
+            Arena.spawn(ObjFactory.STONE, 1, 0);
+            game.teleport(Arena.at(5, 5));
+            RegionsVersion.setLastVersion(RegionsVersion.CURRENT - 1);
+        }, folder);
+        Play.inArena(_ =>
+        {
+            Assert.InRange(Vector2.Distance(Arena.CENTRE, new Vector2(Arena.player.x, Arena.player.y)), 0, 10);
+            Assert.DoesNotContain(chunks.SelectMany(chunk => chunk.objects), it => it.type == ObjFactory.STONE);
+        }, folder);
+    }
+
+    private static SaveFolder storedGameWith(string name, byte[] bytes)
+    {
+        var folder = new SaveFolder();
+        Play.inArena(_ => { }, folder);
+        File.WriteAllBytes(folder.pathOf(name), bytes);
+        return folder;
+    }
+
+    private static string describe() => $"{Arena.player.x:F1} {Arena.player.y:F1} {Arena.player.angle:F1}" + string.Concat(
+        chunks.SelectMany(chunk => chunk.objects.Where(it => !it.isPlayer).Concat(chunk.decor).Select(it =>
+            $"\n{(it.type, chunk.isBigGround, it.originX, it.originY, it.originRotation, it.x, it.y, it.isMovable ? it.rotation : 0)}"
+            + $"{(it.hp, it.shield, it.isDeath, it.lifeTimeRemains, it.removeOnDeath, it.createdByPlayer, it.hasExtraSaveable("rotated"))}")));
+}
