@@ -58,7 +58,7 @@ public class StreamingTests
     [Fact]
     public void twentySceneChangesLeaveNothingBehind() => Play.inArena(game =>
     {
-        (int, int, int) count() => (Scenes.roots.Count(root => root.tryGet<Dust>() == null), Physics.bodyCount, world.nearestInteractable.cache.Count);
+        (int, int, int) count() => (Scenes.roots.Count(root => !root.name.StartsWith("dust")), Physics.bodyCount, world.nearestInteractable.cache.Count);
 
         Arena.spawn(ObjFactory.STONE, 2, 0);
         game.step(3);
