@@ -56,6 +56,7 @@ public sealed class PlayerMovementInput
         if (reqForce == 0 && sinceLastMotorSound > MOTOR_SOUND_MIN_INTERVAL)
         {
             sinceLastMotorSound = 0;
+            MotorSound.createIfNeeded();
         }
         reqForce = force;
         player.reqDirectionRad = reqDirection = ProjectMath.calcAngleByDiff(direction.X, direction.Y);

@@ -84,6 +84,9 @@ public sealed partial class PlayerVehicle : BaseBehaviour
             return;
 
         Log.warning("Move player to origin because of no ground!");
+        // An origin that has no ground itself, from a damaged store or an older map, would hold the tank for good.
+        if (!RegionsLoader.imageHasGround(player.xOrigin, player.yOrigin))
+            (player.xOrigin, player.yOrigin) = (player.xOriginStable, player.yOriginStable) = (Player.START_X, Player.START_Y);
         (player.x, player.y) = (player.xOrigin, player.yOrigin);
         baseObj.updatePosition(player.x, player.y);
         moveTransformToXY(bottom);

@@ -143,6 +143,16 @@ public sealed class GameData
         ShootEffect01.preload();
         LaserLine.preload();
         PlasmaProj.preload();
+        if (!Settings.soundsEnabled)
+            return;
+
+        TakeSound.preload();
+        DestroySound01.preload();
+        ShootSound01.preload();
+        ShootSound02.preload();
+        ShootSound08.preload();
+        ShootSound09.preload();
+        RocketLaunchSound.preload();
     }
 
     private static void resetIfRegionsChanged()

@@ -82,8 +82,11 @@ public class DamageTests
         game.step(3);
         Assert.True(tower.isDeath, "The player has not left");
 
+        HitController.makeDeath(tower);
         game.teleport(Arena.at(-10, 0));
         game.teleport(Arena.at(6, 0));
+        game.host.passTime(60);
+        game.step(3);
         Assert.True(tower.isDeath, "It is in view");
 
         game.teleport(Arena.CENTRE);

@@ -7,6 +7,11 @@ public static class RegionsLoader
 
     public static RegionPixels? loadSyncGround(string scene, int x, int y) => RegionPixels.load(getFilePath(scene, "g", x, y));
 
+    /// <summary>Whether a point of the game's world has ground, loaded or not. Reads an image: not for every frame.</summary>
+    public static bool imageHasGround(float x, float y) =>
+        loadSyncGround(ScenesTracker.GAME, Region.getIndexForWorldPosition(x), Region.getIndexForWorldPosition(y))
+            ?.getType(Cell.getIndexInRegionForWorldPosition(x), Cell.getIndexInRegionForWorldPosition(y)) != null;
+
     public static RegionBuildSnapshot takeSnapshot(string scene, int x, int y)
     {
         var game = Instance.GET;
