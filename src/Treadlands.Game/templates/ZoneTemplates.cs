@@ -6,14 +6,19 @@ public static class ZoneTemplates
     /// <summary>Where the haze sprite ends, at size 1.</summary>
     private const float HAZE_RADIUS = 61;
 
+    /// <summary>Thin enough for the player to make out the tank inside a cloud.</summary>
+    private const float PUFF_OPACITY = 0.42f;
+
     public static void define()
     {
-        var poison = cloud(ToxicCloud.RADIUS, Resources.color("toxic-mid"), thickness: 0.55f);
+        // Paler than the toxic ramp's middle, which would be lost on grass.
+        var poisonColor = Color.lerp(Resources.color("toxic-mid"), Resources.color("toxic-light"), 0.35f);
+        var poison = cloud(ToxicCloud.RADIUS, poisonColor);
         Template.define("prefabs/toxic-cloud", o => poison(source(o, "toxic-spill")).with(new ToxicCloud()));
         Template.define("prefabs/toxic-cloud-periodic", o => poison(source(o, "gas-vent")).with(new ToxicCloudPeriodic()));
         Template.define("prefabs/toxic-screen-temp", o => poison(o).with(new ToxicScreenTemp()));
 
-        var smoke = cloud(SmokeScreen.RADIUS, Resources.color("shell-mid"), thickness: 0.62f);
+        var smoke = cloud(SmokeScreen.RADIUS, Resources.color("shell-mid"));
         Template.define("prefabs/smoke-screen", o => smoke(o).with(new SmokeScreen()));
         Template.define("prefabs/smoke-screen-temp", o => smoke(o).with(new SmokeScreenTemp()));
 
@@ -24,15 +29,15 @@ public static class ZoneTemplates
     }
 
     /// <summary>A steady haze marks the reach; puffs well up from the middle and die at its edge.</summary>
-    private static Func<SceneObject, SceneObject> cloud(float radius, Color color, float thickness)
+    private static Func<SceneObject, SceneObject> cloud(float radius, Color color)
     {
-        var (clear, thick) = (color.withAlpha(0), color.withAlpha(thickness));
+        var (clear, thick) = (color.withAlpha(0), color.withAlpha(PUFF_OPACITY));
         var puffs = new ParticleStyle("objects/zones/puff-1", "objects/zones/puff-2")
         {
             perSecond = 5.5f,
             prewarm = 4,
             lifetime = (3, 4),
-            radius = (radius * 0.15f, radius * 0.5f),
+            radius = (radius * 0.3f, radius * 0.58f),
             speed = (radius * 0.04f, radius * 0.07f),
             width = (radius * 0.5f, radius * 0.7f),
             growth = 1.5f,
@@ -59,7 +64,7 @@ public static class ZoneTemplates
                 .detail("objects/zones/lava-flow", Layer.ZONES + 4)
                 .with(new Rotator { speed = 4 }))
             .child("heat", heat => heat
-                .detail("objects/glow", Layer.ZONES + 5, Resources.color("fire-dark").withAlpha(0.4f), size: 2.6f, additive: true)
+                .detail("objects/glow", Layer.ZONES + 5, Resources.color("fire-dark").withAlpha(0.25f), size: 2.6f, additive: true)
                 .with(new Pulse(0.15f, period: 2.4f)))
             .particles(bubbles, Layer.ZONES + 6)
             .with(new LavaPoint()));

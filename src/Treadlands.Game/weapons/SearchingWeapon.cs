@@ -26,8 +26,6 @@ public abstract class SearchingWeapon : AbsWeapon
     protected static void deploy(BaseObj record, float lifeTime)
     {
         record.lifeTimeRemains = lifeTime;
-        record.removeOnDeath = true;
-        record.updateBaseChunk();
-        record.getOrCreate();
+        TemporaryObjects.place(record);
     }
 }

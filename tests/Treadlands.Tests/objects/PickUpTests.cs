@@ -68,7 +68,8 @@ public class PickUpTests
         var crate = Arena.spawn(ObjFactory.UNDEFINED_BOX, 2, 0);
         game.hold(ArrowKey.Right);
         game.runUntil(() => crate.isDeath);
-        var drones = Instance.GET.gameData.getChunkForPosition(crate.x, crate.y)!.objects.Count(it => it.type == ObjFactory.DRON_01);
+        var chunk = Instance.GET.gameData.getChunkForPosition(crate.x, crate.y)!;
+        var drones = chunk.objects.Count(it => it.type == ObjFactory.DRON_01);
         Assert.Equal(3, Arena.player.resources + Arena.player.technology - wealth + 3 * drones);
 
         game.runUntil(() => Arena.player.x > Arena.at(4, 0).X);
