@@ -16,7 +16,7 @@ public sealed class Instance
     public readonly ActiveCommunications activeCommunications = new();
     public readonly MenuSceneCamPosition menuCamPosition = new();
     public readonly OpenedMapController openedMapController = new();
-    public readonly MonetisationController monetisation = new();
+    public readonly MonetisationController monetisation = new(new LocalAdsService());
     public readonly QuestController questController = new();
     public readonly BuildController buildController = new();
 

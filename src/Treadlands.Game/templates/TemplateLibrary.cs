@@ -8,6 +8,9 @@ public static class TemplateLibrary
         SceneTemplates.define();
         SoundTemplates.define();
         DialogTemplates.define();
+        MenuDialogTemplates.define();
+        StoreTemplates.define();
+        TipTemplates.define();
         GroundTemplates.define();
         ObstacleTemplates.define();
         DecorBuildingTemplates.define();

@@ -1,0 +1,69 @@
+namespace Treadlands.Game;
+
+/// <summary>The store: resources or technology for a watched video.</summary>
+public sealed class StoreDialogController : Dialog
+{
+    private const int RES_BONUS = 30, TECH_BONUS = 25;
+    private const int MESSAGE_ORDER = 10;
+    private const float SLIDE_DURATION = 0.15f;
+    private const float BG_ALPHA_MAX = 0.4f;
+
+    private static readonly PrefabCache prefab = new("prefabs/Canvas Store");
+
+    public Graphic rootBg = null!;
+    public UiRect panelTransform = null!;
+    private CommonAnimator? appearAnimator;
+
+    public static StoreDialogController showDialog() => prefab.get().instantiate().get<StoreDialogController>();
+
+    public void onResClick() => offer(RES_BONUS, 0, Texts.storeAdsResSuccess, Analytics.EVENT_STORE_RES_CLICK);
+
+    public void onTechClick() => offer(0, TECH_BONUS, Texts.storeAdsTechSuccess, Analytics.EVENT_STORE_TECH_CLICK);
+
+    public override void onBgClick()
+    {
+        if (appearAnimator == null)
+        {
+            close();
+            return;
+        }
+        ClickSound.createIfNeeded();
+        appearAnimator.setOnFinish(obj.destroy).runToMin();
+    }
+
+    protected override void onStart()
+    {
+        Analytics.log(Analytics.EVENT_STORE_OPENED);
+        if (Instance.GET.gameData.isGameScene() && ProjectUtils.isLandscape())
+            appearAnimator = new CommonAnimator().setDuration(SLIDE_DURATION).setOnUpdate(slide).invokeOnUpdate().runToMax();
+    }
+
+    protected override void onUpdate() => appearAnimator?.cycle();
+
+    private static void offer(int res, int tech, string successText, string analyticsEvent)
+    {
+        ClickSound.createIfNeeded();
+        Instance.GET.monetisation.showRewardedVideo(grant, () => tell(Texts.storeErrorShowAds));
+        Analytics.log(analyticsEvent);
+
+        void grant()
+        {
+            var player = Instance.GET.player;
+            player.loadIfNeeded();
+            player.resources += res;
+            player.technology += tech;
+            player.save();
+            tell(successText);
+        }
+    }
+
+    private static void tell(string text) => InfoDialogController2.showSimpleOneBtn(text).setCanvasOrder(MESSAGE_ORDER);
+
+    /// <summary>From just below the screen to its middle.</summary>
+    private void slide(float fraction)
+    {
+        var depth = (Screen.height / CanvasTracker.getScale() + panelTransform.size.Y) / 2;
+        panelTransform.offset.Y = -depth * (1 - fraction);
+        rootBg.alpha = BG_ALPHA_MAX * fraction;
+    }
+}

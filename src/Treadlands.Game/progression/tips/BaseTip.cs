@@ -1,0 +1,40 @@
+namespace Treadlands.Game;
+
+/// <summary>An unseen place that opens its tip each time the tank comes near, until the player has confirmed it once.</summary>
+public abstract class BaseTip(string prefKey, float reachCells = 2, float startupDelay = 0) : Component
+{
+    private const float CHECK_INTERVAL = 0.15f;
+
+    private float sinceCheck;
+    private bool playerWasNear;
+
+    protected abstract string text { get; }
+
+    protected virtual void onConfirmed() { }
+
+    protected override void onUpdate()
+    {
+        if (startupDelay > 0)
+        {
+            startupDelay -= Time.deltaTime;
+            return;
+        }
+        sinceCheck += Time.deltaTime;
+        if (sinceCheck <= CHECK_INTERVAL)
+            return;
+        sinceCheck = 0;
+
+        var player = Instance.GET.player;
+        var isNear = ProjectMath.getDistance(obj.x, obj.y, player.x, player.y) < reachCells * Cell.POINTS_IN_CELL;
+        if (isNear && !playerWasNear && Prefs.getInt(prefKey) == 0)
+            InfoDialogController2.showDialog(text, ActiveCommunications.TIPS, confirm, cancelBtnEnabled: false, canCloseByBgClick: false);
+        playerWasNear = isNear;
+    }
+
+    private void confirm()
+    {
+        Prefs.setInt(prefKey, 1);
+        Prefs.save();
+        onConfirmed();
+    }
+}

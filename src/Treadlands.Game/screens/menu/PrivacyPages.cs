@@ -1,0 +1,28 @@
+namespace Treadlands.Game;
+
+/// <summary>Opens the privacy pages in the browser: only ever an https address, or the page that ships with the game.</summary>
+public static class PrivacyPages
+{
+    public static void openPolicy()
+    {
+        var setting = ShippedSettings.current.privacyPolicyUrl;
+        if (Uri.TryCreate(setting, UriKind.Absolute, out var address) && address.Scheme == Uri.UriSchemeHttps)
+        {
+            Application.openAddress(address);
+            return;
+        }
+        if (!string.IsNullOrEmpty(setting))
+            Log.warning("The privacy policy's address is not https: " + setting);
+        openShippedPage();
+    }
+
+    /// <summary>No service holds personal data, which is what this page says.</summary>
+    public static void openShippedPage()
+    {
+        var path = Application.pathOfShippedFile("privacy.html");
+        if (File.Exists(path))
+            Application.openAddress(new Uri(path));
+        else
+            Log.warning($"Failed to get data privacy page URL: {path} is missing");
+    }
+}
