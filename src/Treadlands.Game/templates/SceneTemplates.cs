@@ -15,6 +15,8 @@ public static class SceneTemplates
         new SceneObject("World").with(new MenuSceneDataInvoker()).with(new MenuCloudsController());
         camera().with(new CamUpdater());
         music(new MusicController());
+        MenuScreenTemplate.build();
+        openingFade();
     }
 
     private static void game()
@@ -23,11 +25,22 @@ public static class SceneTemplates
         new SceneObject("Dust").with(new DustController());
         camera().with(new CamUpdater());
         music(new MusicController { scene = MusicController.GAME_SCENE });
+        PrefabCache.require("prefabs/tips/tip-04").instantiate();
+        GameScreenTemplate.build();
+        openingFade();
     }
 
     private static void map()
     {
         camera();
+        MapScreenTemplate.build();
+        openingFade();
+    }
+
+    private static void openingFade()
+    {
+        var cover = new SceneObject("Opening Fade").canvas(Theme.FADE_ORDER);
+        cover.add(new StartSceneTint(cover.add(new Panel { blocksPointer = false })));
     }
 
     private static void music(MusicController controller) => new SceneObject("Music").with(new SoundSource()).with(controller);

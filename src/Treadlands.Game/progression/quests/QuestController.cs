@@ -7,6 +7,18 @@ public sealed class QuestController
     {
     }
 
+    public void onCheckoutCompleted()
+    {
+    }
+
+    public void onSosCombatCompleted()
+    {
+    }
+
+    public void onSosFixCompleted()
+    {
+    }
+
     public void onGameSceneDestroy()
     {
     }

@@ -1,0 +1,13 @@
+namespace Treadlands.Game;
+
+/// <summary>The map scene's interface.</summary>
+public static class MapScreenTemplate
+{
+    public static void build()
+    {
+        var screen = new SceneObject("Map Screen").canvas(Theme.SCREEN_ORDER);
+        var row = screen.element("Corner Buttons").anchored(Anchor.TOP_RIGHT, Theme.GAP).row(6);
+        row.iconButton("Back", "ui/back", row.add(new StartGameSceneFromMap()).openGameSceneClick, Theme.PRIMARY);
+        row.iconButton("Menu", "ui/menu", row.add(new OpenMainMenu()).menuPressed);
+    }
+}
