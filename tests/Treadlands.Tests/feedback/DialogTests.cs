@@ -1,0 +1,49 @@
+namespace Treadlands.Tests;
+
+public class DialogTests
+{
+    [Theory]
+    [InlineData("Take", true, "ok")]
+    [InlineData("Leave", true, "cancel")]
+    [InlineData("Background", true, "")]
+    [InlineData("Background", false, "")]
+    public void aQuestionRunsOnlyTheListenerOfItsButton(string pressed, bool closesByBackground, string expected) => Play.inMenu(game =>
+    {
+        var heard = "";
+        var opened = Instance.GET.activeCommunications.openedNow;
+        InfoDialogController2.showDialog("Well?", 17, () => heard += "ok", cancelBtnEnabled: true, closesByBackground)
+            .setCancelListener(() => heard += "cancel").setOkText("Take").setCancelText("Leave");
+        game.step();
+        Assert.Equal([17], opened);
+
+        if (pressed == "Background")
+            game.click(new Vector2(5, 5));
+        else
+            game.click(pressed);
+
+        Assert.Equal(expected, heard);
+        Assert.Equal(closesByBackground, opened.Count == 0);
+        Assert.Equal(closesByBackground, !game.shows("Well?"));
+        Assert.Equal(closesByBackground ? 1 : 0, game.all<ClickSound>().Count);
+    });
+
+    [Fact]
+    public void aBuyDialogCallsBackOnlyWithBothPricesAndClosesWhenTold() => Play.inMenu(game =>
+    {
+        var player = Instance.GET.player;
+        var calls = 0;
+        (player.resources, player.technology) = (10, 4);
+        BuyDialogController.showDialog("Thing", null, "Build", 10, 5, () => ++calls == 2 ? BuyDialog.SHOULD_CLOSE : BuyDialog.NOTHING_NEEDED);
+        game.step();
+        Assert.True(game.shows("Price: 10"));
+
+        game.click("Build");
+        Assert.Equal(0, calls);
+
+        player.technology = 5;
+        game.click("Build");
+        game.click("Build");
+        Assert.Equal((2, false), (calls, game.shows("Thing")));
+        Assert.Equal((10, 5), (player.resources, player.technology));
+    });
+}

@@ -1,0 +1,69 @@
+namespace Treadlands.Tests;
+
+public class StoreTests
+{
+    [Theory]
+    [InlineData("Resources", 30, 0)]
+    [InlineData("Technology", 0, 25)]
+    public void aWatchedClipPaysOnceAndASkippedOneNothing(string offer, int res, int tech) => Play.inMenu(game =>
+    {
+        game.click("Store");
+        game.click(offer);
+        game.run(4.5f);
+        game.click("Skip");
+        game.run(2);
+        Assert.False(game.shows("received"));
+
+        game.click(offer);
+        Assert.Equal(5, game.runUntil(() => game.shows("received")), tolerance: 0.1f);
+        game.run(6);
+        game.click("OK");
+        Assert.Equal((res, tech), (Prefs.getInt("resources"), Prefs.getInt("technology")));
+    });
+
+    [Fact]
+    public void inTheGameTheStoreSlidesAndTheWorldStandsStillUnderTheClip() => Play.inArena(game =>
+    {
+        var frame = StoreDialogController.showDialog().panelTransform;
+        game.step();
+        Assert.True(frame.screenPosition.Y < 0);
+        game.hold(ArrowKey.Up);
+        game.run(0.3f);
+
+        game.click("Resources");
+        var y = Instance.GET.player.y;
+        game.run(1);
+        Assert.Equal(y, Instance.GET.player.y);
+        game.click("Skip");
+        game.click("Close");
+        Assert.InRange(game.runUntil(() => !frame.exists()), 0.05f, 0.2f);
+        Assert.True(Instance.GET.player.y > y);
+    });
+
+    [Fact]
+    public void aServiceThatFailsIsReportedAndTriedAgain() => Play.inEmptyScene(_ =>
+    {
+        var monetisation = new MonetisationController(new FlakyService());
+        var outcomes = "";
+        for (var attempt = 0; attempt < 3; attempt++)
+            monetisation.showRewardedVideo(() => outcomes += "paid ", () => outcomes += "not-ready ");
+        Assert.Equal("not-ready not-ready paid ", outcomes);
+    });
+
+    /// <summary>Fails to start once, and to load twice.</summary>
+    private sealed class FlakyService : IAdsService
+    {
+        private int starts, loads;
+
+        public bool isAvailable => starts > 1;
+
+        public void initialize(string gameId, bool testMode, Action onComplete, Action<string> onFailure) =>
+            (++starts > 1 ? onComplete : () => onFailure("offline"))();
+
+        public void load(string placementId, Action onLoaded, Action<string> onFailure) =>
+            (++loads > 2 ? onLoaded : () => onFailure("no video"))();
+
+        public void show(string placementId, Action<AdsCompletion> onComplete, Action<string> onFailure) =>
+            onComplete(AdsCompletion.Completed);
+    }
+}

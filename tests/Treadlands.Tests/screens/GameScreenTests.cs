@@ -1,0 +1,85 @@
+namespace Treadlands.Tests;
+
+public class GameScreenTests
+{
+    [Fact]
+    public void thePanelFollowsThePlayerAndExplainsItself() => Play.inArena(game =>
+    {
+        var player = Instance.GET.player;
+        (player.resources, player.technology, player.lvl, player.exp) = (128, 45, 11, 16.5f);
+        player.defeatedBosses.Add("FF500DFF");
+        game.step(2);
+        Assert.True(game.shows("128") && game.shows("45"));
+        Assert.Equal(16f / 33, game.element("Filled").get<UiRect>().size.X / game.element("Bar").get<UiRect>().size.X, tolerance: 0.02f);
+
+        game.click("Level");
+        Assert.True(game.shows("Level: 11\nExperience: 16 / 33\nDamage bonus: +10%\nTotal: +10%"));
+        game.click("OK");
+        game.click("Statistics");
+        Assert.True(game.shows(
+            "Resources: 128\nTechnology: 45\n\nArtifacts: 0 (HP + 0)\nBosses: 1 (shield + 2)\nSpec. buildings: 0\n\n" +
+            "Total HP: 100\nTotal shield: 22\nShield regen: 3\nSpeed: 73"));
+    });
+
+    [Fact]
+    public void theCentralButtonServesOffersByPriority() => Play.inArena(game =>
+    {
+        var communications = Instance.GET.activeCommunications;
+        int[] byPriority = [17, 18, 2, 12, 8, 9, 10, 14];
+        foreach (var id in byPriority.Reverse())
+            communications.offer(id, new XY());
+
+        foreach (var id in byPriority)
+        {
+            game.step();
+            game.click("dialog-btn");
+            Assert.Equal([id], communications.openedNow);
+            game.all<Dialog>().Single().obj.destroy();
+            communications.possible.Remove(id);
+        }
+        game.step();
+        Assert.False(game.element("Central Button").find("dialog-btn").active);
+    });
+
+    [Fact]
+    public void steeringAvoidsTheButtonAndThePanelWhereTheyAreAfterAResize() => Play.inArena(game =>
+    {
+        Instance.GET.activeCommunications.offer(ActiveCommunications.LVL_BORDER_1, new XY());
+        game.step(2);
+        var oldPlace = game.element("dialog-btn").get<UiRect>().screenPosition;
+        game.resize(1440, 2560);
+
+        Assert.True(steersFrom(oldPlace with { Y = 60 }));
+        Assert.False(steersFrom(game.element("dialog-btn").get<UiRect>().screenPosition));
+        Assert.False(steersFrom(game.element("Level").get<UiRect>().screenBounds.min + new Vector2(400, 2)));
+
+        bool steersFrom(Vector2 point)
+        {
+            game.point(point, down: true);
+            var circle = game.element("Control Circle");
+            var steers = circle.get<Image>().enabled && Vector2.Distance(circle.get<UiRect>().screenPosition, point) < 1;
+            game.point(new Vector2(100, 1200), down: false);
+            return steers;
+        }
+    });
+
+    [Fact]
+    public void aHazardTintsTheScreenUpToHalfAndThenClears() => Play.inArena(game =>
+    {
+        var tint = game.element("Hazard Tint").get<Image>();
+        (Instance.GET.player.screenTintTime, Instance.GET.player.screenTintColor) = (1, new Color(0, 1, 0));
+        game.run(0.95f);
+        Assert.Equal((true, new Color(0, 1, 0, 0.5f)), (tint.enabled, tint.color));
+        Assert.Equal(0.05f + 0.5f / 0.7f, game.runUntil(() => !tint.enabled), tolerance: 0.05f);
+    });
+
+    [Fact]
+    public void aBlinkerRisesIntoItsRangeAndRestsAtTheMinimum() => Play.inEmptyScene(game =>
+    {
+        var sprite = new SceneObject("blinker").sprite("ui/glow", 0).with(new AlphaCyclicAnim { delayInMin = 0.5f }).get<SpriteRenderer>();
+        game.step();
+        Assert.Equal(1, game.runUntil(() => sprite.color.a == 1), tolerance: 0.05f);
+        Assert.Equal(0.75f, game.runUntil(() => sprite.color.a == 0.25f), tolerance: 0.05f);
+        Assert.Equal(0.5f, game.runUntil(() => sprite.color.a > 0.25f), tolerance: 0.05f);
+    });
+}

@@ -1,0 +1,89 @@
+using System.Text;
+
+namespace Treadlands.Tests;
+
+public class MenuTests
+{
+    [Fact]
+    public void theButtonsLeadThroughAllThreeScenesAndOnlyTheFirstFadesIn() => Play.run(game =>
+    {
+        Graphic cover() => game.element("Opening Fade").get<Graphic>();
+        game.start(ScenesTracker.MENU);
+        Assert.Equal((true, 1), (cover().enabled, cover().alpha));
+        game.click(game.element("Play").get<UiRect>().screenPosition);
+        Assert.Equal(ScenesTracker.MENU, Scenes.current);
+        game.runUntil(() => !cover().enabled, mostSeconds: 0.25f);
+
+        foreach (var (button, scene) in new[] { ("Play", "GameScene"), ("Map", "MapScene"), ("Back", "GameScene"), ("Menu", "MenuScene") })
+        {
+            game.click(button);
+            game.step(2);
+            Assert.Equal((scene, false), (Scenes.current, cover().enabled));
+        }
+    });
+
+    [Fact]
+    public void everySwitchChangesItsSettingForGood()
+    {
+        using var folder = new SaveFolder();
+        Play.inMenu(game =>
+        {
+            game.click("Settings");
+            foreach (var label in new[] { "SOUNDS: ON", "MUSIC: OFF", "DAMAGE: HIDE", "PARTICLES: ALL", "TRACKS: ALL", "DONE" })
+                game.click(label);
+            Assert.False(game.shows("SOUNDS"));
+        }, folder);
+        Play.inMenu(game =>
+        {
+            game.click("Settings");
+            Assert.All(["SOUNDS: OFF", "MUSIC: ON", "DAMAGE: SHOW", "PARTICLES: MIN", "TRACKS: MIN"], text => Assert.True(game.shows(text)));
+            game.click("Sounds");
+            Assert.Single(game.all<ClickSound>());
+        }, folder);
+    }
+
+    [Theory]
+    [InlineData("""{ "privacyPolicyUrl": "https://example.org/privacy.html" }""", "https")]
+    [InlineData("""{ "privacyPolicyUrl": "" }""", "file")]
+    [InlineData("""{ "privacyPolicyUrl": "http://example.org/privacy.html" }""", "file")]
+    [InlineData("""{ "privacyPolicyUrl": "file:///bin/sh" }""", "file")]
+    [InlineData("{ broken", "file")]
+    public void thePrivacyButtonsOpenOnlyHttpsOrTheShippedPage(string settings, string policyScheme) => Play.run(game =>
+    {
+        game.host.replaceShippedFile("settings.json", Encoding.UTF8.GetBytes(settings));
+        game.start(ScenesTracker.MENU);
+        game.run(0.5f);
+        game.click("About");
+        game.click("Privacy");
+        game.click("Personal Data");
+
+        Assert.Equal([policyScheme, "file"], game.host.openedAddresses.Select(address => address.Scheme));
+        Assert.All(game.host.openedAddresses, address => Assert.EndsWith("/privacy.html", address.AbsolutePath));
+    });
+
+    [Fact]
+    public void exitAsksFirst() => Play.inMenu(game =>
+    {
+        game.click("Exit");
+        game.click("Cancel");
+        Assert.False(Application.quitRequested);
+        game.click("Exit");
+        game.click("Confirm");
+        Assert.True(Application.quitRequested);
+    });
+
+    [Fact]
+    public void thePreviewShowsTheStoredTankInPortraitOnly() => Play.run(game =>
+    {
+        Prefs.setInt("lvl", 12);
+        Prefs.setInt("tank_type", 4);
+        Prefs.setInt("player_top_weapon", 21);
+        game.start(ScenesTracker.MENU);
+        Assert.False(game.shows("Level: 12"));
+
+        game.resize(540, 960);
+        Assert.True(game.shows("Level: 12"));
+        Assert.Same(Resources.sprite("player/hull-4"), game.element("Hull").get<Image>().sprite);
+        Assert.Same(Resources.sprite("player/turret-21"), game.element("Turret").get<Image>().sprite);
+    });
+}
