@@ -8,6 +8,7 @@ public class TipTests
         using var folder = new SaveFolder();
         Play.inArena(game =>
         {
+            Prefs.setInt("tip_03", 0);
             driveUpToTip(game);
             game.click(new Vector2(5, 5));
             Assert.True(game.shows(Texts.tip03));

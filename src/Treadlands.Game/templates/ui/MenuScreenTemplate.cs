@@ -36,7 +36,7 @@ public static class MenuScreenTemplate
 
         void entry(TextKey key, Action onClick, string icon, string name) =>
             panel.button(key, onClick, name: name).sized(null, 42)
-                .icon(icon, 22, Theme.MUTED).obj.floating().anchored(Anchor.LEFT, 14);
+                .icon(icon, 22, Theme.MUTED).obj.floating().anchored(Anchor.LEFT, (14, 0));
     }
 
     private static void tankPreview(SceneObject menu)
