@@ -64,6 +64,10 @@ public sealed class PlayerMovementInput
 
     private Vector2 readDrag()
     {
+        // A finger may have been lifted while the game stood still under a clip.
+        if (Input.touches.IsEmpty)
+            steeringFinger = null;
+
         var drag = Vector2.Zero;
         foreach (var touch in Input.touches)
         {

@@ -7,11 +7,11 @@ public class DialogTests
     [InlineData("Leave", true, "cancel")]
     [InlineData("Background", true, "")]
     [InlineData("Background", false, "")]
-    public void aQuestionRunsOnlyTheListenerOfItsButton(string pressed, bool closesByBackground, string expected) => Play.inMenu(game =>
+    public void aQuestionRunsOnlyTheListenerOfItsButton(string pressed, bool bgCloses, string expected) => Play.inMenu(game =>
     {
         var heard = "";
         var opened = Instance.GET.activeCommunications.openedNow;
-        InfoDialogController2.showDialog("Well?", 17, () => heard += "ok", cancelBtnEnabled: true, closesByBackground)
+        InfoDialogController2.showDialog("Well?", 17, () => heard += "ok", cancelBtnEnabled: true, bgCloses)
             .setCancelListener(() => heard += "cancel").setOkText("Take").setCancelText("Leave");
         game.step();
         Assert.Equal([17], opened);
@@ -22,9 +22,9 @@ public class DialogTests
             game.click(pressed);
 
         Assert.Equal(expected, heard);
-        Assert.Equal(closesByBackground, opened.Count == 0);
-        Assert.Equal(closesByBackground, !game.shows("Well?"));
-        Assert.Equal(closesByBackground ? 1 : 0, game.all<ClickSound>().Count);
+        Assert.Equal(bgCloses, opened.Count == 0);
+        Assert.Equal(bgCloses, !game.shows("Well?"));
+        Assert.Equal(bgCloses ? 1 : 0, game.all<ClickSound>().Count);
     });
 
     [Fact]
@@ -33,7 +33,8 @@ public class DialogTests
         var player = Instance.GET.player;
         var calls = 0;
         (player.resources, player.technology) = (10, 4);
-        BuyDialogController.showDialog("Thing", null, "Build", 10, 5, () => ++calls == 2 ? BuyDialog.SHOULD_CLOSE : BuyDialog.NOTHING_NEEDED);
+        BuyDialogController.showDialog("Thing", null, "Build", 10, 5,
+            () => ++calls == 2 ? BuyDialog.SHOULD_CLOSE : BuyDialog.NOTHING_NEEDED);
         game.step();
         Assert.True(game.shows("Price: 10"));
 

@@ -35,6 +35,7 @@ public class StoreTests
         game.run(1);
         Assert.Equal(y, Instance.GET.player.y);
         game.click("Skip");
+        Assert.False(Instance.GET.player.isTouching);
         game.click("Close");
         Assert.InRange(game.runUntil(() => !frame.exists()), 0.05f, 0.2f);
         Assert.True(Instance.GET.player.y > y);

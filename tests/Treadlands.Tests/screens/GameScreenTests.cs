@@ -10,7 +10,8 @@ public class GameScreenTests
         player.defeatedBosses.Add("FF500DFF");
         game.step(2);
         Assert.True(game.shows("128") && game.shows("45"));
-        Assert.Equal(16f / 33, game.element("Filled").get<UiRect>().size.X / game.element("Bar").get<UiRect>().size.X, tolerance: 0.02f);
+        var share = game.element("Filled").get<UiRect>().size.X / game.element("Bar").get<UiRect>().size.X;
+        Assert.Equal(16f / 33, share, tolerance: 0.02f);
 
         game.click("Level");
         Assert.True(game.shows("Level: 11\nExperience: 16 / 33\nDamage bonus: +10%\nTotal: +10%"));
@@ -76,7 +77,8 @@ public class GameScreenTests
     [Fact]
     public void aBlinkerRisesIntoItsRangeAndRestsAtTheMinimum() => Play.inEmptyScene(game =>
     {
-        var sprite = new SceneObject("blinker").sprite("ui/glow", 0).with(new AlphaCyclicAnim { delayInMin = 0.5f }).get<SpriteRenderer>();
+        var sprite = new SceneObject("blinker").sprite("ui/glow", 0)
+            .with(new AlphaCyclicAnim { delayInMin = 0.5f }).get<SpriteRenderer>();
         game.step();
         Assert.Equal(1, game.runUntil(() => sprite.color.a == 1), tolerance: 0.05f);
         Assert.Equal(0.75f, game.runUntil(() => sprite.color.a == 0.25f), tolerance: 0.05f);

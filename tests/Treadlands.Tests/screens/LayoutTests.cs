@@ -23,8 +23,10 @@ public class LayoutTests
         ("return-offer", ScenesTracker.GAME, _ => InfoDialogController2.showDialog(
             $"{Texts.askReturnRes1}2400{Texts.askReturnRes2}\n\n{Texts.canReturn}1800",
             ActiveCommunications.RETURN_RES_FOR_ADS, null, cancelBtnEnabled: true, canCloseByBgClick: false)),
-        ("buy", ScenesTracker.GAME, _ => BuyDialogController.showDialog(Texts.CONFIG_PLASMA_GUN, Texts.CONFIG_PLASMA_GUN_DESC, 550, 0, () => 1)),
-        ("buy-2", ScenesTracker.GAME, _ => BuyDialogController2.showDialog(Texts.REQUIRED_DECOR_2, Texts.REQUIRED_DECOR_2_DESC, 0, 9999, () => 1)),
+        ("buy", ScenesTracker.GAME, _ => BuyDialogController.showDialog(
+            Texts.CONFIG_PLASMA_GUN, Texts.CONFIG_PLASMA_GUN_DESC, 550, 0, () => 1)),
+        ("buy-2", ScenesTracker.GAME, _ => BuyDialogController2.showDialog(
+            Texts.REQUIRED_DECOR_2, Texts.REQUIRED_DECOR_2_DESC, 0, 9999, () => 1)),
         ("map", ScenesTracker.MAP, _ => { }),
     ];
 
@@ -75,16 +77,18 @@ public class LayoutTests
         {
             if (!label.fits)
                 yield return $"'{label.text}' is cut off";
-            if (label.obj.tryGetInParents<Panel>() is { } panel && !isScrolledIn(label.obj, panel.obj) && !holds(areaOf(panel), areaOf(label)))
+            var panel = label.obj.tryGetInParents<Panel>();
+            if (panel != null && !isScrolledIn(label.obj, panel.obj) && !holds(areaOf(panel), areaOf(label)))
                 yield return $"'{label.text}' leaves its panel";
-            if (labels.Find(other => other != label && !shownAreaOf(other).intersect(shownAreaOf(label)).grown(-1).isEmpty) is { } covered)
+            var area = shownAreaOf(label).grown(-1);
+            if (labels.Find(other => other != label && !shownAreaOf(other).intersect(area).isEmpty) is { } covered)
                 yield return $"'{label.text}' overlaps '{covered.text}'";
         }
 
         var screen = Rect.at(Vector2.Zero, Screen.size);
-        foreach (var part in canvas.obj.getInChildren<Component>().Where(it => it is (Label or Button or Panel) and { isRunning: true }))
+        foreach (var part in canvas.obj.getInChildren<Component>().Where(it => it is Label or Button or Panel))
         {
-            if (!shownAreaOf(part).isEmpty && !holds(screen, shownAreaOf(part)))
+            if (part.isRunning && !shownAreaOf(part).isEmpty && !holds(screen, shownAreaOf(part)))
                 yield return $"'{part.obj.name}' leaves the screen";
         }
     }

@@ -14,7 +14,8 @@ public class MenuTests
         Assert.Equal(ScenesTracker.MENU, Scenes.current);
         game.runUntil(() => !cover().enabled, mostSeconds: 0.25f);
 
-        foreach (var (button, scene) in new[] { ("Play", "GameScene"), ("Map", "MapScene"), ("Back", "GameScene"), ("Menu", "MenuScene") })
+        (string, string)[] tour = [("Play", "GameScene"), ("Map", "MapScene"), ("Back", "GameScene"), ("Menu", "MenuScene")];
+        foreach (var (button, scene) in tour)
         {
             game.click(button);
             game.step(2);
@@ -36,7 +37,8 @@ public class MenuTests
         Play.inMenu(game =>
         {
             game.click("Settings");
-            Assert.All(["SOUNDS: OFF", "MUSIC: ON", "DAMAGE: SHOW", "PARTICLES: MIN", "TRACKS: MIN"], text => Assert.True(game.shows(text)));
+            foreach (var label in new[] { "SOUNDS: OFF", "MUSIC: ON", "DAMAGE: SHOW", "PARTICLES: MIN", "TRACKS: MIN" })
+                Assert.True(game.shows(label), label);
             game.click("Sounds");
             Assert.Single(game.all<ClickSound>());
         }, folder);

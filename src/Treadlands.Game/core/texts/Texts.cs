@@ -64,7 +64,7 @@ public static class Texts
     public static string menuAbout = "ABOUT";
     public static string menuExit = "EXIT";
     public static string aboutText =
-        "Nineteen lands, sixteen artifacts, one tank.\n\nDesign, code, art and music: the Treadlands team.\n" +
+        "Nineteen regions. Sixteen artifacts. One tank.\n\nDesign, code, art and music: the Treadlands team.\n" +
         "Set in Roboto, under the SIL Open Font License.";
     public static string aboutPrivacyText = "Privacy policy";
     public static string aboutPrivacyText2 = "Your personal data";
@@ -105,7 +105,7 @@ public static class Texts
     public static string lvlBorderInfo1 =
         "You need 3 artifacts to cross this border. Artifacts are hidden somewhere in the world.";
     public static string lvlBorderInfo2 =
-        "You need 8 artifacts to cross this border. Artifacts are hidden somewhere in the world.";
+        $"You need {LvlBorder02.CNT_TO_DESTROY} artifacts to cross this border. Artifacts are hidden somewhere in the world.";
     public static string hpUpgrade = "Durability upgrade";
     public static string shieldUpgrade = "Shield upgrade";
     public static string price = "Price";
@@ -135,7 +135,7 @@ public static class Texts
 
     // Tips
     public static string tip01 =
-        "Welcome!\nDrive with WASD or the arrow keys, or hold the mouse button and drag. Your guns aim and fire by themselves";
+        "Welcome!\nDrive with WASD or the arrow keys, or hold the mouse button and drag.\nYour guns aim and fire by themselves";
     public static string tip02 = "Basic information is displayed in the left corner. Click on it for details";
     public static string tip03 = "Your tank has durability (HP) and shield. Shield is restored over time";
     public static string tip04 = "Station is near. Click on dialog icon to open configuration";

@@ -27,6 +27,10 @@ public sealed class InfoDialogController2 : Dialog
     public static InfoDialogController2 showSimpleOneBtn(string text, int communicationId = ActiveCommunications.NOT_COUNTED) =>
         showDialog(text, communicationId, null, cancelBtnEnabled: false, canCloseByBgClick: true);
 
+    /// <summary>A message that only OK closes.</summary>
+    public static void showUntilConfirmed(string text, int communicationId, Action? okListener = null) =>
+        showDialog(text, communicationId, okListener, cancelBtnEnabled: false, canCloseByBgClick: false);
+
     public InfoDialogController2 setCanvasOrder(int num)
     {
         obj.get<Canvas>().sortingOrder = num;

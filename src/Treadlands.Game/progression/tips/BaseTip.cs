@@ -27,7 +27,7 @@ public abstract class BaseTip(string prefKey, float reachCells = 2, float startu
         var player = Instance.GET.player;
         var isNear = ProjectMath.getDistance(obj.x, obj.y, player.x, player.y) < reachCells * Cell.POINTS_IN_CELL;
         if (isNear && !playerWasNear && Prefs.getInt(prefKey) == 0)
-            InfoDialogController2.showDialog(text, ActiveCommunications.TIPS, confirm, cancelBtnEnabled: false, canCloseByBgClick: false);
+            InfoDialogController2.showUntilConfirmed(text, ActiveCommunications.TIPS, confirm);
         playerWasNear = isNear;
     }
 

@@ -34,6 +34,6 @@ public sealed class Tip04 : Component
         if (noEnemiesTimer <= QUIET_SECONDS)
             return;
         tipShowInvoked = true;
-        InfoDialogController2.showDialog(Texts.tip04, ActiveCommunications.TIPS, null, cancelBtnEnabled: false, canCloseByBgClick: false);
+        InfoDialogController2.showUntilConfirmed(Texts.tip04, ActiveCommunications.TIPS);
     }
 }

@@ -42,7 +42,7 @@ public sealed class CentralDialogClickListener : Component
         .setCancelText(Texts.VALUABLE_CANCEL);
 
     private static void showQuestEnd(string text, int id, Action complete) =>
-        InfoDialogController2.showDialog(text, id, complete, cancelBtnEnabled: false, canCloseByBgClick: false);
+        InfoDialogController2.showUntilConfirmed(text, id, complete);
 
     private static void showBuildingsInfo()
     {

@@ -1,6 +1,6 @@
 namespace Treadlands.Game;
 
-/// <summary>Shows the central button while an interaction is offered, and publishes its area, which steering leaves alone.</summary>
+/// <summary>Shows the central button while an interaction is offered, and publishes its area for steering to avoid.</summary>
 public sealed class CentralDialogController : Component
 {
     private SceneObject icon = null!, btn = null!;

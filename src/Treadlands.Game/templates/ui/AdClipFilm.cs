@@ -1,6 +1,6 @@
 namespace Treadlands.Game;
 
-/// <summary>What the game's own clip shows: a tank rolls through the desert and wins three duels, in better gear each time.</summary>
+/// <summary>The game's own clip: a tank rolls through the desert and wins three duels, in better gear each time.</summary>
 public sealed class AdClipFilm : Component
 {
     // Canvas units, and canvas units per world point.
@@ -19,7 +19,10 @@ public sealed class AdClipFilm : Component
     ];
 
     private static readonly string[] PROPS =
-        ["terrain/trees/palm-1", "terrain/rocks/rock-2-sandstone", "terrain/trees/palm-2", "terrain/decor/cactus", "terrain/decor/bones"];
+    [
+        "terrain/trees/palm-1", "terrain/rocks/rock-2-sandstone", "terrain/trees/palm-2",
+        "terrain/decor/cactus", "terrain/decor/bones",
+    ];
 
     private readonly AdClip clip;
     private readonly List<(Image image, Vector2 start)> scenery = [];
@@ -28,7 +31,8 @@ public sealed class AdClipFilm : Component
     public AdClipFilm(AdClip clip, SceneObject stage)
     {
         this.clip = clip;
-        var cells = Enumerable.Range(0, COLUMNS * ROWS).Select(i => (i, at: new Vector2(i % COLUMNS, i / COLUMNS - ROWS / 2) * TILE));
+        var cells = Enumerable.Range(0, COLUMNS * ROWS)
+            .Select(i => (i, at: new Vector2(i % COLUMNS, i / COLUMNS - ROWS / 2) * TILE));
         foreach (var (i, at) in cells)
             scenery.Add((actor(stage, $"terrain/ground/sand/wide-{i % 3 + 1}"), at));
         foreach (var (i, at) in cells.Where(cell => cell.at.Y != 0))
@@ -63,7 +67,8 @@ public sealed class AdClipFilm : Component
         show(turret, duel.turret, true, TANK_X - (flight is > 0 and < 1 ? 7 * (1 - flight) : 0), sway);
         show(shot, duel.shot, flight is > 0 and < 1, float.Lerp(TANK_X + 40, HIT_X, flight), 0);
         show(enemy, duel.enemy, aftermath < 0, float.Lerp(ENEMY_START_X, HIT_X, MathF.Sqrt(time / HIT_AT)), 0);
-        show(loot, duel.loot, aftermath > 0, float.Lerp(HIT_X, TANK_X, aftermath * aftermath), 50 * MathF.Sin(aftermath * MathF.PI));
+        var hop = 50 * MathF.Sin(aftermath * MathF.PI);
+        show(loot, duel.loot, aftermath > 0, float.Lerp(HIT_X, TANK_X, aftermath * aftermath), hop);
         put(blast, HIT_X, 0);
         blast.color = Theme.GOLD.withAlpha(aftermath > 0 ? Math.Max(0, 1 - 2 * aftermath) : 0);
         blast.unitsPerPoint = ZOOM * (2 + 5 * aftermath);

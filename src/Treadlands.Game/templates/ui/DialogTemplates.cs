@@ -45,14 +45,16 @@ public static class DialogTemplates
         var dialog = o.add(new BuyDialogController());
         var frame = purchase(o, dialog);
         priceLine(frame.element().pill("Price").sized(null, 36).padded((16, 0)), dialog);
-        dialog.buyBtnObj = cancelRow(frame, dialog).button(TextKey.CommonBuy, dialog.onBuyBtnClick, Theme.PRIMARY, name: "Buy").growing();
+        dialog.buyBtnObj = cancelRow(frame, dialog)
+            .button(TextKey.CommonBuy, dialog.onBuyBtnClick, Theme.PRIMARY, name: "Buy").growing();
         dialog.buyBtnText = labelOf(dialog.buyBtnObj);
     }
 
     private static void buy2(SceneObject o)
     {
         var dialog = o.add(new BuyDialogController2());
-        dialog.buyBtnObj = cancelRow(purchase(o, dialog), dialog).blankButton(dialog.onBuyBtnClick, Theme.PRIMARY, "Buy").growing(1.5f);
+        dialog.buyBtnObj = cancelRow(purchase(o, dialog), dialog)
+            .blankButton(dialog.onBuyBtnClick, Theme.PRIMARY, "Buy").growing(1.5f);
         priceLine(dialog.buyBtnObj, dialog);
     }
 

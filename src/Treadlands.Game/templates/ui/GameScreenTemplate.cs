@@ -17,7 +17,8 @@ public static class GameScreenTemplate
 
     private static void hazardTint(SceneObject screen)
     {
-        var tint = screen.element("Hazard Tint").filling().add(new Image { sprite = Resources.sprite("ui/vignette"), stretches = true });
+        var tint = screen.element("Hazard Tint").filling()
+            .add(new Image { sprite = Resources.sprite("ui/vignette"), stretches = true });
         tint.obj.add(new ScreenTintPanelBehaviour(tint));
     }
 
@@ -60,8 +61,10 @@ public static class GameScreenTemplate
 
     private static void centralButton(SceneObject screen)
     {
-        var place = screen.element("Central Button").sized(68, 68).anchored(Anchor.BOTTOM, (0, 64)).with(new CentralDialogController());
-        var button = place.element("dialog-btn").filling().onClick(place.add(new CentralDialogClickListener()).onCentralDialogClicked);
+        var place = screen.element("Central Button").sized(68, 68).anchored(Anchor.BOTTOM, (0, 64))
+            .with(new CentralDialogController());
+        var button = place.element("dialog-btn").filling()
+            .onClick(place.add(new CentralDialogClickListener()).onCentralDialogClicked);
         button.element("Halo").filling().anchored(Anchor.CENTRE, -34).image("ui/glow", Theme.ACCENT)
             .with(new AlphaCyclicAnim { alphaStart = 0.5f, alphaVectorAndSpeed = 1.2f });
         button.element("Face").filling().with(new Panel

@@ -26,7 +26,8 @@ public static class MenuDialogTemplates
 
         void toggle(string name, string icon, SettingsToggle setting)
         {
-            var row = rows.element(name).sized(null, 48).padded((12, 0)).row(12).surface(Theme.CARD).onClick(setting.onClick).with(setting);
+            var row = rows.element(name).sized(null, 48).padded((12, 0)).row(12).surface(Theme.CARD)
+                .onClick(setting.onClick).with(setting);
             row.icon(icon, 24, Theme.MUTED);
             row.text("", Theme.STRONG.left with { size = 16 }, setting.labelName).obj.growing();
             var track = row.element("Switch").sized(46, 26).padded(3).add(new Panel { radius = 13 });

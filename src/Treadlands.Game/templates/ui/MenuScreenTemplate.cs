@@ -49,7 +49,7 @@ public static class MenuScreenTemplate
         var panel = menu.element("Tank Preview").sized(BUTTONS_WIDTH, null).padded(12).row(14).surface(Theme.GLASS, radius: 20);
         preview.tankPreviewPanel = panel;
 
-        var well = panel.element("Tank").sized(104, 104).surface(Theme.CARD).at(0, 0, angle: 90);
+        var well = panel.element("Tank").sized(104, 104).surface(Theme.PICTURE_GROUND, shading: 0.3f).at(0, 0, angle: 90);
         well.icon("ui/glow", 104, Theme.ACCENT.withAlpha(0.5f));
         preview.bottom = well.element("Hull").add(new Image { unitsPerPoint = 1.5f });
         preview.top = well.element("Turret").add(new Image { unitsPerPoint = 1.5f });

@@ -11,7 +11,8 @@ public sealed class MessageBadge(Dialog dialog) : Component
         ActiveCommunications.VALUABLE_2 => "ui/tech",
         ActiveCommunications.NO_AIR_WEAPON => "ui/damage",
         ActiveCommunications.QUEST_INFO => "ui/quest",
-        ActiveCommunications.QUEST_CHECKOUT or ActiveCommunications.QUEST_SOS_COMBAT or ActiveCommunications.QUEST_SOS_FIX => "ui/talk",
+        ActiveCommunications.QUEST_CHECKOUT or ActiveCommunications.QUEST_SOS_COMBAT
+            or ActiveCommunications.QUEST_SOS_FIX => "ui/talk",
         ActiveCommunications.BUILDED_BUILDING or ActiveCommunications.EVERYWHERE_BUILDINGS_INFO => "ui/build",
         ActiveCommunications.EVERYWHERE_BUILDINGS_REQ_LVL => "ui/lock",
         _ => "ui/info",

@@ -44,7 +44,8 @@ public static class StoreTemplates
         o.element("Cover").filling().with(new Panel { color = Theme.INK });
         o.add(new AdClipFilm(clip, o.element("Film").filling()));
 
-        clip.countdown = o.pill("Countdown").sized(null, 38).padded((16, 0)).anchored(Anchor.BOTTOM_LEFT, 16).text("", Theme.STRONG);
+        clip.countdown = o.pill("Countdown").sized(null, 38).padded((16, 0)).anchored(Anchor.BOTTOM_LEFT, 16)
+            .text("", Theme.STRONG);
         o.button(Texts.adsSkip, clip.onSkipClick, Theme.GLASS, name: "Skip").anchored(Anchor.BOTTOM_RIGHT, 12).icon("ui/next", 18);
     }
 }

@@ -16,12 +16,15 @@ public static class Theme
     public static readonly Color GOLD = Resources.color("gold-mid");
     public static readonly Color WARNING = Resources.color("enemy-light");
 
-    // Surfaces, from the back: what dims the screen, a dialog, a card on it, a picture's well in the card.
+    // Surfaces, from the back: what dims the screen, a dialog, a card on it, a hollow in either.
     public static readonly Color DIM = Color.BLACK.withAlpha(0.55f);
     public static readonly Color FRAME = Resources.color("panel-mid");
     public static readonly Color CARD = Resources.color("panel-light");
     public static readonly Color WELL = Resources.color("panel-dark");
     public static readonly Color EDGE = Color.WHITE.withAlpha(0.14f);
+
+    /// <summary>Light enough for the ink outline of a vehicle or a weapon to show.</summary>
+    public static readonly Color PICTURE_GROUND = Resources.color("steel-mid");
 
     /// <summary>What lies straight on the world.</summary>
     public static readonly Color GLASS = INK.withAlpha(0.86f);

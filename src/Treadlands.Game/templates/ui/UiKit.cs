@@ -18,7 +18,8 @@ public static class UiKit
     public static SceneObject dialog(this SceneObject root, Action onBgClick, float width = 400, float? height = null)
     {
         root.canvas(Theme.DIALOG_ORDER).with(new FadeIn());
-        root.element("Background").filling().with(new Panel { color = Theme.DIM }).with(new Button(onBgClick) { isBackdrop = true });
+        root.element("Background").filling().with(new Panel { color = Theme.DIM })
+            .with(new Button(onBgClick) { isBackdrop = true });
         return root.element("Frame").sized(width, height).anchored(Anchor.CENTRE, Theme.GAP).padded(16).column(12).with(new Panel
         {
             color = Theme.FRAME, radius = 18, shading = 0.22f, borderColor = Theme.EDGE, borderWidth = 1.5f, shadow = 14,
@@ -114,19 +115,20 @@ public static class UiKit
     }
 
     public static SceneObject pill(this SceneObject parent, string name) =>
-        parent.element(name).sized(null, 30).padded((10, 0)).row(10, alignment: 0.5f).with(new Panel { color = Theme.WELL, radius = 15 });
+        parent.element(name).sized(null, 30).padded((10, 0)).row(10, alignment: 0.5f)
+            .with(new Panel { color = Theme.WELL, radius = 15 });
 
     /// <summary>A list that scrolls when the dialog runs out of height, in as many columns as fit. Answers its content.</summary>
     public static SceneObject list(this SceneObject frame, float leastRowWidth = 300) =>
-        frame.element("List").anchored(Anchor.CENTRE, new Insets(0, 0, -10, 0)).padded(new Insets(0, 0, 10, 0)).growing().scrolling()
-            .element("Content").grid(leastRowWidth, Theme.GAP);
+        frame.element("List").anchored(Anchor.CENTRE, new Insets(0, 0, -10, 0)).padded(new Insets(0, 0, 10, 0))
+            .growing().scrolling().element("Content").grid(leastRowWidth, Theme.GAP);
 
-    /// <summary>A card to click: a picture, a title and a description. What is added to its object stands at its right end.</summary>
+    /// <summary>A card to click: a picture, a title and a description. What is added to it stands at its right end.</summary>
     public static ListRow listRow(this SceneObject list, string name, string picture, Action onClick)
     {
         var row = list.element(name).padded(8).row(10).surface(Theme.CARD).onClick(onClick);
-        var well = row.element("Well").sized(56, 56).with(new Panel { color = Theme.WELL, radius = 9 });
-        var image = well.icon(picture, 46, name: "Picture");
+        var well = row.element("Well").sized(56, 56).with(new Panel { color = Theme.PICTURE_GROUND, radius = 9, shading = 0.3f });
+        var image = well.icon(picture, 50, name: "Picture");
         var texts = row.element("Texts").growing().column(1);
         var title = texts.text("", Theme.STRONG.left with { size = 16 }, "Title");
         return new ListRow(row, row.get<Panel>(), image, title, texts.text("", Theme.NOTE.left with { size = 13 }, "Description"));
