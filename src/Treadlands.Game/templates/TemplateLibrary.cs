@@ -11,6 +11,7 @@ public static class TemplateLibrary
         MenuDialogTemplates.define();
         StoreTemplates.define();
         TipTemplates.define();
+        StationTemplates.define();
         GroundTemplates.define();
         ObstacleTemplates.define();
         DecorBuildingTemplates.define();

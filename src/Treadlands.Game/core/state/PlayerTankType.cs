@@ -11,7 +11,7 @@ public static class PlayerTankType
     public const int T06 = 6;
     public const int T07 = 7;
 
-    private static readonly Dictionary<int, PriceInfo> PRICES = new()
+    private static readonly Dictionary<int, Price> PRICES = new()
     {
         [T01] = new(0, 0),
         [T02] = new(0, 500),
@@ -22,5 +22,5 @@ public static class PlayerTankType
         [T07] = new(1145, 0),
     };
 
-    public static PriceInfo getPrice(int id) => PRICES[id];
+    public static Price getPrice(int id) => PRICES[id];
 }

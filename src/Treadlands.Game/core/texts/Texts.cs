@@ -144,6 +144,7 @@ public static class Texts
     public static string noAirWeapon = "Warning: no anti-aircraft weapon selected!";
 
     // Tank bodies
+    public static string tankTypesTitle = "Tank body";
     public static string tankBody01 = "Tank: M-001";
     public static string tankBody01Desc = "Medium. HP +0% Shield +0%\nSpeed +0%";
     public static string tankBody02 = "Tank: H-35-2";

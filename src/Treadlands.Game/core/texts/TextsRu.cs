@@ -131,6 +131,7 @@ public static class TextsRu
             "Отлично!\nДвигайтесь дальше, и приключения найдут вас сами.\n\nЕсли заблудитесь, откройте карту в правом углу";
         Texts.noAirWeapon = "Внимание: нечем стрелять по воздушным целям!";
 
+        Texts.tankTypesTitle = "Корпус";
         Texts.tankBody01 = "Корпус: M-001";
         Texts.tankBody01Desc = "Средний. HP +0% Броня +0%\nСкорость +0%";
         Texts.tankBody02 = "Корпус: H-35-2";

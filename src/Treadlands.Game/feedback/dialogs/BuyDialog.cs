@@ -20,6 +20,17 @@ public abstract class BuyDialog : Dialog
 
     protected abstract string pricePrefix { get; }
 
+    /// <summary>The usual callback: takes the price if the player still holds it, applies the purchase, and closes.</summary>
+    public static OnBuyClick paying(Price price, Action apply) => () =>
+    {
+        if (price.playerCanBuy())
+        {
+            price.buyWithPlayer();
+            apply();
+        }
+        return SHOULD_CLOSE;
+    };
+
     public void onBuyBtnClick()
     {
         ClickSound.createIfNeeded();

@@ -34,6 +34,10 @@ public static class Theme
     public static readonly Color PLAIN = Resources.color("action-plain");
     public static readonly Color DANGER = Resources.color("action-danger");
 
+    // In a shop: the card of what the player has, and the price of what the player can have.
+    public static readonly Color OWNED = Resources.color("card-owned");
+    public static readonly Color AFFORDABLE = Resources.color("card-affordable");
+
     public static readonly TextStyle TITLE = new(22, TEXT, bold: true);
     public static readonly TextStyle BODY = new(18, TEXT);
     public static readonly TextStyle STRONG = new(17, TEXT, bold: true, wraps: false);

@@ -130,7 +130,8 @@ public static class UiKit
         var well = row.element("Well").sized(56, 56).with(new Panel { color = Theme.PICTURE_GROUND, radius = 9, shading = 0.3f });
         var image = well.icon(picture, 50, name: "Picture");
         var texts = row.element("Texts").growing().column(1);
-        var title = texts.text("", Theme.STRONG.left with { size = 16 }, "Title");
+        var title = texts.element("Title Line").row(6).text("", Theme.STRONG.left with { size = 16 }, "Title");
+        title.obj.growing();
         return new ListRow(row, row.get<Panel>(), image, title, texts.text("", Theme.NOTE.left with { size = 13 }, "Description"));
     }
 }
@@ -143,4 +144,8 @@ public readonly record struct Caption(string text, TextKey? key)
 }
 
 /// <summary>The parts of a card made by <see cref="UiKit.listRow"/>.</summary>
-public sealed record ListRow(SceneObject obj, Panel panel, Image picture, Label title, Label description);
+public sealed record ListRow(SceneObject obj, Panel panel, Image picture, Label title, Label description)
+{
+    /// <summary>What is added to it stands to the right of the title.</summary>
+    public SceneObject titleLine => title.obj.parent!;
+}

@@ -1,0 +1,128 @@
+namespace Treadlands.Game;
+
+/// <summary>A station's dialog: shows how the tank is fitted out, sells its levels and opens the three choosers.</summary>
+public sealed class ConfigDialogClicksListener : Dialog
+{
+    private const float PORT_HEIGHT = 516;
+    private const float LAND_HEIGHT = 413;
+
+    private static readonly PrefabCache topChooser = new("prefabs/Canvas Config Dialog Tower");
+    private static readonly PrefabCache slotChooser = new("prefabs/Canvas Config Dialog Slots");
+    private static readonly PrefabCache tankChooser = new("prefabs/Canvas Config Dialog Tank Types");
+    private static ConfigDialogClicksListener? instance;
+
+    public UiRect mainPanel = null!;
+    public ConfigBtnPanel panelTop = null!, panelSlot1 = null!, panelSlot2 = null!, panelTank = null!;
+    public Label hpText1 = null!, hpText2 = null!, shieldText1 = null!, shieldText2 = null!;
+    public PriceTag hpPrice = null!, shieldPrice = null!;
+    private int openedSaveCheckCountDown = 3;
+
+    public ConfigDialogClicksListener() => communicationId = ActiveCommunications.STATION;
+
+    private static Player player => Instance.GET.player;
+    private static PlayerVehicleConfig config => player.config;
+
+    public static void notifyUpdateRequired() => instance?.updateButtons();
+
+    public void onTowerSlotClick() => open(topChooser);
+
+    public void onSlot1Click() => open(slotChooser).get<ConfigSlotsClicksListener>().slotNum = 1;
+
+    public void onSlot2Click() => open(slotChooser).get<ConfigSlotsClicksListener>().slotNum = 2;
+
+    public void onTankTypeClick() => open(tankChooser);
+
+    public void onHpClick()
+    {
+        Log.info("onHpClick");
+        offerLevel(Texts.hpUpgrade, getHpUpgradePrice(), () => config.hpLvl++);
+    }
+
+    public void onShieldClick()
+    {
+        Log.info("onShieldClick");
+        offerLevel(Texts.shieldUpgrade, getShieldUpgradePrice(), () => config.shieldLvl++);
+    }
+
+    public override void onBgClick()
+    {
+        if (!canHitFly(config.getTopWeapon()) && !canHitFly(config.slot1) && !canHitFly(config.slot2))
+            InfoDialogController2.showSimpleOneBtn(Texts.noAirWeapon, ActiveCommunications.NO_AIR_WEAPON);
+        close();
+    }
+
+    protected override void onStart()
+    {
+        base.onStart();
+        instance = this;
+        updateButtons();
+        updateHeight();
+    }
+
+    protected override void onUpdate()
+    {
+        if (openedSaveCheckCountDown > 0 && --openedSaveCheckCountDown == 0 && !Tip04.wasOpened())
+        {
+            Tip04.setWasOpened();
+            Analytics.log(Analytics.EVENT_CONFIG_FIRST_OPEN);
+        }
+        updateHeight();
+    }
+
+    protected override void onDestroy()
+    {
+        base.onDestroy();
+        instance = null;
+    }
+
+    private static Price getHpUpgradePrice() => Price.ofRes(nextLevelPrice(config.hpLvl));
+
+    private static Price getShieldUpgradePrice() => Price.ofTec(nextLevelPrice(config.shieldLvl));
+
+    private static int nextLevelPrice(int lvl) => lvl switch
+    {
+        < 5 => 1,
+        < 10 => 2,
+        < 15 => 5,
+        < 20 => 10,
+        < 25 => 20,
+        < 40 => 30,
+        < 50 => 50,
+        < 100 => 100,
+        < 1000 => 1000,
+        _ => 10000,
+    };
+
+    private static bool canHitFly(int id) => id is > 0 and not (
+        WeaponId.TOP_GUN_150 or WeaponId.MINES or WeaponId.ART_SUPPORT or
+        WeaponId.ADD_SHIELD or WeaponId.HP_REGEN or WeaponId.HOT_WEAPON or WeaponId.HOT_ENGINE);
+
+    private static SceneObject open(PrefabCache chooser)
+    {
+        ClickSound.createIfNeeded();
+        return chooser.get().instantiate();
+    }
+
+    private void offerLevel(string text, Price price, Action raise)
+    {
+        ClickSound.createIfNeeded();
+        BuyDialogController.showDialog(text, price.res, price.tech, BuyDialog.paying(price, raise + updateButtons));
+    }
+
+    private void updateHeight() => mainPanel.height = ProjectUtils.isLandscape() ? LAND_HEIGHT : PORT_HEIGHT;
+
+    private void updateButtons()
+    {
+        panelTop.show($"{Texts.CONFIG_TOP}: ", StationItem.find(StationItem.topWeapons, config.getTopWeapon()));
+        panelSlot1.show($"{Texts.CONFIG_SLOT_1}: ", StationItem.find(StationItem.slotItems, config.slot1));
+        panelSlot2.show($"{Texts.CONFIG_SLOT_2}: ", StationItem.find(StationItem.slotItems, config.slot2));
+        panelTank.show("", StationItem.find(StationItem.tankTypes, config.tankType) ?? StationItem.tankTypes[0]);
+
+        hpText1.text = $"{Texts.hpLvl}: {config.hpLvl}";
+        hpText2.text = $"{Texts.hpMax}: {(int)PlayerVehicle.calcMaxHp(player)}";
+        hpPrice.show(getHpUpgradePrice());
+        shieldText1.text = $"{Texts.shieldLvl}: {config.shieldLvl}";
+        shieldText2.text = $"{Texts.shieldMax}: {(int)PlayerVehicle.calcMaxShield(player)}";
+        shieldPrice.show(getShieldUpgradePrice());
+    }
+}

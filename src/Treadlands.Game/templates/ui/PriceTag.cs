@@ -1,0 +1,30 @@
+namespace Treadlands.Game;
+
+/// <summary>A price in one currency on a pill, lit while the player can pay it.</summary>
+public sealed class PriceTag : Component
+{
+    private readonly Panel pill;
+    private readonly Image icon;
+    private readonly Label amount;
+    private Price price = Price.EMPTY;
+
+    public PriceTag(SceneObject parent)
+    {
+        var tag = parent.pill("Price").sized(null, 22).padded(new Insets(5, 0, 8, 0));
+        amount = tag.amount("ui/res", side: 15);
+        amount.fontSize = 14;
+        (pill, icon) = (tag.get<Panel>(), tag.find("Icon").get<Image>());
+        tag.add(this);
+    }
+
+    public void show(Price shown)
+    {
+        price = shown;
+        amount.text = $"{(price.res > 0 ? price.res : price.tech)}";
+        icon.sprite = Resources.sprite(price.res > 0 ? "ui/res" : "ui/tech");
+        onUpdate();
+    }
+
+    protected override void onUpdate() =>
+        (pill.color, amount.color) = price.playerCanBuy() ? (Theme.AFFORDABLE, Theme.TEXT) : (Theme.WELL, Theme.WARNING);
+}
