@@ -17,9 +17,10 @@ public static class Arena
     public static Vector2 at(float cellsX, float cellsY) => CENTRE + new Vector2(cellsX, cellsY) * Cell.POINTS_IN_CELL;
 
     /// <summary>Starts the game scene there, with the tips already read. A stored game goes on where it was.</summary>
-    public static void startInArena(this HeadlessGame game, string ground = ObjFactory.GRASS_01)
+    /// <param name="plan">What the region's image holds, by cells from the middle.</param>
+    public static void startInArena(this HeadlessGame game, string ground = ObjFactory.GRASS_01, (string type, int x, int y)[]? plan = null)
     {
-        game.replaceRegion(REGION, REGION, ground);
+        game.replaceRegion(REGION, REGION, ground, plan);
         var isNewGame = Prefs.getFloat("player_x_origin") == 0;
         if (isNewGame)
         {
@@ -36,10 +37,14 @@ public static class Arena
     }
 
     /// <summary>Makes a region an empty field, from the next time that it is built.</summary>
-    public static void replaceRegion(this HeadlessGame game, int x, int y, string ground = ObjFactory.GRASS_01)
+    public static void replaceRegion(
+        this HeadlessGame game, int x, int y, string ground = ObjFactory.GRASS_01, (string type, int x, int y)[]? plan = null)
     {
-        game.host.replaceShippedFile($"assets/regions/{x}_{y}.png", plainImage(default));
-        game.host.replaceShippedFile($"assets/regions/g{x}_{y}.png", plainImage(Color.fromHex(ground).toPixel()));
+        var objects = plainImage(default);
+        foreach (var (type, cellsX, cellsY) in plan ?? [])
+            objects.pixels[(SIDE / 2 + cellsY) * SIDE + SIDE / 2 + cellsX] = Color.fromHex(type).toPixel();
+        game.host.replaceShippedFile($"assets/regions/{x}_{y}.png", objects.encodePng());
+        game.host.replaceShippedFile($"assets/regions/g{x}_{y}.png", plainImage(Color.fromHex(ground).toPixel()).encodePng());
     }
 
     /// <summary>Adds an object so many cells from the middle, as if the region had held it.</summary>
@@ -59,7 +64,7 @@ public static class Arena
         game.step(4);
     }
 
-    private static byte[] plainImage(Pixel pixel) => new Bitmap(SIDE, SIDE, [.. Enumerable.Repeat(pixel, SIDE * SIDE)]).encodePng();
+    private static Bitmap plainImage(Pixel pixel) => new(SIDE, SIDE, [.. Enumerable.Repeat(pixel, SIDE * SIDE)]);
 
     /// <summary>Every region is built with some loose stones, logs and birds.</summary>
     private static void clearScatter()

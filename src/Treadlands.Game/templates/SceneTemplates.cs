@@ -32,7 +32,11 @@ public static class SceneTemplates
 
     private static void map()
     {
-        camera();
+        new SceneObject("Map").with(new MapController());
+        var view = camera().get<Camera>();
+        view.background = Color.BLACK;
+        view.obj.add(new MapCamUpdater(view));
+        MapTemplates.grid();
         MapScreenTemplate.build();
         openingFade();
     }

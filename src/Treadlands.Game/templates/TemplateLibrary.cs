@@ -12,6 +12,7 @@ public static class TemplateLibrary
         StoreTemplates.define();
         TipTemplates.define();
         StationTemplates.define();
+        MapTemplates.define();
         GroundTemplates.define();
         ObstacleTemplates.define();
         DecorBuildingTemplates.define();

@@ -3,6 +3,12 @@ namespace Treadlands.Game;
 /// <summary>The map of the explored world.</summary>
 public sealed class MapController : Component
 {
+    /// <summary>The width of a region's tile, in map units.</summary>
+    public static float getPointsInCellScaled() => Cell.POINTS_IN_CELL * 0.78125f;
+
+    public static Vector2 toMapUnits(float worldX, float worldY) =>
+        new Vector2(worldX, worldY) * getPointsInCellScaled() / Region.POINTS_IN_REGION;
+
     public static List<XYInt> getRegionsIndices() =>
     [
         new(10, 10), new(10, 11), new(10, 12), new(10, 13),
@@ -11,4 +17,21 @@ public sealed class MapController : Component
         new(13, 12), new(13, 13), new(13, 14), new(13, 15),
         new(14, 13), new(14, 14),
     ];
+
+    protected override void onStart()
+    {
+        var game = Instance.GET;
+        // The map may be the first scene of the process.
+        Settings.initIfNot();
+        game.openedMapController.loadAllSavedToCache();
+        game.buildController.loadIfNot();
+        game.player.loadIfNeeded();
+
+        foreach (var (x, y) in getRegionsIndices())
+            MapCell.create(x, y);
+        MapMarker.PLAYER_POINT.create(game.player.x, game.player.y);
+        if (game.player.currentQuest is { type: not Quest.TYPE_EMPTY } quest)
+            MapMarker.QUEST.create(quest.targetX, quest.targetY);
+        Analytics.log(Analytics.EVENT_MAP_OPEN);
+    }
 }

@@ -7,6 +7,7 @@ public static class MapScreenTemplate
     {
         var screen = new SceneObject("Map Screen").canvas(Theme.SCREEN_ORDER);
         var row = screen.element("Corner Buttons").anchored(Anchor.TOP_RIGHT, Theme.GAP).row(6);
+        row.iconButton("Contrast", "ui/contrast", ChangeMapContrast.onMapContrastClick);
         row.iconButton("Back", "ui/back", row.add(new StartGameSceneFromMap()).openGameSceneClick, Theme.PRIMARY);
         row.iconButton("Menu", "ui/menu", row.add(new OpenMainMenu()).menuPressed);
     }

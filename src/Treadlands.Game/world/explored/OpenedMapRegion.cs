@@ -12,5 +12,7 @@ public sealed class OpenedMapRegion(int globalIndexX, int globalIndexY, Bitmap m
     /// <summary>A new mask with nothing explored.</summary>
     public static Bitmap getPixelsDefault() => new(SIDE, SIDE, [.. Enumerable.Repeat(Color.BLACK.toPixel(), SIDE * SIDE)]);
 
+    public bool isExplored(int cellX, int cellY) => pixels.getPixel(cellX, cellY).a == 0;
+
     public void explore(int cellX, int cellY) => pixels.setPixel(cellX, cellY, Color.CLEAR.toPixel());
 }

@@ -1,0 +1,14 @@
+namespace Treadlands.Game;
+
+/// <summary>The button that shows the map's ground in flat grey, or in its colours again.</summary>
+public static class ChangeMapContrast
+{
+    public static void onMapContrastClick()
+    {
+        ClickSound.createIfNeeded();
+        MapSettings.contrastMap = !MapSettings.contrastMap;
+        MapSettings.keepOnNextDestroy();
+        StartSceneTint.skipNextStart();
+        Instance.GET.scenes.loadMap();
+    }
+}

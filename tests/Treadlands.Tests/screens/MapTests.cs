@@ -1,0 +1,83 @@
+namespace Treadlands.Tests;
+
+public class MapTests
+{
+    private static readonly Pixel BLACK = Color.BLACK.toPixel();
+    private static readonly Pixel GRASS = new Color(0.2f, 0.6f, 0.2f).toPixel();
+
+    [Fact]
+    public void theMapShowsWhatWasExploredAndNothingElse() => Play.run(game =>
+    {
+        game.startInArena(plan:
+        [
+            (ObjFactory.STATION, 4, 4), (ObjFactory.STONE, -5, 2), (ObjFactory.BUILD_POINT, -4, -4), (ObjFactory.ARTIFACT_01, 4, -4),
+            (ObjFactory.ARTIFACT_02, 0, -5), (ObjFactory.STATION, 7, 0), (ObjFactory.BOSS_01, 20, 20),
+        ]);
+        Arena.player.artifacts.Add(ObjFactory.ARTIFACT_02);
+        game.run(1.5f);
+        openMap(game);
+
+        var markers = Scenes.roots.Where(it => it.name.StartsWith("map-") && it.name != "map-cell").Select(it => (it.name, cellOf(it.position)));
+        Assert.Equal(
+        [
+            ("map-artifact-new", (4, -4)), ("map-artifact-taken", (0, -5)), ("map-build-point", (-4, -4)), ("map-player-point", (0, 0)),
+            ("map-station", (4, 4)),
+        ], markers.Order());
+        var picture = game.picture();
+        Assert.Equal(new Color(0.7f, 0.7f, 0.7f).toPixel(), pixelAt(picture, -5, 2));
+        Assert.Equal((GRASS, BLACK), (pixelAt(picture, -5, 3), pixelAt(picture, -6, 3)));
+    });
+
+    [Fact]
+    public void theViewPansWithinBoundsAndOnlyTheContrastSwitchKeepsIt() => Play.inArena(game =>
+    {
+        game.run(1.5f);
+        openMap(game);
+        var start = Camera.main!.obj.position;
+
+        var grabbed = Camera.main.screenToWorld(new Vector2(600, 300));
+        game.drag(new Vector2(600, 300), new Vector2(660, 340));
+        Assert.Equal(0, Vector2.Distance(grabbed, Camera.main.screenToWorld(new Vector2(660, 340))), tolerance: 0.01f);
+        game.hold(ArrowKey.Right);
+        game.run(1);
+        game.hold();
+        var panned = Camera.main.obj.position;
+        Assert.Equal(537.5f, panned.X);
+
+        game.click("Contrast");
+        Assert.Equal(panned, Camera.main.obj.position);
+        Assert.Equal(new Color(0.3f, 0.3f, 0.3f).toPixel(), pixelAt(game.picture(), -5, 3));
+
+        game.click("Back");
+        game.runUntil(() => Scenes.current == ScenesTracker.GAME);
+        openMap(game);
+        Assert.Equal(start, Camera.main.obj.position);
+        Assert.Equal(GRASS, pixelAt(game.picture(), -5, 3));
+    });
+
+    private static void openMap(HeadlessGame game)
+    {
+        game.step();
+        game.click("Map");
+        Assert.Equal(ScenesTracker.MAP, Scenes.current);
+    }
+
+    private static Vector2 mapPointOf(float cellsX, float cellsY)
+    {
+        var world = Arena.at(cellsX + 0.5f, cellsY + 0.5f);
+        return world * 48.4375f / 3100;
+    }
+
+    private static (int, int) cellOf(Vector2 mapPoint)
+    {
+        var cells = (mapPoint - mapPointOf(0, 0)) / (mapPointOf(1, 1) - mapPointOf(0, 0));
+        Assert.Equal(0, Vector2.Distance(cells, Vector2.Round(cells)), tolerance: 0.01f);
+        return ((int)MathF.Round(cells.X), (int)MathF.Round(cells.Y));
+    }
+
+    private static Pixel pixelAt(Bitmap picture, int cellsX, int cellsY)
+    {
+        var point = (mapPointOf(cellsX, cellsY) - Camera.main!.obj.position) * Camera.main.pixelsPerUnit + Screen.size / 2;
+        return picture.pixels[(int)point.Y * picture.width + (int)point.X];
+    }
+}
