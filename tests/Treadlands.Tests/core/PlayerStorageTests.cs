@@ -102,7 +102,7 @@ public class PlayerStorageTests
         Play.run(game =>
         {
             game.start(ScenesTracker.GAME);
-            game.run(5.5f);
+            game.run(7.5f);
             HitController.hit(1000, ObjFactory.create(ObjFactory.TANK_02, player.x, player.y), DamageOwner.PLAYER);
             Assert.True(ProjectUtils.hasGround(player.x, player.y));
             Assert.True(Arena.tank is { isDeath: false, hp: > 0, shield: >= 0 });
