@@ -8,7 +8,7 @@ public static class DataFolder
     private const string TEMPORARY = ".tmp";
     private const string SET_ASIDE = ".bad";
 
-    private static readonly ConcurrentQueue<(string name, byte[] bytes)> waitingWrites = [];
+    private static readonly ConcurrentQueue<(string name, Func<byte[]> encode)> waitingWrites = [];
     private static readonly Lock backgroundWriter = new();
 
     /// <summary>The parsed file; null when there is none, or when reading or parsing throws and the file is set aside.</summary>
@@ -40,10 +40,10 @@ public static class DataFolder
         File.Move(temporary, pathOf(name), overwrite: true);
     });
 
-    /// <summary>One writer at a time writes these, in the order of the calls; quitting waits for it.</summary>
-    public static void writeInBackground(string name, byte[] bytes)
+    /// <summary>One writer at a time encodes and writes these, in the order of the calls; quitting waits for it.</summary>
+    public static void writeInBackground(string name, Func<byte[]> encode)
     {
-        waitingWrites.Enqueue((name, bytes));
+        waitingWrites.Enqueue((name, encode));
         Background.run(finishBackgroundWrites);
     }
 
@@ -71,7 +71,16 @@ public static class DataFolder
         lock (backgroundWriter)
         {
             while (waitingWrites.TryDequeue(out var next))
-                write(next.name, next.bytes);
+            {
+                try
+                {
+                    write(next.name, next.encode());
+                }
+                catch (Exception e)
+                {
+                    Log.fault(e);
+                }
+            }
         }
     }
 

@@ -22,7 +22,7 @@ public static class FeedbackTemplates
     }
 
     private static void text(SceneObject obj) =>
-        obj.add(new TextRenderer { layer = Layer.TEXTS, fontSize = 26, outline = Resources.color("ink") });
+        obj.add(new TextRenderer { layer = Layer.TEXTS, fontSize = 28, outline = Resources.color("ink") });
 
     private static void bar(SceneObject obj, string color, int layer) =>
         obj.add(new LineRenderer { layer = layer, width = 3.4f, color = Resources.color(color) });

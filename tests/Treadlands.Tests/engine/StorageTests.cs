@@ -68,8 +68,8 @@ public class StorageTests
         using var folder = new SaveFolder();
         Play.inEmptyScene(_ =>
         {
-            DataFolder.writeInBackground("mask", [1]);
-            DataFolder.writeInBackground("mask", [2]);
+            DataFolder.writeInBackground("mask", () => [1]);
+            DataFolder.writeInBackground("mask", () => [2]);
         }, folder);
 
         Assert.Equal([2], File.ReadAllBytes(folder.pathOf("mask")));

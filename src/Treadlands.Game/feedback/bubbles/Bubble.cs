@@ -8,13 +8,13 @@ public abstract class FloatingText : Component
     /// <summary>The last seconds of its life, over which the text fades.</summary>
     private const float LIFETIME_FADE = 0.8f;
     private const float RISE_PER_SECOND = Cell.HALF_CELL;
+    private const float LEAST_LUMA = 0.55f;
 
     private TextRenderer label = null!;
     private float lifetimeRemains;
+    private float lifetimeMax;
 
     protected float lifeShare => lifetimeRemains / lifetimeMax;
-
-    private float lifetimeMax { get; set; }
 
     protected static SceneObject show(PrefabCache template, float x, float y, Color color, string text, float lifetimeMax)
     {
@@ -23,8 +23,15 @@ public abstract class FloatingText : Component
         bubble.lifetimeRemains = bubble.lifetimeMax = lifetimeMax;
         bubble.label = obj.find("Text").get<TextRenderer>();
         bubble.label.text = text;
-        bubble.label.color = color;
+        bubble.label.color = legible(color);
         return obj;
+    }
+
+    /// <summary>A deep blue or violet would sink into the text's dark outline, so white is mixed in until it stands out.</summary>
+    protected static Color legible(Color color)
+    {
+        float luma = 0.3f * color.r + 0.59f * color.g + 0.11f * color.b;
+        return luma < LEAST_LUMA ? Color.lerp(color, Color.WHITE, (LEAST_LUMA - luma) / (1 - luma)) : color;
     }
 
     protected override void onUpdate()
@@ -54,7 +61,7 @@ public sealed class Bubble : FloatingText
     {
         var bubble = show(TEMPLATE, x, y, color, text, LIFETIME_DEFAULT).get<Bubble>();
         bubble.glow = bubble.obj.find("Text1").get<Renderer>();
-        bubble.glow.color = color;
+        bubble.glow.color = legible(color);
     }
 
     protected override void onUpdate()

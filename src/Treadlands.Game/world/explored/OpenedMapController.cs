@@ -49,7 +49,10 @@ public sealed class OpenedMapController
     public void save()
     {
         foreach (var mask in cache.list)
-            DataFolder.writeInBackground(fileName(mask.globalIndexX, mask.globalIndexY), mask.pixels.bitmap.encodePng());
+        {
+            var copy = new Bitmap(OpenedMapRegion.SIDE, OpenedMapRegion.SIDE, [.. mask.pixels.bitmap.pixels]);
+            DataFolder.writeInBackground(fileName(mask.globalIndexX, mask.globalIndexY), copy.encodePng);
+        }
     }
 
     /// <summary>From the lowest to the highest region index that has a mask; the player's region while none has.</summary>

@@ -6,8 +6,12 @@ namespace Treadlands.Game;
 /// <summary>Regions to and from the JSON of the world save.</summary>
 public static partial class SaveSerializer
 {
-    public static byte[] toJson(IEnumerable<Region> regions) =>
-        JsonSerializer.SerializeToUtf8Bytes(new SaveData { regions = [.. regions.Select(toSave)] }, Json.Default.SaveData);
+    /// <summary>Copies the regions' state now. The slow part, making JSON of the copy, can then be done on any thread.</summary>
+    public static Func<byte[]> prepareJson(IEnumerable<Region> regions)
+    {
+        var data = new SaveData { regions = [.. regions.Select(toSave)] };
+        return () => JsonSerializer.SerializeToUtf8Bytes(data, Json.Default.SaveData);
+    }
 
     /// <summary>Throws <see cref="JsonException"/> or <see cref="InvalidDataException"/> at a damaged file.</summary>
     public static List<Region> fromJson(byte[] json)

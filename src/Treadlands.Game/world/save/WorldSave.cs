@@ -6,7 +6,7 @@ public static class WorldSave
     public const string WORLD_SAVE_FILE_NAME = "world_save_v2.json";
 
     public static void write(IEnumerable<Region> regions) =>
-        DataFolder.writeInBackground(WORLD_SAVE_FILE_NAME, SaveSerializer.toJson(regions));
+        DataFolder.writeInBackground(WORLD_SAVE_FILE_NAME, SaveSerializer.prepareJson(regions));
 
     /// <summary>A damaged file is set aside and gives no regions, so they are built from their images.</summary>
     public static List<Region> read() => DataFolder.read(WORLD_SAVE_FILE_NAME, SaveSerializer.fromJson) ?? [];
