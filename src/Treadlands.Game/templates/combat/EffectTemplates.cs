@@ -24,8 +24,8 @@ public static class EffectTemplates
 
     private static void defineHits()
     {
-        explosion<Explosion03>("3", o => o.fireball(FIRE, 0.65f).particles(SMOKE, SMOKE_LAYER, 0.6f));
-        explosion<Explosion03_2>("3-2", o => o.fireball(FIRE, 0.9f).particles(SMOKE, SMOKE_LAYER, 0.85f));
+        explosion<Explosion03>("3", o => o.fireball(FIRE, 0.75f).particles(SMOKE, SMOKE_LAYER, 0.6f));
+        explosion<Explosion03_2>("3-2", o => o.fireball(FIRE, 1.05f).particles(SMOKE, SMOKE_LAYER, 0.85f));
 
         var shards = DEBRIS with { sprites = [Resources.sprite("fx/shard")], width = (5, 9), colors = solid(FROST.light) };
         var mist = SMOKE with { colors = haze(FROST.mid, 0.7f) };
@@ -40,7 +40,10 @@ public static class EffectTemplates
         explosion<WaveExplosion>("wave", o => o
             .particles(ripples, FIRE_LAYER, 34).particles(FROST.glow, LIGHT_LAYER, 0.7f).particles(FROST.embers, LIGHT_LAYER));
 
-        var licks = FIRE.fire with { burst = 6, delay = (0, 0.25f), radius = (3, 14), speed = (5, 25), drift = new Vector2(8, 30) };
+        var licks = FIRE.fire with
+        {
+            burst = 6, delay = (0, 0.25f), radius = (3, 14), speed = (5, 25), drift = new Vector2(8, 30), colors = FIRE.fire.colors[1..],
+        };
         explosion<WaveExplosion>("wave-fire", o => o
             .particles(SMOKE, SMOKE_LAYER).particles(licks, FIRE_LAYER).particles(FIRE.embers, LIGHT_LAYER));
         explosion<WaveExplosion>("wave-fire-2", o => o
@@ -48,7 +51,8 @@ public static class EffectTemplates
 
         var splinters = DEBRIS with
         {
-            sprites = [Resources.sprite("fx/splinter")], burst = 11, width = (7, 14), colors = solid(Resources.color("dirt-light")),
+            sprites = [Resources.sprite("fx/splinter")], burst = 11, width = (8, 15), speed = (90, 210),
+            colors = solid(Color.lerp(Resources.color("dirt-light"), FIRE.light, 0.5f)),
         };
         explosion<ExplosionBoxTrash>("box-trash", o => o
             .child("explosion-3-fire", c => c.particles(DUST, SMOKE_LAYER, 1.3f).particles(splinters, FIRE_LAYER, 1.1f)));
@@ -64,7 +68,11 @@ public static class EffectTemplates
         explosion<Explosion04_2>("4-2", o => o
             .fireball(FIRE, 1.25f).aftermath(FIRE, SMOKE, 1.3f).particles(FIRE.ring, SMOKE_LAYER, 46));
 
-        var afterBlasts = FIRE.fire with { burst = 12, delay = (0.08f, 0.35f), radius = (8, 20), speed = (10, 40), width = (7, 12) };
+        var afterBlasts = FIRE.fire with
+        {
+            burst = 12, delay = (0.08f, 0.35f), radius = (8, 20), speed = (10, 40), width = (5, 8), growth = 2.2f,
+            colors = FIRE.fire.colors[1..],
+        };
         var wreckage = DEBRIS with { burst = 18, speed = (60, 210) };
         explosion<Explosion04_3>("4-3", o => o
             .blastPart("explosion-4-fire", (c, unit) => c

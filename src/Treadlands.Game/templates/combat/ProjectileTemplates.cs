@@ -90,8 +90,21 @@ public static class ProjectileTemplates
         };
         projectile<WaveProj>("wave-proj", "wave", o => o.particles(echo, TRAIL_LAYER));
 
+        // The billows burn out just before the flight ends, so that the stream has no cut edge.
+        var billows = FIRE.fire with
+        {
+            burst = 3, followsObject = true, lifetime = (0.85f, 1.07f), speed = (2, 12), drag = 0, radius = (0, 2), width = (7, 11),
+            growth = 3, spin = (-260, 260),
+            colors = [FIRE.light, Color.lerp(FIRE.light, FIRE.mid, 0.6f), FIRE.mid, FIRE.mid, FIRE.dark, FIRE.dark.withAlpha(0)],
+        };
+        var core = new ParticleStyle("proj/flame")
+        {
+            burst = 1, followsObject = true, lifetime = 0.8f, direction = 0, pointsForward = true, width = 18, growth = 1.6f,
+            additive = true,
+        };
         Template.define("prefabs/proj/fire-proj", o => o
-            .sprite("proj/flame", BODY_LAYER, size: 0.85f).halo(FIRE, 0.4f, 0.3f).with(new FireProj()));
+            .sprite("fx/glow", TRAIL_LAYER, FIRE.mid, 0.25f)
+            .particles(billows, BODY_LAYER).particles(core, BODY_LAYER + 1).with(new FireProj()));
 
         Template.define("prefabs/proj/laser-proj", o => o
             .with(new LineRenderer { sprite = Resources.sprite("fx/beam"), width = 14, layer = Layer.EFFECTS })
