@@ -102,7 +102,7 @@ public sealed class BulletSmoke() : CloudShell(damage: 10)
 
     public static BulletSmoke create(float x, float y, float angle) => PREFAB.get().instantiate(x, y, angle).get<BulletSmoke>();
 
-    protected override void placeCloud() => TemporaryObjects.place(ObjFactory.SMOKE_SCREEN_TEMP, obj.x, obj.y);
+    protected override void placeCloud() => MapMineSmoke.placeSmoke(obj.x, obj.y);
 }
 
 /// <summary>Lays a toxic cloud.</summary>
@@ -112,7 +112,7 @@ public sealed class BulletToxic() : CloudShell(damage: 20)
 
     public static BulletToxic create(float x, float y, float angle) => PREFAB.get().instantiate(x, y, angle).get<BulletToxic>();
 
-    protected override void placeCloud() => TemporaryObjects.place(ObjFactory.TOXIC_SCREEN_TEMP, obj.x, obj.y);
+    protected override void placeCloud() => ToxicScreenTemp.place(obj.x, obj.y);
 }
 
 /// <summary>A harmless clod thrown up by something that digs its way out.</summary>

@@ -1,0 +1,41 @@
+namespace Treadlands.Tests;
+
+public class StatusEffectTests
+{
+    [Fact]
+    public void protectionIsRenewedInPlaceAndEndsWithItsField() => Play.inArena(game =>
+    {
+        var dummy = Dummy.spawn(6, 0);
+        DefPointEffect.createOrUpdate(dummy, 5, withSound: false, visible: true);
+        game.step();
+        DefPointEffect.createOrUpdate(dummy, 1, withSound: false, visible: true);
+        Assert.Single(game.all<DefPointEffect>());
+        HitController.hit(100, dummy, DamageOwner.EMPTY);
+        Assert.Equal(30, dummy.harm(), 0.01f);
+
+        game.run(1.1f);
+        HitController.hit(100, dummy, DamageOwner.EMPTY);
+        Assert.Equal(130, dummy.harm(), 0.01f);
+    });
+
+    [Fact]
+    public void theClockLastsRealSeconds() => Play.inArena(game =>
+    {
+        Instance.GET.timeController.setScale(0.3f, 1.4f, 10);
+        TimeEffect.createOrUpdate(Arena.tank, 2.5f);
+        Assert.Equal(2.5f, game.runUntil(() => game.all<TimeEffect>().Count == 0), 0.05f);
+    });
+
+    [Fact]
+    public void neitherProtectionNorSlowMotionOutlivesTheScene() => Play.inArena(game =>
+    {
+        var building = Dummy.spawn(6, 0);
+        DefPointEffect.createOrUpdate(building, 10, withSound: false, visible: true);
+        Instance.GET.timeController.setScale(0.3f, 1.4f, 10);
+        game.run(0.5f);
+        Scenes.load("MenuScene");
+        game.step(2);
+        Assert.Empty(building.extras);
+        Assert.Equal((1, 0.02f), (Time.timeScale, Time.fixedDeltaTime));
+    });
+}

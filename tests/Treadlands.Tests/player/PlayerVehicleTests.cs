@@ -1,0 +1,83 @@
+namespace Treadlands.Tests;
+
+public class PlayerVehicleTests
+{
+    [Theory]
+    [InlineData(1, WeaponId.TOP_GUN_50, 1, 1, 7200)]
+    [InlineData(2, WeaponId.TOP_GUN_50, 1.2f, 1, 6480)]
+    [InlineData(3, WeaponId.TOP_FIRE, 0.75f, 0.75f * 1.2f, 8280)]
+    [InlineData(4, WeaponId.TOP_ROCKETS_3, 0.9f, 1.4f * 0.6f, 7200)]
+    [InlineData(7, WeaponId.TOP_LASER, 0.85f, 1.35f, 7560)]
+    [InlineData(99, WeaponId.TOP_GUN_50, 1, 1, 7200)]
+    public void aRefitKeepsThePlaceAndTheShareOfHitPoints(int hull, int top, float hpMult, float shieldMult, float speed) =>
+        Play.inArena(game =>
+        {
+            var (player, tank) = (Arena.player, Arena.tank);
+            game.teleport(Arena.at(3, 2));
+            tank.hp = 50;
+            (player.config.tankType, player.config.hpLvl, player.config.shieldLvl) = (hull, 9, 4);
+            game.mount(top);
+
+            player.artifacts.Add("an artifact");
+            player.defeatedBosses.Add(ObjFactory.BOSS_01);
+            player.buildings.add(PlayerBuilding.fromCellGlobalXY(1, 1, ObjFactory.PLAYER_BUILDING_2));
+            game.step(2);
+            Assert.Equal(110 * hpMult, player.hpMax, 0.01f);
+            Assert.Equal(55 * hpMult, player.hp, 0.01f);
+            Assert.Equal(25 * shieldMult, player.shieldMax, 0.01f);
+            Assert.Equal(Arena.at(3, 2), new Vector2(tank.x, tank.y));
+
+            game.hold(ArrowKey.Up);
+            game.run(0.5f);
+            float from = tank.y;
+            game.run(1);
+            Assert.Equal(speed * 0.02f, tank.y - from, 1f);
+        });
+
+    [Fact]
+    public void aDeadTankStaysHiddenAndSilentThroughARefit() => Play.inArena(game =>
+    {
+        var (dummy, tank) = (Dummy.spawn(2, 0), Arena.tank);
+        HitController.hit(1000, tank, DamageOwner.EMPTY);
+        Arena.player.config.tankType = 5;
+        game.mount(WeaponId.TOP_FIRE);
+        game.run(1.5f);
+        Assert.DoesNotContain(tank.sceneObject!.getInChildren<Renderer>(), part => part.isVisible);
+        Assert.Equal(0, dummy.harm());
+        game.runUntil(() => dummy.harm() > 0);
+    });
+
+    [Theory]
+    [InlineData(115, true, 92 + 17)]
+    [InlineData(115, false, 92)]
+    [InlineData(9, null, 8)]
+    public void threeQuartersOfALossComeBackForAVideo(int resources, bool? watches, int inTheEnd) => Play.inArena(game =>
+    {
+        var player = Arena.player;
+        (player.resources, player.technology) = (resources, 50);
+        HitController.hit(1000, Arena.tank, DamageOwner.EMPTY);
+        game.run(2.2f);
+        Assert.Equal(watches != null, game.shows(Texts.canReturn));
+        Assert.Equal(watches != null, Arena.tank.extras.ContainsKey(DefPointEffect.key));
+
+        if (watches != null)
+            game.click(watches.Value ? Texts.commonOk : Texts.commonCancel);
+        game.run(AdClip.DURATION + 0.5f);
+        Assert.Equal(watches == true, game.shows(Texts.returnResSucces1 + 17));
+        Assert.Equal((inTheEnd, 40, 0), (player.resources, player.technology, player.canReturnPenaltyRes));
+    });
+
+    [Fact]
+    public void aTankOffTheGroundIsPutBack() => Play.inArena(game =>
+    {
+        game.mount(slot1: WeaponId.HOT_ENGINE);
+        var chunk = Instance.GET.gameData.getChunkForPosition(Arena.CENTRE.X, Arena.CENTRE.Y)!;
+        chunk.decor.Clear();
+        chunk.isBigGround = false;
+        var origin = Arena.at(-8, 0);
+        (Arena.player.xOrigin, Arena.player.yOrigin) = (origin.X, origin.Y);
+        game.run(5.1f);
+        Assert.Equal(origin, new Vector2(Arena.player.x, Arena.player.y));
+        Assert.Equal(0, Arena.tank.harm());
+    });
+}
