@@ -11,7 +11,7 @@ public sealed unsafe class Window : IDisposable
     private int[] indices = [];
     private long framesShown;
 
-    public Window(int width, int height)
+    public Window(int width, int height, bool waitsForRefresh = true)
     {
         SDL_SetAppMetadata("Treadlands", null, null);
         // Left to itself, SDL falls back to a driver that shows nothing.
@@ -27,7 +27,7 @@ public sealed unsafe class Window : IDisposable
         handle = createdWindow;
         renderer = createdRenderer;
         SDL_SetWindowMinimumSize(handle, LEAST_SIDE, LEAST_SIDE);
-        SDL_SetRenderVSync(renderer, 1);
+        SDL_SetRenderVSync(renderer, waitsForRefresh ? 1 : 0);
     }
 
     public (int width, int height) pixelSize

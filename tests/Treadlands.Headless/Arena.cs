@@ -26,14 +26,19 @@ public static class Arena
         {
             Prefs.setFloat("player_x_origin", CENTRE.X);
             Prefs.setFloat("player_y_origin", CENTRE.Y);
-            foreach (var tip in new[] { "tip_01", "tip_02", "tip_03", "tip_05" })
-                Prefs.setInt(tip, 1);
+            markTipsRead();
         }
 
         game.loop.start(ScenesTracker.GAME);
         if (isNewGame)
             clearScatter();
         game.step(3);
+    }
+
+    public static void markTipsRead()
+    {
+        foreach (var tip in new[] { "tip_01", "tip_02", "tip_03", "tip_05" })
+            Prefs.setInt(tip, 1);
     }
 
     /// <summary>Makes a region an empty field, from the next time that it is built.</summary>

@@ -66,7 +66,8 @@ public static class DataFolder
         ];
     }
 
-    internal static void finishBackgroundWrites()
+    /// <summary>Returns when all that was handed to the background is on the disk.</summary>
+    public static void finishBackgroundWrites()
     {
         lock (backgroundWriter)
         {

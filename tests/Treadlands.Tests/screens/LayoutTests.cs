@@ -19,6 +19,10 @@ public class LayoutTests
         ("border", ScenesTracker.GAME, game => interact(game, ActiveCommunications.LVL_BORDER_2)),
         ("cargo", ScenesTracker.GAME, game => interact(game, ActiveCommunications.VALUABLE_2)),
         ("bonus-buildings", ScenesTracker.GAME, game => interact(game, ActiveCommunications.BUILDED_BUILDING)),
+        ("station", ScenesTracker.GAME, game => interact(game, ActiveCommunications.STATION)),
+        ("top-weapons", ScenesTracker.GAME, game => choose(game, "Top Gun Panel")),
+        ("slot-items", ScenesTracker.GAME, game => choose(game, "Slot 1 Panel")),
+        ("tank-bodies", ScenesTracker.GAME, game => choose(game, "Tank Panel")),
         ("longest-tip", ScenesTracker.GAME, _ => InfoDialogController2.showSimpleOneBtn(Texts.tip01, ActiveCommunications.TIPS)),
         ("return-offer", ScenesTracker.GAME, _ => InfoDialogController2.showDialog(
             $"{Texts.askReturnRes1}2400{Texts.askReturnRes2}\n\n{Texts.canReturn}1800",
@@ -68,6 +72,12 @@ public class LayoutTests
         offer(id);
         game.step();
         game.click("dialog-btn");
+    }
+
+    private static void choose(HeadlessGame game, string place)
+    {
+        interact(game, ActiveCommunications.STATION);
+        game.click(place);
     }
 
     private static IEnumerable<string> faultsOf(Canvas canvas)

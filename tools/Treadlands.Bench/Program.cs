@@ -1,0 +1,40 @@
+using System.Diagnostics;
+using Treadlands.Bench;
+
+var scenarios = new Dictionary<string, Action<HeadlessGame>>
+{
+    ["fight"] = HeavyFight.measureLogic,
+    ["window"] = HeavyFight.measureInWindow,
+    ["idle"] = QuietSpot.measureGarbage,
+    ["save"] = QuietSpot.measureSave,
+};
+
+if (args is [var name] && scenarios.TryGetValue(name, out var scenario))
+    return run(scenario);
+if (args.Length > 0)
+{
+    Console.Error.WriteLine($"usage: Treadlands.Bench [{string.Join(" | ", scenarios.Keys)}]");
+    return 2;
+}
+
+// The game is one to a process, so each scenario gets its own.
+return scenarios.Keys.Max(each =>
+{
+    using var process = Process.Start(Environment.ProcessPath!, each);
+    process.WaitForExit();
+    return process.ExitCode;
+});
+
+static int run(Action<HeadlessGame> scenario)
+{
+    var folder = Directory.CreateTempSubdirectory("treadlands-bench-");
+    var game = new HeadlessGame(folder.FullName);
+    game.host.usesThreads = true;
+    scenario(game);
+    game.loop.shutDown();
+    folder.Delete(recursive: true);
+
+    var errors = game.takeErrors();
+    errors.ForEach(Console.Error.WriteLine);
+    return errors.Count == 0 ? 0 : 1;
+}
