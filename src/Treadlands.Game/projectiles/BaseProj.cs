@@ -44,7 +44,8 @@ public abstract class BaseProj : Component
     private static List<BaseObj> nearby => Instance.GET.gameData.nearestInteractable.cache;
 
     /// <summary>Hurts what the side attacks around a point: in full at the centre, not at all at the edge.</summary>
-    public static void splashDamage(float splashDist, int srcAlliance, float x, float y, float damage, BaseObj? ignored, int damageOwner)
+    public static void splashDamage(
+        float splashDist, int srcAlliance, float x, float y, float damage, BaseObj? ignored, int damageOwner)
     {
         if (splashDist <= 0)
             return;

@@ -15,7 +15,7 @@ public abstract class SearchingWeapon : AbsWeapon
 
     public TargetSearcher getTargetSearcher() => targetSearcher;
 
-    /// <summary>Steps the search, centred so far from the owner. Answers the target, unless smoke keeps the owner from attacking.</summary>
+    /// <summary>Steps the search, centred so far from the owner. Answers the target, unless the owner is in smoke.</summary>
     protected BaseObj? searchAttackable(Vector2 offset = default)
     {
         targetSearcher.cycle(baseObj.x + offset.X, baseObj.y + offset.Y);

@@ -27,8 +27,6 @@ public sealed class WeaponModule
             weapons[i].cycle(Time.deltaTime * mult);
     }
 
-    public AbsWeapon getTop(int index = 0) => top[index];
-
     public BaseObj? getTargetOfTopWeapon(int index = 0) => index < top.Count ? top[index].getTarget() : null;
 
     public void attachTopTransform(SceneObject transform) => attachTopTransform(0, transform);

@@ -169,7 +169,7 @@ public class ArsenalTests
             Enumerable.Range(0, 4).Select(lvl => WeaponLvlPrice.get(TOP_ROCKETS_2, lvl)));
     });
 
-    /// <summary>Measures from one hit to the same hit some periods later, so that neither the first reload nor the flight counts.</summary>
+    /// <summary>Measures from one hit to the same hit ten periods later, so that the first reload and the flight drop out.</summary>
     private static void assertDealsPerPeriod(HeadlessGame game, BaseObj dummy, float damage, float period)
     {
         void untilNextHit()

@@ -37,7 +37,8 @@ public class GunTests
         Dummy.spawn(2, 0);
         game.step();
         Arena.tank.smokeCounter = smoke;
-        cycle(new Gun50(Arena.tank, WeaponRange.MEDIUM) { topTransform = new SceneObject("turret").at(0, 0, turretAngle) }, seconds: 1.2f);
+        var turret = new SceneObject("turret").at(0, 0, turretAngle);
+        cycle(new Gun50(Arena.tank, WeaponRange.MEDIUM) { topTransform = turret }, seconds: 1.2f);
         Assert.Equal(fires, game.all<Bullet50>().Count > 0);
     });
 

@@ -19,7 +19,8 @@ public sealed class Burst
     };
 
     public static readonly ParticleStyle PALE_SMOKE = SMOKE with { colors = haze(Resources.color("paper"), 0.55f) };
-    public static readonly ParticleStyle DUST = SMOKE with { colors = haze(Color.lerp(Resources.color("dirt-light"), Color.WHITE, 0.4f), 0.8f) };
+    public static readonly ParticleStyle DUST =
+        SMOKE with { colors = haze(Color.lerp(Resources.color("dirt-light"), Color.WHITE, 0.4f), 0.8f) };
 
     public static readonly ParticleStyle DEBRIS = new("fx/debris")
     {

@@ -34,7 +34,8 @@ public static class EffectTemplates
 
         explosion<Explosion03_Laser>("3-laser", o => o
             .sprite("fx/glow", FIRE_LAYER, LASER.mid, 0.6f).detail("fx/glow", LIGHT_LAYER, LASER.light, 0.22f, additive: true)
-            .particles(PALE_SMOKE, SMOKE_LAYER, 0.4f).particles(LASER.sparks, LIGHT_LAYER, 0.8f).particles(LASER.flash, LIGHT_LAYER, 0.7f));
+            .particles(PALE_SMOKE, SMOKE_LAYER, 0.4f).particles(LASER.sparks, LIGHT_LAYER, 0.8f)
+            .particles(LASER.flash, LIGHT_LAYER, 0.7f));
 
         var ripples = FROST.ring with { burst = 3, delay = (0, 0.2f) };
         explosion<WaveExplosion>("wave", o => o
@@ -42,7 +43,8 @@ public static class EffectTemplates
 
         var licks = FIRE.fire with
         {
-            burst = 6, delay = (0, 0.25f), radius = (3, 14), speed = (5, 25), drift = new Vector2(8, 30), colors = FIRE.fire.colors[1..],
+            burst = 6, delay = (0, 0.25f), radius = (3, 14), speed = (5, 25), drift = new Vector2(8, 30),
+            colors = FIRE.fire.colors[1..],
         };
         explosion<WaveExplosion>("wave-fire", o => o
             .particles(SMOKE, SMOKE_LAYER).particles(licks, FIRE_LAYER).particles(FIRE.embers, LIGHT_LAYER));
@@ -98,7 +100,8 @@ public static class EffectTemplates
     {
         var puff = PALE_SMOKE with
         {
-            burst = 5, delay = (0.02f, 0.06f), lifetime = (0.4f, 0.7f), direction = (-22, 22), speed = (25, 110), drag = 6, width = (7, 11),
+            burst = 5, delay = (0.02f, 0.06f), lifetime = (0.4f, 0.7f), direction = (-22, 22), speed = (25, 110),
+            drag = 6, width = (7, 11),
         };
         var vented = puff with { burst = 4, direction = (65, 100), speed = (40, 90) };
         var ventedRight = vented with { direction = (-100, -65) };
@@ -122,7 +125,8 @@ public static class EffectTemplates
     private static void defineMarkers()
     {
         Template.define("prefabs/mine-set", o => o.sprite("fx/marker-mine", Layer.ZONES + 5, size: 1.3f).with(new MineSetEffect()));
-        Template.define("prefabs/mine-set-2", o => o.sprite("fx/marker-trap", Layer.ZONES + 5, size: 1.4f).with(new MineSetEffect2()));
+        Template.define("prefabs/mine-set-2", o => o
+            .sprite("fx/marker-trap", Layer.ZONES + 5, size: 1.4f).with(new MineSetEffect2()));
         Template.define("prefabs/art-set", o => o.sprite("fx/marker-artillery", SMOKE_LAYER).with(new ArtSetEffect()));
         Template.define("prefabs/time-effect", o => o.sprite("fx/time", SMOKE_LAYER).with(new TimeEffect()));
         Template.define("prefabs/def-effect", o => o

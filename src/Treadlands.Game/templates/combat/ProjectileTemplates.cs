@@ -11,7 +11,8 @@ public static class ProjectileTemplates
 
     private static readonly ParticleStyle SMOKE_TRAIL = PALE_SMOKE with
     {
-        burst = 0, trailSpacing = 4.5f, delay = 0, lifetime = (0.55f, 0.95f), radius = (0, 1.5f), speed = (2, 12), width = (6, 8), growth = 2.4f,
+        burst = 0, trailSpacing = 4.5f, delay = 0, lifetime = (0.55f, 0.95f), radius = (0, 1.5f), speed = (2, 12),
+        width = (6, 8), growth = 2.4f,
     };
 
     private static readonly ParticleStyle EXHAUST = FIRE.fire with
@@ -41,7 +42,8 @@ public static class ProjectileTemplates
             perSecond = 1.4f, lifetime = 0.35f, width = 26, additive = true, colors = haze(Resources.color("player-light"), 0.9f),
         };
         Template.define("prefabs/proj/mine", o => o
-            .sprite("proj/mine", Layer.PICK_UPS).shadow(Layer.SHADOWS, 1.5f).particles(blink, Layer.PICK_UPS + 1).with(new MineProj()));
+            .sprite("proj/mine", Layer.PICK_UPS).shadow(Layer.SHADOWS, 1.5f).particles(blink, Layer.PICK_UPS + 1)
+            .with(new MineProj()));
     }
 
     private static void defineShells()
@@ -53,13 +55,17 @@ public static class ProjectileTemplates
         shell<BulletSmoke>("bullet-smoke", "shell-smoke", SMOKE_TRAIL with { width = (8, 11) });
         shell<BulletToxic>("bullet-toxic", "shell-toxic", SMOKE_TRAIL with { colors = haze(Resources.color("toxic-mid"), 0.75f) });
         shell<DirtProj>("dirt-proj", "dirt", wake with { colors = DUST.colors });
-        shell<LavaProj>("lava-proj", "lava", EXHAUST with { direction = (0, 360), speed = 10, lifetime = (0.25f, 0.5f), width = (9, 13) });
+
+        var drips = EXHAUST with { direction = (0, 360), speed = 10, lifetime = (0.25f, 0.5f), width = (9, 13) };
+        shell<LavaProj>("lava-proj", "lava", drips);
     }
 
     private static void defineRockets()
     {
-        rocket<Rocket01>("rocket-01", "rocket-1", SMOKE_TRAIL with { colors = haze(Resources.color("steel-light"), 0.7f) }, size: 1.2f);
-        rocket<Rocket02>("rocket-02", "rocket-2", SMOKE_TRAIL with { trailSpacing = 3, lifetime = (1, 1.4f), growth = 1.8f }, size: 0.95f);
+        var greySmoke = SMOKE_TRAIL with { colors = haze(Resources.color("steel-light"), 0.7f) };
+        var contrail = SMOKE_TRAIL with { trailSpacing = 3, lifetime = (1, 1.4f), growth = 1.8f };
+        rocket<Rocket01>("rocket-01", "rocket-1", greySmoke, size: 1.2f);
+        rocket<Rocket02>("rocket-02", "rocket-2", contrail, size: 0.95f);
         rocket<Rocket03>("rocket-03", "rocket-3", SMOKE_TRAIL with { lifetime = (0.35f, 0.6f) }, size: 0.8f);
     }
 

@@ -1,6 +1,6 @@
 namespace Treadlands.Game;
 
-/// <summary>Removes an escort drone's picture once its weapon is no longer stepped: nobody tells a weapon that it was dropped.</summary>
+/// <summary>Removes an escort drone's picture once its weapon is no longer stepped; a dropped weapon is not told.</summary>
 public sealed class DestroyIfDetachedChecker : Component
 {
     private const int CYCLES_OF_GRACE = 2;

@@ -1,7 +1,8 @@
 namespace Treadlands.Game;
 
 /// <summary>A turret gun that lobs its shell to where the target stood at the shot.</summary>
-public abstract class Howitzer(BaseObj baseObj, float attackDist, ReloaderContract reloader) : TurretGun(baseObj, attackDist, reloader)
+public abstract class Howitzer(BaseObj baseObj, float attackDist, ReloaderContract reloader)
+    : TurretGun(baseObj, attackDist, reloader)
 {
     protected abstract BaseProj createShell(float x, float y, float angle);
 
