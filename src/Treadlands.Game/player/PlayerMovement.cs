@@ -27,8 +27,6 @@ public sealed class PlayerMovement : Component
 
     public void setVelocity(float value) => velocityMult = value;
 
-    public float getVelocity() => velocityMult;
-
     protected override void onStart()
     {
         body = obj.get<Body>();
