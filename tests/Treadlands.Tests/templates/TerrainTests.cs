@@ -28,6 +28,7 @@ public class TerrainTests
     {
         game.resize(width, height);
         Camera.main!.background = new Color(1, 0, 1);
+        game.all<Canvas>().ForEach(canvas => canvas.obj.active = false);
         game.hold(ArrowKey.Up, ArrowKey.Left);
         for (var i = 0; i < 4; i++)
         {
