@@ -75,9 +75,9 @@ public sealed class ConfigDialogClicksListener : Dialog
         instance = null;
     }
 
-    private static Price getHpUpgradePrice() => Price.ofRes(nextLevelPrice(config.hpLvl));
+    public static Price getHpUpgradePrice() => Price.ofRes(nextLevelPrice(config.hpLvl));
 
-    private static Price getShieldUpgradePrice() => Price.ofTec(nextLevelPrice(config.shieldLvl));
+    public static Price getShieldUpgradePrice() => Price.ofTec(nextLevelPrice(config.shieldLvl));
 
     private static int nextLevelPrice(int lvl) => lvl switch
     {

@@ -1,5 +1,5 @@
 using static Treadlands.Game.ObjFactory;
-using static Treadlands.Tests.BakedMap;
+using static Treadlands.Headless.BakedMap;
 
 namespace Treadlands.Tests;
 

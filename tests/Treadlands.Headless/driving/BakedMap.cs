@@ -1,7 +1,7 @@
 using StbImageSharp;
 using static Treadlands.Game.ObjFactory;
 
-namespace Treadlands.Tests;
+namespace Treadlands.Headless;
 
 /// <summary>Baked region images, joined into one map of type codes.</summary>
 public sealed class BakedMap

@@ -1,0 +1,49 @@
+using static Treadlands.Game.ObjFactory;
+
+namespace Treadlands.Tests;
+
+/// <summary>The real world, played by the <see cref="Driver"/> from the menu on.</summary>
+public class PlayThroughTests
+{
+    private static Player player => Arena.player;
+
+    [Fact]
+    public void aBeginnerReadsTheTipsAndReachesTheFirstStationAliveWithSomethingToSpend() => Play.inMenu(game =>
+    {
+        var driver = new Driver(game);
+        driver.fighter.dodges = false;
+        driver.pilot.onFrame += () => Assert.True(player.hp > 0, $"Destroyed at {Pilot.spot}");
+        driver.play();
+        driver.visitStation();
+
+        Assert.InRange(driver.pilot.seconds, 45, 180);
+        Assert.All(["tip_01", "tip_02", "tip_03"], tip => Assert.Equal(1, Prefs.getInt(tip)));
+        Assert.True(player.config.hasOnSlot(WeaponId.GUN_20));
+    });
+
+    [Fact]
+    public void aNewGameCanBePlayedToItsEnd() => Play.inMenu(game =>
+    {
+        var driver = new Driver(game);
+        var entered = new HashSet<XYInt>();
+        driver.pilot.onFrame += () => entered.Add(Pilot.spot.region);
+
+        driver.play();
+        driver.visitStation();
+        foreach (var artifact in Artifacts.ordered.Take(LvlBorder01.CNT_TO_DESTROY))
+            driver.collect(artifact);
+        Assert.Equal(1, Prefs.getInt("tip_05"));
+
+        driver.switchGodOn();
+        driver.greed = 1.5f;
+        foreach (var artifact in Artifacts.ordered)
+            driver.collect(artifact);
+        foreach (var boss in new[] { BOSS_04, BOSS_02, BOSS_03, BOSS_01 })
+            driver.kill(boss);
+        foreach (var region in MapController.getRegionsIndices().Where(it => !entered.Contains(it)))
+            driver.visit(region);
+
+        Assert.Equal((16, 4, 19), (player.artifacts.Count, player.defeatedBosses.Count, entered.Count));
+        Assert.DoesNotContain(game.host.messages, it => it.message.Contains("no ground"));
+    });
+}
