@@ -46,9 +46,12 @@ public static class MapTemplates
         {
             var along = step * tileSide / GRID_STEPS_PER_TILE;
             var color = Resources.color("player-light").withAlpha(step % GRID_STEPS_PER_TILE == 0 ? 0.2f : 0.09f);
-            chart.add(new LineRenderer { layer = GRID, color = color, width = 0.12f, start = new(along, 0), end = new(along, length) });
-            chart.add(new LineRenderer { layer = GRID, color = color, width = 0.12f, start = new(0, along), end = new(length, along) });
+            line(new(along, 0), new(along, length), color);
+            line(new(0, along), new(length, along), color);
         }
+
+        void line(Vector2 start, Vector2 end, Color color) =>
+            chart.add(new LineRenderer { layer = GRID, color = color, width = 0.12f, start = start, end = end });
     }
 
     private static float sizeFor(string sprite, float width) => width / Resources.sprite(sprite).bounds.width;

@@ -13,12 +13,12 @@ public static class ZoneTemplates
     {
         // Paler than the toxic ramp's middle, which would be lost on grass.
         var poisonColor = Color.lerp(Resources.color("toxic-mid"), Resources.color("toxic-light"), 0.35f);
-        var poison = cloud(ToxicCloud.RADIUS, poisonColor);
+        var poison = cloud(ToxicCloud.DIST_TO_DAMAGE, poisonColor);
         Template.define("prefabs/toxic-cloud", o => poison(source(o, "toxic-spill")).with(new ToxicCloud()));
         Template.define("prefabs/toxic-cloud-periodic", o => poison(source(o, "gas-vent")).with(new ToxicCloudPeriodic()));
         Template.define("prefabs/toxic-screen-temp", o => poison(o).with(new ToxicScreenTemp()));
 
-        var smoke = cloud(SmokeScreen.RADIUS, Resources.color("shell-mid"));
+        var smoke = cloud(SmokeScreen.DIST_TO_AFFECT, Resources.color("shell-mid"));
         Template.define("prefabs/smoke-screen", o => smoke(o).with(new SmokeScreen()));
         Template.define("prefabs/smoke-screen-temp", o => smoke(o).with(new SmokeScreenTemp()));
 

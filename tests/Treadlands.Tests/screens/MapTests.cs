@@ -55,6 +55,24 @@ public class MapTests
         Assert.Equal(GRASS, pixelAt(game.picture(), -5, 3));
     });
 
+    [Fact]
+    public void aHeldPointerDoesNotUndoWhatTheKeysPanned() => Play.inArena(game =>
+    {
+        game.run(1.5f);
+        openMap(game);
+        Input.reportPointer(new Vector2(600, 300));
+        Input.reportButton(down: true);
+        game.step();
+        game.hold(ArrowKey.Right);
+        game.run(0.1f);
+        var panned = Camera.main!.obj.position;
+
+        game.hold();
+        game.run(0.1f);
+
+        Assert.Equal(panned, Camera.main.obj.position);
+    });
+
     private static void openMap(HeadlessGame game)
     {
         game.step();

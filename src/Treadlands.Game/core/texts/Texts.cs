@@ -135,10 +135,10 @@ public static class Texts
 
     // Tips
     public static string tip01 =
-        "Welcome!\nDrive with WASD or the arrow keys, or hold the mouse button and drag.\nYour guns aim and fire by themselves";
+        "Welcome!\nTouch and hold the screen to move\n(drag the mouse, or use WASD or the arrows)";
     public static string tip02 = "Basic information is displayed in the left corner. Click on it for details";
     public static string tip03 = "Your tank has durability (HP) and shield. Shield is restored over time";
-    public static string tip04 = "Station is near. Click on dialog icon to open configuration";
+    public static string tip04 = "Station is near. Tap on dialog icon to open configuration";
     public static string tip05 =
         "Good!\nKeep moving and adventures will find you.\n\nOpen the map in the right corner if you get lost";
     public static string noAirWeapon = "Warning: no anti-aircraft weapon selected!";

@@ -4,7 +4,12 @@ namespace Treadlands.Game;
 public abstract class PressureMine() : HiddenTrap(checkInterval: 0.1f)
 {
     private const float DIST_TO_HIT_COMMON = 0.7f * Cell.POINTS_IN_CELL;
-    private const float DIST_TO_HIT_DECOR = 0.4f * Cell.POINTS_IN_CELL;
+    private const float DIST_TO_HIT_DECOR_STONE = 0.4f * Cell.POINTS_IN_CELL;
+
+    public static bool canTrigger(BaseObj another) =>
+        !another.isDeath && !another.isFlying && (another.alliance != Alliance.DEFAULT || BaseObj.isActiveDecorType(another.type));
+
+    public static float getDistToHit(string type) => BaseObj.isActiveDecorType(type) ? DIST_TO_HIT_DECOR_STONE : DIST_TO_HIT_COMMON;
 
     protected abstract void goOff(BaseObj victim);
 
@@ -12,16 +17,12 @@ public abstract class PressureMine() : HiddenTrap(checkInterval: 0.1f)
     {
         foreach (var another in Nearby.all(baseObj, DIST_TO_HIT_COMMON))
         {
-            if (!isTriggeredBy(another))
+            if (!canTrigger(another) || Nearby.distance(another, baseObj) >= getDistToHit(another.type))
                 continue;
             HitController.makeDeath(baseObj);
             goOff(another);
         }
     }
-
-    private bool isTriggeredBy(BaseObj another) => BaseObj.isActiveDecorType(another.type)
-        ? Nearby.distance(another, baseObj) < DIST_TO_HIT_DECOR
-        : another.alliance != Alliance.DEFAULT && !another.isFlying;
 }
 
 public sealed class MapMine : PressureMine

@@ -8,12 +8,13 @@ public abstract class Dialog : Component
 
     public virtual void onBgClick() => close();
 
-    /// <summary>Plays the click, runs what the button stands for, and destroys the dialog.</summary>
+    /// <summary>Plays the click, destroys the dialog, and runs what the button stands for.</summary>
     protected void close(Action? listener = null)
     {
         ClickSound.createIfNeeded();
+        // Before the listener: one that fails must not leave open a dialog that nothing else closes.
+        obj.destroy();
         listener?.Invoke();
-        obj.root.destroy();
     }
 
     protected override void onStart()

@@ -106,7 +106,11 @@ public sealed class ConfigDialogClicksListener : Dialog
     private void offerLevel(string text, Price price, Action raise)
     {
         ClickSound.createIfNeeded();
-        BuyDialogController.showDialog(text, price.res, price.tech, BuyDialog.paying(price, raise + updateButtons));
+        BuyDialogController.showDialog(text, price.res, price.tech, BuyDialog.paying(price, () =>
+        {
+            raise();
+            updateButtons();
+        }));
     }
 
     private void updateHeight() => mainPanel.height = ProjectUtils.isLandscape() ? LAND_HEIGHT : PORT_HEIGHT;

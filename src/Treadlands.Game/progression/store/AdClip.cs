@@ -32,9 +32,14 @@ public sealed class AdClip : Component
         elapsed += Time.unscaledDeltaTime;
         var secondsLeft = (int)MathF.Ceiling(DURATION - elapsed);
         if (secondsLeft <= 0)
+        {
             end(AdsCompletion.Completed);
+        }
         else if (secondsLeft != secondsShown)
-            countdown.text = $"{Texts.adsRewardIn} {secondsShown = secondsLeft}";
+        {
+            secondsShown = secondsLeft;
+            countdown.text = $"{Texts.adsRewardIn} {secondsLeft}";
+        }
     }
 
     private void end(AdsCompletion completion)

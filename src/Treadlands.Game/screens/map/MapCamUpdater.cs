@@ -25,6 +25,9 @@ public sealed class MapCamUpdater(Camera cam) : Component
     {
         cam.orthographicSize = LONG_SIDE / 2 * Screen.height / Math.Max(Screen.width, Screen.height);
         var keys = new Vector2(Input.horizontal, Input.vertical);
+        // The keys move the map under the pointer, so a drag takes hold anew after them, or the view would jump back.
+        if (keys != Vector2.Zero)
+            grabbed = null;
         var step = keys != Vector2.Zero ? keys : dragStep();
         obj.position = Vector2.Clamp(obj.position + step, bounds.min, bounds.max);
     }

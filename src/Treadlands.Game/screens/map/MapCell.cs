@@ -79,7 +79,11 @@ public sealed class MapCell
     private void applyBuildings()
     {
         foreach (var building in Instance.GET.buildController.getBuildingsInRegionIndex(mask.globalIndexX, mask.globalIndexY))
-            drawObject(Cell.getIndexInRegionForWorldPosition(building.x), Cell.getIndexInRegionForWorldPosition(building.y), building.type);
+        {
+            var x = Cell.getIndexInRegionForWorldPosition(building.x);
+            var y = Cell.getIndexInRegionForWorldPosition(building.y);
+            drawObject(x, y, building.type);
+        }
     }
 
     private void drawObject(int x, int y, string? type)
@@ -95,7 +99,8 @@ public sealed class MapCell
     private static MapMarker? markerOf(string type, XYInt2 cell) => type switch
     {
         ObjFactory.STATION => MapMarker.STATION,
-        ObjFactory.BUILD_POINT => player.buildings.getByGlobalCellPosition().ContainsKey(cell) ? MapMarker.BUILDED : MapMarker.BUILD_POINT,
+        ObjFactory.BUILD_POINT when player.buildings.getByGlobalCellPosition().ContainsKey(cell) => MapMarker.BUILDED,
+        ObjFactory.BUILD_POINT => MapMarker.BUILD_POINT,
         _ when ObjFactory.isBoss(type) => MapMarker.BOSS,
         _ when ObjFactory.isArtifact(type) => player.artifacts.Contains(type) ? MapMarker.ARTIFACT_TAKEN : MapMarker.ARTIFACT_NEW,
         _ => null,

@@ -37,13 +37,13 @@ public sealed class DebugPanelController : Component
 
     private void showStates()
     {
-        show("Button Ghost", Settings.isGhost ? "GHOST: ON" : "GHOST: OFF");
-        show("Button God", Settings.isGod ? "GOD: ON" : "GOD: OFF");
-        show("Button no war", Settings.noWar ? "NO WAR" : "WAR");
-        show("Button Show Fps", Settings.showFps ? "FPS: ON" : "FPS: OFF");
-        show("Button Fps Alert", Settings.disableFpsAlert ? "FPS ALERT: OFF" : "FPS ALERT: ON");
-        show("Button hide circle", Settings.hideControlCircle ? "HIDE CONTROL CIRCLE" : "SHOW CONTROL CIRCLE");
+        show("Text button ghost", Settings.isGhost ? "GHOST: ON" : "GHOST: OFF");
+        show("Text button god", Settings.isGod ? "GOD: ON" : "GOD: OFF");
+        show("Text button no war", Settings.noWar ? "NO WAR" : "WAR");
+        show("Text button fps", Settings.showFps ? "FPS: ON" : "FPS: OFF");
+        show("Text fps alert", Settings.disableFpsAlert ? "FPS ALERT: OFF" : "FPS ALERT: ON");
+        show("Text hide circle", Settings.hideControlCircle ? "HIDE CONTROL CIRCLE" : "SHOW CONTROL CIRCLE");
     }
 
-    private void show(string button, string text) => obj.find(button).find("Text").get<Label>().text = text;
+    private void show(string label, string text) => obj.find(label).get<Label>().text = text;
 }

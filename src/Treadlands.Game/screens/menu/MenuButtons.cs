@@ -3,26 +3,28 @@ namespace Treadlands.Game;
 /// <summary>A button of the menu that opens a dialog.</summary>
 public abstract class MenuDialogButton(string templatePath) : GuardedButton
 {
-    protected void open([System.Runtime.CompilerServices.CallerMemberName] string handler = "")
+    protected void open(string handler)
     {
-        if (acceptPress())
-            Log.info($"{handler}: {PrefabCache.require(templatePath).instantiate().name}");
+        if (!acceptPress())
+            return;
+        var dialog = PrefabCache.require(templatePath).instantiate();
+        Log.info($"{handler}: {dialog.name}");
     }
 }
 
 public sealed class SettingsClickListener() : MenuDialogButton("prefabs/Canvas Settings")
 {
-    public void onSettingsClicked() => open();
+    public void onSettingsClicked() => open(nameof(onSettingsClicked));
 }
 
 public sealed class AboutClickListener() : MenuDialogButton("prefabs/Canvas About")
 {
-    public void onAboutClicked() => open();
+    public void onAboutClicked() => open(nameof(onAboutClicked));
 }
 
 public sealed class ExitButtonListener() : MenuDialogButton("prefabs/Canvas Confirm Exit")
 {
-    public void onExitClick() => open();
+    public void onExitClick() => open(nameof(onExitClick));
 }
 
 /// <summary>The developer's button, which a release build never shows.</summary>

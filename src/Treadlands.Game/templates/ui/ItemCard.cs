@@ -26,7 +26,8 @@ public sealed class ItemCard
 
     public void addLevelButton(Action onClick)
     {
-        var button = row.obj.element("Level").sized(40, 56).padded((0, 7)).column().surface(Theme.OWNED, radius: 9).onClick(onClick);
+        var button = row.obj.element("Level").sized(40, 56).padded((0, 7)).column()
+            .surface(Theme.OWNED, radius: 9).onClick(onClick);
         var arrow = button.icon("ui/upgrade", 18);
         level = (button.get<Panel>(), button.text("", Theme.STRONG), arrow);
     }

@@ -69,13 +69,16 @@ public static class MenuDialogTemplates
         var frame = o.dialog(panel.done, width: 440);
         frame.heading("Developer", "ui/debug").wallet();
         var switches = frame.element("Switches").grid(leastCellWidth: 180, Theme.GAP);
-        switches.button("", panel.switchGhost, name: "Button Ghost");
-        switches.button("", panel.switchGod, name: "Button God");
-        switches.button("", panel.switchNoWar, name: "Button no war");
-        switches.button("", panel.switchFps, name: "Button Show Fps");
-        switches.button("", panel.switchFpsAlert, name: "Button Fps Alert");
+        flag(switches, panel.switchGhost, "Button Ghost", "Text button ghost");
+        flag(switches, panel.switchGod, "Button God", "Text button god");
+        flag(switches, panel.switchNoWar, "Button no war", "Text button no war");
+        flag(switches, panel.switchFps, "Button Show Fps", "Text button fps");
+        flag(switches, panel.switchFpsAlert, "Button Fps Alert", "Text fps alert");
         switches.button("+100", panel.add, icon: "ui/res", name: "Button Add");
-        frame.button("", panel.switchHideCircle, name: "Button hide circle");
+        flag(frame, panel.switchHideCircle, "Button hide circle", "Text hide circle");
         frame.button(TextKey.CommonDone, panel.done, Theme.PRIMARY, name: "Done");
+
+        static void flag(SceneObject parent, Action onClick, string name, string labelName) =>
+            parent.blankButton(onClick, name: name).text("", Theme.STRONG, labelName);
     }
 }

@@ -59,7 +59,8 @@ public static class StationTemplates
 
         var levels = frame.element("Levels").row(Theme.GAP);
         (dialog.hpText1, dialog.hpText2, dialog.hpPrice) = level(levels, "HP Panel", "ui/hp", dialog.onHpClick);
-        (dialog.shieldText1, dialog.shieldText2, dialog.shieldPrice) = level(levels, "Shield Panel", "ui/shield", dialog.onShieldClick);
+        (dialog.shieldText1, dialog.shieldText2, dialog.shieldPrice) =
+            level(levels, "Shield Panel", "ui/shield", dialog.onShieldClick);
     }
 
     private static ConfigBtnPanel place(SceneObject list, string name, Action onClick, Func<int, string> pictureOf)
@@ -73,15 +74,16 @@ public static class StationTemplates
         return new ConfigBtnPanel(card.picture, card.title, card.description, id => Resources.sprite(pictureOf(id)));
     }
 
-    private static (Label, Label, PriceTag) level(SceneObject row, string name, string icon, Action onClick)
+    private static (Label lvl, Label maximum, PriceTag price) level(SceneObject row, string name, string icon, Action onClick)
     {
         var card = row.element(name).growing().sized(null, 84).padded((10, 7)).row(10).surface(Theme.CARD).onClick(onClick);
         card.icon(icon, 44).obj.add(new SideByOrientation(landscape: 54, portrait: 34));
         var texts = card.element("Texts").growing().column(2);
-        var lines = (texts.text("", Theme.STRONG.left), texts.text("", Theme.NOTE.left with { wraps = false }));
+        var lvl = texts.text("", Theme.STRONG.left);
+        var maximum = texts.text("", Theme.NOTE.left with { wraps = false });
         var offer = texts.element("Offer").row(6);
         offer.icon("ui/upgrade", 16, Theme.ACCENT);
-        return (lines.Item1, lines.Item2, new PriceTag(offer));
+        return (lvl, maximum, new PriceTag(offer));
     }
 
     /// <summary>Answers the label of the title.</summary>
