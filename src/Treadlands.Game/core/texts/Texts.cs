@@ -135,7 +135,7 @@ public static class Texts
 
     // Tips
     public static string tip01 =
-        "Welcome!\nTouch and hold the screen to move\n(drag the mouse, or use WASD or the arrows)";
+        "Welcome!\nTouch and hold the screen to move\n(mouse drag, WASD or arrow keys)";
     public static string tip02 = "Basic information is displayed in the left corner. Click on it for details";
     public static string tip03 = "Your tank has durability (HP) and shield. Shield is restored over time";
     public static string tip04 = "Station is near. Tap on dialog icon to open configuration";
