@@ -11,6 +11,7 @@ public static class TemplateLibrary
         MenuDialogTemplates.define();
         StoreTemplates.define();
         TipTemplates.define();
+        QuestTemplates.define();
         StationTemplates.define();
         MapTemplates.define();
         GroundTemplates.define();

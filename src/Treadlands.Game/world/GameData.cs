@@ -66,6 +66,7 @@ public sealed class GameData
         // Listed from the start: a tank that was saved dead never moves, and only listed records come back to life.
         playerRecord.updateBaseChunk();
         playerRecord.getOrCreate();
+        game.questController.onGameSceneStart();
     }
 
     public void onGameSceneUpdate()

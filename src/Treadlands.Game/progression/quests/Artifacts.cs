@@ -25,4 +25,6 @@ public static class Artifacts
 
     public static readonly IReadOnlyDictionary<string, RegionCell> artifacts = TABLE.ToDictionary(row => row.code, row => row.place);
     public static readonly IReadOnlyList<string> ordered = [.. TABLE.Select(row => row.code)];
+
+    public static List<string> getNotCollected() => [.. ordered.Where(code => !Instance.GET.player.artifacts.Contains(code))];
 }

@@ -15,4 +15,12 @@ public static class QuestTargets
 
     public static readonly IReadOnlyList<XYInt> possibleRegions3 = [.. possibleRegions2, new(13, 13), new(13, 14)];
     public static readonly IReadOnlyList<XYInt> possibleRegions4 = [.. possibleRegions3, new(12, 15), new(13, 15), new(14, 14)];
+
+    public static IReadOnlyList<XYInt> forArtifactsHeld(int count) => count switch
+    {
+        > LvlBorder02.CNT_TO_DESTROY => possibleRegions4,
+        >= 5 => possibleRegions3,
+        >= LvlBorder01.CNT_TO_DESTROY => possibleRegions2,
+        _ => possibleRegions1,
+    };
 }

@@ -8,6 +8,7 @@ public static class GameScreenTemplate
         var screen = new SceneObject("Game Screen").canvas(Theme.SCREEN_ORDER).with(new CanvasTracker()).with(new FpsAlert());
         hazardTint(screen);
         controlCircle(screen);
+        questArrow(screen);
         informationPanel(screen);
         cornerButtons(screen);
         centralButton(screen);
@@ -25,6 +26,9 @@ public static class GameScreenTemplate
     private static void controlCircle(SceneObject screen) => screen.icon("ui/stick-base", 96, name: "Control Circle").obj
         .with(new ControlCircleController())
         .icon("ui/stick-knob", 40, name: "control-inner");
+
+    private static void questArrow(SceneObject screen) =>
+        screen.element("Quest Arrow").image("quests/pointer").with(new QuestArrowController());
 
     private static void informationPanel(SceneObject screen)
     {
@@ -55,6 +59,7 @@ public static class GameScreenTemplate
     private static void cornerButtons(SceneObject screen)
     {
         var row = screen.element("Corner Buttons").anchored(Anchor.TOP_RIGHT, Theme.GAP).row(6);
+        row.iconButton("Quest", "ui/quest", OpenQuestDialog.open);
         row.iconButton("Map", "ui/map", row.add(new OpenMapScene()).mapPressed);
         row.iconButton("Menu", "ui/menu", row.add(new OpenMainMenu()).menuPressed);
     }

@@ -1,0 +1,12 @@
+namespace Treadlands.Game;
+
+/// <summary>The quest button: it tells what the current quest asks for.</summary>
+public static class OpenQuestDialog
+{
+    public static void open()
+    {
+        ClickSound.createIfNeeded();
+        string description = Instance.GET.questController.currentKind?.description ?? Texts.questDescEmpty;
+        InfoDialogController2.showSimpleOneBtn(description, ActiveCommunications.QUEST_INFO);
+    }
+}

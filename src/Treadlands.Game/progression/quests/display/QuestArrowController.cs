@@ -1,0 +1,51 @@
+namespace Treadlands.Game;
+
+/// <summary>The arrow that points from the screen's middle to a far target. It fades away while the player steers.</summary>
+public sealed class QuestArrowController : Component
+{
+    private const float DIST_TO_START_FADE = 7 * Cell.POINTS_IN_CELL;
+    private const float DIST_TO_FULL_FADE = 5 * Cell.POINTS_IN_CELL;
+
+    /// <summary>The radius that it moves on, as a share of half the screen's shorter side.</summary>
+    private const float ORBIT = 0.87f;
+    private const float SIDE_IN_CELLS = 0.75f;
+
+    private readonly Progress baseAlpha = new(0, 0.8f, upSpeed: 0.7f, downSpeed: 2);
+    private readonly PeriodicTask<bool> isTargetOnScreen =
+        new PeriodicTask<bool>(0.2f, static () => view.isOnScreen(quest.targetX, quest.targetY, Cell.POINTS_IN_CELL))
+            .setValue(true).setDelayToNextPerform(0.05f);
+
+    private UiRect rect = null!;
+    private Image image = null!;
+
+    private static Player player => Instance.GET.player;
+    private static Quest quest => player.currentQuest;
+    private static CamEdgesTracker view => Instance.GET.camEdgesTracker;
+
+    protected override void onStart() => (rect, image) = (obj.get<UiRect>(), obj.get<Image>());
+
+    protected override void onUpdate()
+    {
+        // The view has no size until the camera has shown its first frame.
+        image.enabled = quest.type != Quest.TYPE_EMPTY && view.width > 0;
+        if (!image.enabled)
+        {
+            baseAlpha.downToMin();
+            return;
+        }
+
+        if (player.reqForce != 0)
+            baseAlpha.down();
+        else
+            baseAlpha.up();
+        isTargetOnScreen.cycle();
+        image.alpha = isTargetOnScreen.getResult() ? 0 : baseAlpha.get() * distanceFactor();
+
+        obj.rotation = ProjectMath.calcAngleByDiffDegree(quest.targetX - player.x, quest.targetY - player.y);
+        rect.offset = obj.facing * ORBIT * Canvas.SHORT_SIDE / 2;
+        rect.width = rect.height = view.getCellInScreenSide() / Canvas.scaleFactor * SIDE_IN_CELLS;
+    }
+
+    private static float distanceFactor() => ProjectMath.limit(
+        (Instance.GET.questController.getDistCache() - DIST_TO_FULL_FADE) / (DIST_TO_START_FADE - DIST_TO_FULL_FADE), 0, 1);
+}

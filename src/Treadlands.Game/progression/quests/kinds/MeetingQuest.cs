@@ -1,0 +1,19 @@
+namespace Treadlands.Game;
+
+/// <summary>A quest that ends in a talk with allies at the target, opened by the central button.</summary>
+public abstract class MeetingQuest(int communicationId) : QuestKind
+{
+    private readonly XY meetingPoint = new();
+
+    public override void onCompleted() => offerTalk(false);
+
+    protected void offerTalk(bool isOffered)
+    {
+        var communications = Instance.GET.activeCommunications;
+        (meetingPoint.x, meetingPoint.y) = (quest.targetX, quest.targetY);
+        if (isOffered)
+            communications.offer(communicationId, meetingPoint);
+        else
+            communications.withdraw(communicationId, meetingPoint);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Treadlands.Game;
+
+/// <summary>Help an ally in an ambush: one enemy breaks cover, and the ally talks only when no enemy is near.</summary>
+public sealed class SosCombatQuest() : SosQuest(ActiveCommunications.QUEST_SOS_COMBAT, ObjFactory.BROKEN_TANK_01)
+{
+    private const float SOS_C_DIST_TO_ADD_ENEMY = 3.5f * Cell.POINTS_IN_CELL;
+    private const float SOS_C_DIST_TO_DIALOG = 2 * Cell.POINTS_IN_CELL;
+    private const float SOS_C_NO_ENEMY_DIST = 4 * Cell.POINTS_IN_CELL;
+    private const float AMBUSH_OFFSET = 1.1f * Cell.POINTS_IN_CELL;
+
+    private static readonly string[] AMBUSHERS = [ObjFactory.TANK_02, ObjFactory.TANK_03, ObjFactory.TANK_05, ObjFactory.TANK_08];
+
+    private readonly PeriodicTask<bool> enemiesNearCheckSosCombat =
+        new(0.2f, static () => ProjectUtils.haveEnemyNear(player, SOS_C_NO_ENEMY_DIST));
+
+    public override string title => Texts.questShortSosCombat;
+    public override string description => Texts.questDescSosCombat;
+    public override QuestReward reward { get; } = new(10, 14, tech: 1);
+
+    public override void track(float distance)
+    {
+        if (targetChunk == null)
+        {
+            offerTalk(false);
+            return;
+        }
+
+        placeWreckIfNear(distance);
+        if (player.sosCombatEnemyAddedType == "" && distance < SOS_C_DIST_TO_ADD_ENEMY)
+            addAmbush();
+        enemiesNearCheckSosCombat.cycle();
+        offerTalk(distance < SOS_C_DIST_TO_DIALOG && !enemiesNearCheckSosCombat.getResult());
+    }
+
+    /// <summary>On a diagonal of the wreck, to the left or the right of the player's approach.</summary>
+    private static void addAmbush()
+    {
+        string type = AMBUSHERS[random.Next(AMBUSHERS.Length)];
+        float toPlayer = ProjectMath.calcAngleByDiffDegree(player.x - quest.targetX, player.y - quest.targetY);
+        float side = ProjectMath.normalize(toPlayer + (ProjectUtils.nextBool() ? -90 : 90));
+        float diagonal = Math.Min((int)(side / 90), 3) * 90 + 45;
+        var point = new Vector2(quest.targetX, quest.targetY) + Geometry.direction(diagonal) * AMBUSH_OFFSET;
+
+        place(type, point.X, point.Y, random.Next(360)).removeOnDeath = true;
+        ExplosionBoxTrash.create(point.X, point.Y, 1.5f);
+        player.sosCombatEnemyAddedType = type;
+    }
+}

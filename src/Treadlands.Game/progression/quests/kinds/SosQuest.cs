@@ -1,0 +1,21 @@
+namespace Treadlands.Game;
+
+/// <summary>A call for help: the ally's wreck lies at the target until the quest is completed.</summary>
+public abstract class SosQuest(int communicationId, string wreckType) : MeetingQuest(communicationId)
+{
+    private static BaseObj? wreck => ProjectUtils.findUnmovableInPosition(quest.targetX, quest.targetY);
+
+    public override void onCompleted()
+    {
+        // Whatever stood there first and kept the wreck away, such as a building of the player's, stays.
+        if (wreck?.type == wreckType)
+            remove(wreck);
+        base.onCompleted();
+    }
+
+    protected void placeWreckIfNear(float distance)
+    {
+        if (distance <= DIST_TO_PLACE && targetChunk != null && wreck == null)
+            place(wreckType, quest.targetX, quest.targetY, random.Next(360));
+    }
+}
