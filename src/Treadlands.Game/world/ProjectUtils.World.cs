@@ -30,8 +30,10 @@ public static partial class ProjectUtils
 
     public static List<BaseObj>? getObjectsFromNearestChunks3x3(float x, float y) => getObjectsFromNearestChunks(x, y, 1);
 
-    public static BaseObj? findUnmovableInPosition(float x, float y) =>
-        findNear(gameData.getChunkForPosition(x, y)?.objects, x, y, SAME_POINT_DIST, static o => !o.isMovable);
+    public static BaseObj? findUnmovableInPosition(float x, float y) => findInPosition(x, y, static o => !o.isMovable);
+
+    public static BaseObj? findInPosition(float x, float y, Predicate<BaseObj> matches) =>
+        findNear(gameData.getChunkForPosition(x, y)?.objects, x, y, SAME_POINT_DIST, matches);
 
     public static BaseObj? findTypeInPositionInChunk(Chunk chunk, string type, float x, float y) =>
         findNear(chunk.objects, x, y, SAME_POINT_DIST, o => o.type == type);

@@ -97,6 +97,21 @@ public class QuestJourneyTests
         Assert.Equal(3, game.runUntil(() => quest.type == Quest.TYPE_EMPTY), tolerance: 0.2);
     });
 
+    [Theory]
+    [InlineData(ObjFactory.BIRD_01, 1)]
+    [InlineData(ObjFactory.STONE, 0)]
+    public void aRescueLeavesAloneWhatStoodAtItsTarget(string type, int wrecks) => Play.inArena(game =>
+    {
+        var first = Arena.spawn(type, 8, 0);
+        assign(Quest.TYPE_SOS_FIX, 8, 0);
+        game.step(3);
+        Assert.Equal(wrecks, castAround(target).Count);
+
+        Instance.GET.questController.onSosFixCompleted();
+        Assert.Empty(castAround(target));
+        Assert.Same(first, ProjectUtils.findUnmovableInPosition(target.X, target.Y));
+    });
+
     [Fact]
     public void theArrowPointsToAFarTargetWhileThePlayerRests() => Play.inArena(game =>
     {

@@ -60,7 +60,10 @@ public class QuestSearchTests
         for (var i = 0; i < 8; i++)
         {
             foreach (var scatter in Instance.GET.gameData.nearestInteractable.cache.Where(it => !it.isPlayer))
+            {
                 scatter.removeFromCurrentChunk();
+                scatter.destroy();
+            }
             waits.Add(MathF.Floor(game.awaitQuest() / 10) * 10);
             types.Add(quest.type);
             if (quest.type != Quest.TYPE_ARTIFACT)

@@ -3,8 +3,6 @@ namespace Treadlands.Game;
 /// <summary>Destroy the enemy tower that stands at the target when the player comes.</summary>
 public sealed class DestroyQuest : QuestKind
 {
-    private const float MAX_DIFF_FOR_SEARCH = 0.1f * Cell.POINTS_IN_CELL;
-
     private static readonly string[] TOWERS = [ObjFactory.ENEMY_TOWER_2, ObjFactory.ENEMY_ROCKET_TOWER, ObjFactory.ENEMY_150_TOWER];
 
     public override string title => Texts.questShortDestroy;
@@ -13,10 +11,11 @@ public sealed class DestroyQuest : QuestKind
 
     public override void track(float distance)
     {
-        if (targetChunk is not { } chunk)
+        if (!isTargetLoaded)
             return;
 
-        var tower = findUnmovableEnemyInPosition(chunk, quest.targetX, quest.targetY);
+        var tower = ProjectUtils.findInPosition(
+            quest.targetX, quest.targetY, static it => !it.isMovable && it.alliance == Alliance.ENEMY);
         if (tower is { isDeath: true })
         {
             remove(tower);
@@ -26,18 +25,5 @@ public sealed class DestroyQuest : QuestKind
         {
             place(TOWERS[random.Next(TOWERS.Length)], quest.targetX, quest.targetY);
         }
-    }
-
-    private static BaseObj? findUnmovableEnemyInPosition(Chunk chunk, float x, float y)
-    {
-        foreach (var record in chunk.objects)
-        {
-            if (record is { isMovable: false, alliance: Alliance.ENEMY }
-                && ProjectMath.isNearRough(record.x, record.y, x, y, MAX_DIFF_FOR_SEARCH))
-            {
-                return record;
-            }
-        }
-        return null;
     }
 }

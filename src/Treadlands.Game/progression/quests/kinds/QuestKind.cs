@@ -14,9 +14,7 @@ public abstract class QuestKind
     protected static Quest quest => player.currentQuest;
     protected static QuestController controller => Instance.GET.questController;
     protected static Random random => Instance.GET.random;
-
-    /// <summary>None while the target's region is not loaded.</summary>
-    protected static Chunk? targetChunk => Instance.GET.gameData.getChunkForPosition(quest.targetX, quest.targetY);
+    protected static bool isTargetLoaded => Instance.GET.gameData.getRegionForPosition(quest.targetX, quest.targetY) != null;
 
     /// <summary>Takes up a stored quest. False when it can never be completed.</summary>
     public virtual bool resume() =>

@@ -19,7 +19,7 @@ public sealed class SosCombatQuest() : SosQuest(ActiveCommunications.QUEST_SOS_C
 
     public override void track(float distance)
     {
-        if (targetChunk == null)
+        if (!isTargetLoaded)
         {
             offerTalk(false);
             return;

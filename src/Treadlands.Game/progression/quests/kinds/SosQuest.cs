@@ -3,7 +3,9 @@ namespace Treadlands.Game;
 /// <summary>A call for help: the ally's wreck lies at the target until the quest is completed.</summary>
 public abstract class SosQuest(int communicationId, string wreckType) : MeetingQuest(communicationId)
 {
-    private static BaseObj? wreck => ProjectUtils.findUnmovableInPosition(quest.targetX, quest.targetY);
+    // The unseen spot from which birds start may lie on any cell, and is no reason to leave the wreck out.
+    private static BaseObj? wreck =>
+        ProjectUtils.findInPosition(quest.targetX, quest.targetY, static it => !it.isMovable && it.type != ObjFactory.BIRD_01);
 
     public override void onCompleted()
     {
@@ -15,7 +17,7 @@ public abstract class SosQuest(int communicationId, string wreckType) : MeetingQ
 
     protected void placeWreckIfNear(float distance)
     {
-        if (distance <= DIST_TO_PLACE && targetChunk != null && wreck == null)
+        if (distance <= DIST_TO_PLACE && isTargetLoaded && wreck == null)
             place(wreckType, quest.targetX, quest.targetY, random.Next(360));
     }
 }
