@@ -8,7 +8,7 @@ public static class DataFolder
     private const string TEMPORARY = ".tmp";
     private const string SET_ASIDE = ".bad";
 
-    private static readonly ConcurrentQueue<(string name, Func<byte[]> encode)> waitingWrites = [];
+    private static readonly ConcurrentQueue<Action> waitingWrites = [];
     private static readonly Lock backgroundWriter = new();
 
     /// <summary>The parsed file; null when there is none, or when reading or parsing throws and the file is set aside.</summary>
@@ -41,11 +41,10 @@ public static class DataFolder
     });
 
     /// <summary>One writer at a time encodes and writes these, in the order of the calls; quitting waits for it.</summary>
-    public static void writeInBackground(string name, Func<byte[]> encode)
-    {
-        waitingWrites.Enqueue((name, encode));
-        Background.run(finishBackgroundWrites);
-    }
+    public static void writeInBackground(string name, Func<byte[]> encode) => enqueue(() => write(name, encode()));
+
+    /// <summary>Takes its turn among the background writes, so that none that came before brings the file back.</summary>
+    public static void deleteInBackground(string name) => enqueue(() => delete(name));
 
     public static void delete(string name)
     {
@@ -75,7 +74,7 @@ public static class DataFolder
             {
                 try
                 {
-                    write(next.name, next.encode());
+                    next();
                 }
                 catch (Exception e)
                 {
@@ -83,6 +82,12 @@ public static class DataFolder
                 }
             }
         }
+    }
+
+    private static void enqueue(Action write)
+    {
+        waitingWrites.Enqueue(write);
+        Background.run(finishBackgroundWrites);
     }
 
     private static string pathOf(string name) => Path.Combine(Application.host.dataFolder, name);

@@ -22,6 +22,7 @@ public static class SceneTemplates
     private static void game()
     {
         new SceneObject("World").with(new GameSceneDataInvoker()).with(new LifeController());
+        new SceneObject("Spawners").with(new CommonEnemySpawner()).with(new BuildingsEnemySpawner());
         new SceneObject("Dust").with(new DustController());
         camera().with(new CamUpdater());
         music(new MusicController { scene = MusicController.GAME_SCENE });

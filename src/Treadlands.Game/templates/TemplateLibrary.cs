@@ -10,6 +10,7 @@ public static class TemplateLibrary
         DialogTemplates.define();
         MenuDialogTemplates.define();
         StoreTemplates.define();
+        BuildTemplates.define();
         TipTemplates.define();
         QuestTemplates.define();
         StationTemplates.define();

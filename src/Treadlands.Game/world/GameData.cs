@@ -126,6 +126,7 @@ public sealed class GameData
         savesCache = WorldSave.read();
         game.openedMapController.loadAllSavedToCache();
         game.buildController.loadIfNot();
+        game.buildController.restoreCopiesIn(savesCache);
         Log.info("initIfNot time millis: " + (TimeUtils.getMillis() - startTime));
     }
 

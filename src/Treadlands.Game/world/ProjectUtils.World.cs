@@ -70,18 +70,29 @@ public static partial class ProjectUtils
     /// <summary>The record that forbids a building at a point.</summary>
     public static BaseObj? findObjectPreventsBuild(float x, float y)
     {
-        if (gatherNearby(x, y, 1) is not { } nearby || gameData.getRegionForPosition(x, y) is not { } region)
+        if (gatherNearby(x, y, 1) is not { } nearby)
+            return null;
+        if (findBossWithLairNear(x, y) is { } boss)
+            return boss;
+
+        foreach (var record in nearby)
+        {
+            if (takesUpSpace(record) && isInSpaceOf(record, x, y))
+                return record;
+        }
+        return null;
+    }
+
+    /// <summary>The boss of the point's region, dead or alive, whose origin is too near for building or spawning there.</summary>
+    public static BaseObj? findBossWithLairNear(float x, float y)
+    {
+        if (gameData.getRegionForPosition(x, y) is not { } region)
             return null;
 
         foreach (var boss in region.bosses)
         {
             if (isNearRough(boss.originX, boss.originY, x, y, BuildController.SUPPRESS_RESP_DIST_BOSS))
                 return boss;
-        }
-        foreach (var record in nearby)
-        {
-            if (takesUpSpace(record) && isInSpaceOf(record, x, y))
-                return record;
         }
         return null;
     }

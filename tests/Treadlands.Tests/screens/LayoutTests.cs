@@ -31,6 +31,10 @@ public class LayoutTests
             Texts.CONFIG_PLASMA_GUN, Texts.CONFIG_PLASMA_GUN_DESC, 550, 0, () => 1)),
         ("buy-2", ScenesTracker.GAME, _ => BuyDialogController2.showDialog(
             Texts.REQUIRED_DECOR_2, Texts.REQUIRED_DECOR_2_DESC, 0, 9999, () => 1)),
+        ("build-point", ScenesTracker.GAME, game => interact(game, ActiveCommunications.BUILD_POINT)),
+        ("build-panel", ScenesTracker.GAME, game => game.click("Build Mode")),
+        ("build-panel-at-station", ScenesTracker.GAME, selectEveryKind),
+        ("build-info", ScenesTracker.GAME, game => game.click("Build Info")),
         ("map", ScenesTracker.MAP, _ => { }),
     ];
 
@@ -78,6 +82,17 @@ public class LayoutTests
     {
         interact(game, ActiveCommunications.STATION);
         game.click(place);
+    }
+
+    private static void selectEveryKind(HeadlessGame game)
+    {
+        offer(ActiveCommunications.STATION);
+        foreach (var button in game.all<BuildSelectorController>())
+        {
+            Instance.GET.buildController.select(button.btnType);
+            game.step(2);
+            Assert.Empty(faultsOf(button.obj.root.get<Canvas>()));
+        }
     }
 
     private static IEnumerable<string> faultsOf(Canvas canvas)

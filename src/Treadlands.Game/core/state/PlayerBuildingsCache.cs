@@ -43,5 +43,5 @@ public sealed class PlayerBuildingsCache
 
     public int getDamageCount() => damageCount;
 
-    private int countOf(string type) => buildings.Count(building => building.type == type);
+    public int countOf(string type) => buildings.Count(building => building.type == type);
 }

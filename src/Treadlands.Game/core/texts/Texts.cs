@@ -254,6 +254,24 @@ public static class Texts
     public static string REQUIRED_DECOR_2_DESC = "\nAllows to build new decorative structures\n";
     public static string BUILDING_WILL_AVAILABLE_AT_3 = "Building will be available at level 3";
     public static string NEED_MORE_SPACE = "Need more space";
+    public static string BUILD_REMOVE = "Remove";
+    public static string BUILD_REPAIR = "Repair";
+    public static string BUILD_WALL = "Wall";
+    public static string BUILD_SANDBAGS = "Sandbags";
+    public static string BUILD_TANK_TRAPS = "Tank traps";
+    public static string BUILD_STONE = "Stone";
+    public static string BUILD_DEF_POINT = "Defence point";
+    public static string BUILD_HEAL_POINT = "Repair point";
+    public static string BUILD_STATION = "Station";
+    public static string BUILD_LIGHT_TOWER = "Light tower";
+    public static string BUILD_CANNON_TOWER = "Cannon tower";
+    public static string BUILD_TWIN_TOWER = "Twin tower";
+    public static string BUILD_ENERGY_TOWER = "Energy tower";
+    public static string BUILD_CONTAINERS = "Containers";
+    public static string BUILD_HANGAR = "Hangar";
+    public static string BUILD_RADAR = "Radar";
+    public static string BUILD_TURBINE = "Wind turbine";
+    public static string BUILD_VENT_HOUSE = "Fan house";
     public static string GOOD_DEAL = "Good deal";
 
     // Abandoned cargo

@@ -236,6 +236,24 @@ public static class TextsRu
         Texts.REQUIRED_DECOR_2_DESC = "\nПозволяет строить новые декоративные сооружения\n";
         Texts.BUILDING_WILL_AVAILABLE_AT_3 = "Строительство откроется на 3-м уровне";
         Texts.NEED_MORE_SPACE = "Мало места";
+        Texts.BUILD_REMOVE = "Снести";
+        Texts.BUILD_REPAIR = "Ремонт";
+        Texts.BUILD_WALL = "Стена";
+        Texts.BUILD_SANDBAGS = "Мешки с песком";
+        Texts.BUILD_TANK_TRAPS = "Надолбы";
+        Texts.BUILD_STONE = "Камень";
+        Texts.BUILD_DEF_POINT = "Пункт защиты";
+        Texts.BUILD_HEAL_POINT = "Пункт ремонта";
+        Texts.BUILD_STATION = "Станция";
+        Texts.BUILD_LIGHT_TOWER = "Лёгкая башня";
+        Texts.BUILD_CANNON_TOWER = "Башня с пушкой";
+        Texts.BUILD_TWIN_TOWER = "Двойная башня";
+        Texts.BUILD_ENERGY_TOWER = "Энергобашня";
+        Texts.BUILD_CONTAINERS = "Контейнеры";
+        Texts.BUILD_HANGAR = "Ангар";
+        Texts.BUILD_RADAR = "Радар";
+        Texts.BUILD_TURBINE = "Ветряк";
+        Texts.BUILD_VENT_HOUSE = "Вентиляция";
         Texts.GOOD_DEAL = "Выгодно";
 
         Texts.VALUABLE_DESC = "Перед вами брошенный груз с ресурсами. Но он, похоже, заминирован.";

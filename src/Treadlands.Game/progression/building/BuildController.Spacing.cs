@@ -19,6 +19,9 @@ public sealed partial class BuildController
         ObjFactory.PLAYER_BUILDING_1, ObjFactory.PLAYER_BUILDING_2, ObjFactory.PLAYER_BUILDING_3, ObjFactory.PLAYER_BUILDING_4,
     ];
 
+    private static readonly HashSet<string> NO_HINDRANCE_TO_STATION =
+        [ObjFactory.DECOR_STONE, ObjFactory.DECOR_WOOD, ObjFactory.AID, ObjFactory.RESOURCES, ObjFactory.TECH, ObjFactory.TIME_SLOW];
+
     public static bool isEnemyBuilding(BaseObj record) =>
         record.isInteractable && !record.isMovable && !record.createdByPlayer && Alliance.playerNeedAttack(record.alliance);
 
@@ -43,4 +46,26 @@ public sealed partial class BuildController
             dist = MathF.Max(dist, SUPPRESS_RESP_DIST_STATION);
         return ProjectMath.isNearRough(record.x, record.y, buildingX, buildingY, dist);
     }
+
+    /// <summary>A station needs room around it, and no mine where the tank will come back.</summary>
+    private static bool haveSomethingPreventsBuildStation(float stationX, float stationY)
+    {
+        float respY = Station.getRespYFromStation(stationY);
+        bool isInTheWay(BaseObj record) =>
+            !record.isPlayer && !ignoreForStationBuildCheck(record)
+            && ProjectMath.isNearRough(record.x, record.y, stationX, stationY, SUPPRESS_PLACE_DIST_STATION);
+        bool isMineAtResp(BaseObj record) =>
+            ObjFactory.isMineWithRespawn(record.type)
+            && ProjectMath.isNearRough(record.x, record.y, stationX, respY, SUPPRESS_RESP_DIST);
+
+        var nearby = ProjectUtils.getObjectsFromNearestChunks3x3(stationX, stationY) ?? [];
+        return nearby.Exists(record => !record.isDeath && (isInTheWay(record) || isMineAtResp(record)));
+    }
+
+    private static bool ignoreForStationBuildCheck(BaseObj record) => record.type switch
+    {
+        ObjFactory.LVL_BORDER_01 => LvlBorder01.shouldDestroy(),
+        ObjFactory.LVL_BORDER_02 => LvlBorder02.shouldDestroy(),
+        _ => ObjFactory.canBuildAtop(record.type) || NO_HINDRANCE_TO_STATION.Contains(record.type),
+    };
 }

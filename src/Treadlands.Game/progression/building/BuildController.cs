@@ -1,35 +1,135 @@
 namespace Treadlands.Game;
 
-/// <summary>Build mode and the store of the buildings placed in it.</summary>
+/// <summary>Build mode: places, removes and repairs the player's buildings on the cell ahead of the tank. The panel pays.</summary>
 public sealed partial class BuildController
 {
-    private readonly Dictionary<XYInt2, List<BaseObj>> buildings = [];
+    private const float DIST_FROM_PLAYER = 1.2f * Cell.POINTS_IN_CELL;
+
+    /// <summary>In a straight line from the build cell.</summary>
+    private const float NO_ENEMY_TO_BUILD_DIST = 3.99f * Cell.POINTS_IN_CELL;
+    private const float AUTO_CLOSE_DIST = 10 * Cell.POINTS_IN_CELL;
+    private const int AUTO_CLOSE_CHECK_FRAMES = 31;
+
+    private readonly XY buildPoint = new(), buildCell = new(), lastInteractPos = new();
+    private readonly BuildGhost ghost = new();
 
     public bool buidModeEnabled { get; private set; }
 
-    /// <summary>The store by region index, for looking without making a list.</summary>
-    public IReadOnlyDictionary<XYInt2, List<BaseObj>> getBuildings() => buildings;
+    public string selectedType { get; private set; } = ObjFactory.BARRAGE;
 
-    public List<BaseObj> getBuildingsInRegion(float worldX, float worldY) =>
-        getBuildingsInRegionIndex(Region.getIndexForWorldPosition(worldX), Region.getIndexForWorldPosition(worldY));
+    private static Player player => Instance.GET.player;
 
-    public List<BaseObj> getBuildingsInRegionIndex(int regionIndexX, int regionIndexY)
+    public void setBuildModeEnabled(bool enabled)
     {
-        var index = new XYInt2(regionIndexX, regionIndexY);
-        if (!buildings.TryGetValue(index, out var list))
-            buildings[index] = list = [];
-        return list;
+        buidModeEnabled = enabled;
+        if (enabled)
+            onInteract();
     }
 
-    public void loadIfNot()
+    /// <summary>Does not look at the modules' locks: the panel does.</summary>
+    public void select(string type)
     {
+        selectedType = type;
+        onInteract();
     }
+
+    /// <summary>Keeps the mode on until the player has driven far from here.</summary>
+    public void onInteract() => (lastInteractPos.x, lastInteractPos.y) = (player.x, player.y);
+
+    public XY currentBuildCell() => XY.create(buildCell.x, buildCell.y);
 
     public void cycle()
     {
+        if (!buidModeEnabled)
+        {
+            ghost.hide();
+            return;
+        }
+
+        ProjectMath.moveToDirection(player.x, player.y, player.angle, DIST_FROM_PLAYER, buildPoint);
+        (buildCell.x, buildCell.y) = (Cell.roundToCell(buildPoint.x), Cell.roundToCell(buildPoint.y));
+        ghost.showAt(buildCell.x, buildCell.y);
+        closeBuildModeIfNeeded();
     }
 
-    public void save()
+    /// <summary>True when a building was placed. A cell that is taken or has no ground needs no message: the ghost shows it.</summary>
+    public bool placeCurrent()
     {
+        var (x, y) = (buildCell.x, buildCell.y);
+        if (!beginAction() || ProjectUtils.findObjectPreventsBuild(x, y) != null || !ProjectUtils.hasGround(x, y) || refuseNearEnemies())
+            return false;
+        if (selectedType == ObjFactory.STATION && haveSomethingPreventsBuildStation(x, y))
+        {
+            showRefusal(Texts.NEED_MORE_SPACE);
+            return false;
+        }
+
+        var building = ObjFactory.create(selectedType, x, y);
+        var stored = getBuildingsInRegion(x, y);
+        if (stored.Exists(other => ProjectUtils.isSameTypeAndOrigin(other, building)))
+            return false;
+
+        building.createdByPlayer = true;
+        building.updateBaseChunk(true);
+        stored.Add(building);
+        return true;
+    }
+
+    /// <summary>Demolishes the building on the build cell. Answers its type when the store held it, which earns the refund.</summary>
+    public string? removeCurrent()
+    {
+        if (!beginAction() || findBuildingOnCell() is not { } target)
+            return null;
+
+        HitController.makeDeath(target);
+        target.removeFromCurrentChunk();
+        target.destroy();
+
+        var stored = getBuildingsInRegion(target.x, target.y);
+        int index = stored.FindIndex(building => ProjectUtils.isSameTypeAndOrigin(building, target));
+        if (index < 0)
+            return null;
+
+        stored.RemoveAt(index);
+        if (target.type == ObjFactory.STATION)
+        {
+            (player.xOrigin, player.yOrigin) = (player.xOriginStable, player.yOriginStable);
+            Station.showStationChangedBubble(player);
+        }
+        return target.type;
+    }
+
+    public void repairCurrent()
+    {
+        if (beginAction() && !refuseNearEnemies() && findBuildingOnCell() is { isDeath: true } ruin)
+            LifeController.resurrect(ruin);
+    }
+
+    private bool beginAction()
+    {
+        if (buidModeEnabled)
+            onInteract();
+        return buidModeEnabled;
+    }
+
+    private BaseObj? findBuildingOnCell() => ProjectUtils.findPlayerBuildingNear1Cell(buildCell.x, buildCell.y, ignore: null);
+
+    private bool refuseNearEnemies()
+    {
+        bool areNear = ProjectUtils.haveEnemyNear(buildCell.x, buildCell.y, NO_ENEMY_TO_BUILD_DIST);
+        if (areNear)
+            showRefusal(Texts.ENEMIES_NEAR);
+        return areNear;
+    }
+
+    private void showRefusal(string text) => Bubble2.create(buildCell.x, buildCell.y, Color.WHITE, text, 0.75f);
+
+    private void closeBuildModeIfNeeded()
+    {
+        if (Time.frameCount % AUTO_CLOSE_CHECK_FRAMES == 0
+            && !ProjectMath.isNearRough(player.x, player.y, lastInteractPos.x, lastInteractPos.y, AUTO_CLOSE_DIST))
+        {
+            buidModeEnabled = false;
+        }
     }
 }

@@ -1,9 +1,68 @@
 namespace Treadlands.Game;
 
-/// <summary>The dialog at a build point.</summary>
+/// <summary>The dialog at a build point, where one of the four bonus buildings is bought for technology.</summary>
 public sealed class BuildDialogController : Dialog
 {
+    private static readonly PrefabCache prefab = new("prefabs/Canvas Buildings");
+
+    private readonly XY xy = new();
+
+    private static Player player => Instance.GET.player;
+
     public static void show(float x, float y)
     {
+        var dialog = prefab.get().instantiate().get<BuildDialogController>();
+        dialog.communicationId = ActiveCommunications.BUILD_POINT;
+        (dialog.xy.x, dialog.xy.y) = (x, y);
+    }
+
+    /// <summary>In technology. Each one costs more than the last of its kind, and the two strongest kinds climb faster.</summary>
+    public static int calcPrice(string type)
+    {
+        int count = player.buildings.countOf(type);
+        bool isSteep = count >= 3 && type is ObjFactory.PLAYER_BUILDING_1 or ObjFactory.PLAYER_BUILDING_4;
+        return 20 + count * (isSteep ? 60 : 40);
+    }
+
+    public void askBuy(string type, string title, string description)
+    {
+        ClickSound.createIfNeeded();
+        var price = Price.ofTec(calcPrice(type));
+        BuyDialogController.showDialog(title, description, Texts.askBuildBuyOk, price.res, price.tech, () =>
+        {
+            if (price.playerCanBuy())
+            {
+                price.buyWithPlayer();
+                build(type);
+                obj.destroy();
+            }
+            return BuyDialog.SHOULD_CLOSE;
+        });
+    }
+
+    private void build(string type)
+    {
+        player.buildings.add(new PlayerBuilding(xy.x, xy.y, type));
+        var buildPoint = ProjectUtils.findUnmovableInPosition(xy.x, xy.y);
+        buildPoint?.removeFromCurrentChunk();
+        buildPoint?.destroy();
+        ObjFactory.create(type, xy.x, xy.y).updateBaseChunk(true);
+        ExplosionBoxTrash.create(xy.x, xy.y);
+        BuildSound01.createIfNeeded(xy.x, xy.y);
+        logBuilding();
+    }
+
+    private static void logBuilding()
+    {
+        string? milestone = player.buildings.getCount() switch
+        {
+            1 => Analytics.BUILDING_1,
+            2 => Analytics.BUILDING_2,
+            3 => Analytics.BUILDING_3,
+            5 => Analytics.BUILDING_5,
+            _ => null,
+        };
+        if (milestone != null)
+            Analytics.log(milestone);
     }
 }

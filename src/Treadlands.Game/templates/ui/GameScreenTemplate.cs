@@ -11,7 +11,7 @@ public static class GameScreenTemplate
         questArrow(screen);
         informationPanel(screen);
         cornerButtons(screen);
-        centralButton(screen);
+        BuildPanelTemplate.build(screen, centralButton(screen));
         screen.text("", Theme.NOTE with { color = Theme.TEXT }, "Fps").obj.anchored(Anchor.TOP, (0, 100)).with(new FpsPrinter())
             .get<Label>().outline = Theme.INK;
     }
@@ -64,7 +64,7 @@ public static class GameScreenTemplate
         row.iconButton("Menu", "ui/menu", row.add(new OpenMainMenu()).menuPressed);
     }
 
-    private static void centralButton(SceneObject screen)
+    private static SceneObject centralButton(SceneObject screen)
     {
         var place = screen.element("Central Button").sized(68, 68).anchored(Anchor.BOTTOM, (0, 64))
             .with(new CentralDialogController());
@@ -77,5 +77,6 @@ public static class GameScreenTemplate
             color = Theme.PRIMARY, radius = 34, shading = 0.3f, borderColor = Theme.TEXT, borderWidth = 3, shadow = 4,
         });
         place.icon("ui/talk", 38, name: "dialog-icon");
+        return place;
     }
 }

@@ -1,0 +1,100 @@
+using static Treadlands.Game.ProjectMath;
+
+namespace Treadlands.Game;
+
+public sealed partial class CommonEnemySpawner
+{
+    /// <summary>Leaves valuable cargo just outside the view, ahead of a tank that keeps its course.</summary>
+    private static class SpawnerValuable
+    {
+        private const string MARK = "tmp_spawned_v";
+        private const int FIRST_LVL = 3;
+        private const float ON_SCREEN_OFFSET = 0.25f * Cell.POINTS_IN_CELL;
+        private const float MIN_DIST_TO_LAST = 14 * Cell.POINTS_IN_CELL;
+        private const float MIN_SAMPLE_DIST = 2 * Cell.POINTS_IN_CELL;
+        private const float MAX_COURSE_DEGREES = 60;
+
+        // Seconds.
+        private const float SAMPLE_INTERVAL = 3, RETRY_DELAY = 0.679f;
+
+        private static float sinceSpawnValuable = NOT_STARTED, delayToSpawnValuable, sinceGetPlayerXY = NOT_STARTED;
+
+        /// <summary>Where the player was at the last sample and at the one before.</summary>
+        private static Vector2 playerPrev1, playerPrev2;
+
+        public static void onStart()
+        {
+            if (sinceSpawnValuable != NOT_STARTED)
+                return;
+
+            delayToSpawnValuable = drawDelay();
+            sinceSpawnValuable = delayToSpawnValuable * (0.5f + ProjectUtils.nextFloat(0.5f));
+        }
+
+        public static void valuableSpawnCycle()
+        {
+            if (player.lvl < FIRST_LVL)
+                return;
+
+            sinceSpawnValuable += Time.deltaTime;
+            updatePreviousPlayerXY();
+            if (sinceSpawnValuable <= delayToSpawnValuable || isAnyNearMarked(MARK)
+                || isNearRough(player.x, player.y, player.lastValuableSpawnX, player.lastValuableSpawnY, MIN_DIST_TO_LAST))
+            {
+                return;
+            }
+
+            if (trySpawnValuable())
+                (sinceSpawnValuable, delayToSpawnValuable) = (0, drawDelay());
+            else
+                sinceSpawnValuable = delayToSpawnValuable - RETRY_DELAY;
+        }
+
+        private static float drawDelay() => 120 + ProjectUtils.nextFloat(240);
+
+        private static void updatePreviousPlayerXY()
+        {
+            var position = new Vector2(player.x, player.y);
+            if (sinceGetPlayerXY == NOT_STARTED)
+                (playerPrev1, playerPrev2, sinceGetPlayerXY) = (position, position, 0);
+
+            sinceGetPlayerXY += Time.deltaTime;
+            if (sinceGetPlayerXY <= SAMPLE_INTERVAL)
+                return;
+
+            sinceGetPlayerXY = 0;
+            if (!isNearRough(position.X, position.Y, playerPrev1.X, playerPrev1.Y, MIN_SAMPLE_DIST))
+                (playerPrev2, playerPrev1) = (playerPrev1, position);
+        }
+
+        private static bool trySpawnValuable()
+        {
+            var (x, y) = generateValuableXY();
+            if (!isStableDirection() || view.isOnScreen(x, y, ON_SCREEN_OFFSET) || !isFreeGround(x, y))
+                return false;
+
+            spawn(ProjectUtils.nextFloat() > 0.6f ? ObjFactory.VALUABLE_02 : ObjFactory.VALUABLE_01, x, y, MARK);
+            (player.lastValuableSpawnX, player.lastValuableSpawnY) = (x, y);
+            return true;
+        }
+
+        private static bool isStableDirection()
+        {
+            float course = calcAngleByDiffDegree(player.x - playerPrev2.X, player.y - playerPrev2.Y);
+            return MathF.Abs(getClosestRotationToTarget(player.angle, course)) < MAX_COURSE_DEGREES;
+        }
+
+        /// <summary>The cell at the middle of the view's edge that the player steers for.</summary>
+        private static (float x, float y) generateValuableXY()
+        {
+            var (x, y) = normalize(fromRadians(player.reqDirectionRad)) switch
+            {
+                < 45 or >= 315 => (view.right, view.getCamWorldY()),
+                < 135 => (view.getCamWorldX(), view.top),
+                < 225 => (view.left, view.getCamWorldY()),
+                _ => (view.getCamWorldX(), view.bottom),
+            };
+            return (Cell.roundToCell(x), Cell.roundToCell(y));
+        }
+    }
+}

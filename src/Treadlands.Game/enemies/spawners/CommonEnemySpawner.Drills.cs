@@ -1,0 +1,101 @@
+using static Treadlands.Game.ProjectUtils;
+
+namespace Treadlands.Game;
+
+public sealed partial class CommonEnemySpawner
+{
+    /// <summary>Makes a drill break out of the ground beside a tank that has been driving for a while.</summary>
+    private sealed class SpawnerEnemies
+    {
+        private const string MARK = "tmp_spawned_enemy";
+        private const int FIRST_LVL = 4, STRONG_DRILLS_LVL = 10, MORE_STRONG_DRILLS_LVL = 20;
+
+        // Seconds.
+        private const float MIN_MOVEMENT_TIME = 3, ADDITIONAL_DELAY = 3, RETRY_DELAY = 0.57f, PROTECTION_TIME = 1.5f;
+
+        private static float sinceSpawnEnemy = NOT_STARTED, delayToSpawnEnemy, sinceReadyToSpawn;
+        private static bool isReadyToSpawn;
+
+        private float playerMovementTime;
+
+        public static void onStart()
+        {
+            if (sinceSpawnEnemy != NOT_STARTED)
+                return;
+
+            delayToSpawnEnemy = drawDelay();
+            sinceSpawnEnemy = delayToSpawnEnemy * (0.3f + nextFloat(0.7f));
+        }
+
+        public void enemySpawnCycle()
+        {
+            if (player.lvl < FIRST_LVL || Instance.GET.activeCommunications.hasPossibleOrOpened())
+                return;
+
+            sinceSpawnEnemy += Time.deltaTime;
+            if (isReadyToSpawn)
+                sinceReadyToSpawn += Time.deltaTime;
+            playerMovementTime = player.reqForce == 0 ? 0 : playerMovementTime + Time.deltaTime;
+            if (playerMovementTime < MIN_MOVEMENT_TIME || sinceSpawnEnemy <= delayToSpawnEnemy || isAnyNearMarked(MARK))
+                return;
+
+            if (!isReadyToSpawn)
+                (isReadyToSpawn, sinceReadyToSpawn) = (true, 0);
+            if (sinceReadyToSpawn <= ADDITIONAL_DELAY)
+                return;
+
+            if (trySpawnEnemy())
+                (sinceSpawnEnemy, delayToSpawnEnemy, isReadyToSpawn) = (0, drawDelay(), false);
+            else
+                sinceSpawnEnemy = delayToSpawnEnemy - RETRY_DELAY;
+        }
+
+        private static float drawDelay() => 30 + nextFloat(player.lvl < STRONG_DRILLS_LVL ? 480 : 300);
+
+        private static bool trySpawnEnemy()
+        {
+            var (x, y) = generateXYForDrill();
+            if (!view.isOnScreen(x, y) || !isFreeGround(x, y))
+                return false;
+
+            var drill = spawn(drawType(), x, y, MARK);
+            DefPointEffect.createOrUpdate(drill, PROTECTION_TIME, withSound: false, visible: false);
+            ExplosionBoxTrash.create(x, y);
+            launchDirtParticles(x, y);
+            DrillSound.createIfNeeded(x, y);
+            DestroySound01.createIfNeeded(x, y);
+            return true;
+        }
+
+        /// <summary>Straight above or below the tank, straight beside it, or (half the time) on a diagonal.</summary>
+        private static (float x, float y) generateXYForDrill()
+        {
+            float dist = (nextBool() ? 2.5f : 2) * Cell.POINTS_IN_CELL;
+            int layout = Instance.GET.random.Next(4);
+            float shifted(float position, bool isInLine) => Cell.roundToCell(position + (isInLine ? 0 : nextBool() ? -dist : dist));
+
+            return (shifted(player.x, isInLine: layout == 1), shifted(player.y, isInLine: layout == 2));
+        }
+
+        private static string drawType()
+        {
+            int strongPercent = player.lvl switch
+            {
+                < STRONG_DRILLS_LVL => 0,
+                < MORE_STRONG_DRILLS_LVL => 21,
+                _ => 51,
+            };
+            return Instance.GET.random.Next(100) < strongPercent ? ObjFactory.GROUND_DRILL_2 : ObjFactory.GROUND_DRILL_1;
+        }
+
+        /// <summary>Three to five clods, one to each equal sector of the circle.</summary>
+        private static void launchDirtParticles(float x, float y)
+        {
+            float firstAngle = nextFloat(120);
+            int count = 3 + (nextBool() ? 1 : 0) + (nextBool() ? 1 : 0);
+            float sector = 360f / count;
+            for (int i = 0; i < count; i++)
+                DirtProj.create(x, y, firstAngle + sector * i - (sector / 3 + nextFloat(2 * sector / 3)));
+        }
+    }
+}

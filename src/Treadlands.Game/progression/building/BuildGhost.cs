@@ -1,0 +1,41 @@
+namespace Treadlands.Game;
+
+/// <summary>The mark on the build cell, whose colour says what can be done there.</summary>
+public sealed class BuildGhost
+{
+    public static readonly Color FREE = new(0, 1, 0), TAKEN = new(1, 0, 0), NO_GROUND = new(0.5f, 0.5f, 0.5f);
+    public static readonly Color OWN_BUILDING = new(1, 235 / 255f, 4 / 255f);
+
+    private static readonly PrefabCache PREFAB = new("prefabs/building/building-dummy");
+
+    private SceneObject? dummyObj;
+    private SceneObject repairIconObj = null!, previewObj = null!;
+
+    public void showAt(float x, float y)
+    {
+        // Also after a scene change, which takes the old one with it.
+        if (!dummyObj.exists())
+        {
+            dummyObj = PREFAB.get().instantiate(x, y);
+            (repairIconObj, previewObj) = (dummyObj.find("repair-icon"), dummyObj.find("preview"));
+        }
+
+        var obstacle = ProjectUtils.findObjectPreventsBuild(x, y);
+        bool isFree = obstacle == null && ProjectUtils.hasGround(x, y);
+        ProjectUtils.setXY(dummyObj, x, y);
+        dummyObj.get<SpriteRenderer>().color = obstacle switch
+        {
+            null => isFree ? FREE : NO_GROUND,
+            { createdByPlayer: true } => OWN_BUILDING,
+            _ => TAKEN,
+        };
+        repairIconObj.active = obstacle is { createdByPlayer: true, isDeath: true };
+        previewObj.active = isFree;
+    }
+
+    public void hide()
+    {
+        dummyObj?.destroy();
+        dummyObj = null;
+    }
+}

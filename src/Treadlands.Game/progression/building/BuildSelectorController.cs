@@ -1,0 +1,63 @@
+namespace Treadlands.Game;
+
+/// <summary>The button of one kind on the build panel: selects it, or offers its module while that is locked.</summary>
+public sealed class BuildSelectorController(string btnType) : Component
+{
+    private static readonly Color GRAY = new(0.6226415f, 0.6226415f, 0.6226415f);
+    private static readonly Color GREEN = new(0.1510951f, 0.9245283f, 0.04797081f);
+
+    public readonly string btnType = btnType;
+    public Graphic btnBg = null!;
+    public SceneObject lockObject = null!;
+
+    private static BuildController build => Instance.GET.buildController;
+
+    public void onSelect()
+    {
+        if (BuildingOpenPrices.isOpened(btnType))
+        {
+            build.select(btnType);
+        }
+        else
+        {
+            build.onInteract();
+            showBuyDialog();
+        }
+        ClickSound.createIfNeeded();
+    }
+
+    protected override void onStart() => show();
+
+    protected override void onUpdate() => show();
+
+    private void show()
+    {
+        lockObject.active = !BuildingOpenPrices.isOpened(btnType);
+        btnBg.color = build.selectedType == btnType ? GREEN : GRAY;
+    }
+
+    private void showBuyDialog()
+    {
+        bool isDecor = BuildingOpenPrices.getOpenType(btnType) == BuildingOpenPrices.TYPE_DECOR_2;
+        var (text, subText) = isDecor
+            ? (Texts.REQUIRED_DECOR_2, Texts.REQUIRED_DECOR_2_DESC)
+            : (Texts.REQUIRED_DEF_2, Texts.REQUIRED_DEF_2_DESC);
+        var price = BuildingOpenPrices.getOpenPrice(btnType);
+        BuyDialogController2.showDialog(text, subText, price.res, price.tech, () => buyModule(isDecor, price));
+    }
+
+    private static int buyModule(bool isDecor, Price price)
+    {
+        if (!price.playerCanBuy())
+            return BuyDialog.SHOULD_CLOSE;
+
+        var player = Instance.GET.player;
+        price.buyWithPlayer();
+        if (isDecor)
+            player.evBuildingsOpenedDecor2 = true;
+        else
+            player.evBuildingsOpenedDefence2 = true;
+        player.save();
+        return BuyDialog.SHOULD_CLOSE;
+    }
+}

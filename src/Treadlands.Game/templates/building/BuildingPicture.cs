@@ -1,0 +1,52 @@
+namespace Treadlands.Game;
+
+/// <summary>A building as the interface and the ghost show it: its name and its own sprites, from the bottom.</summary>
+/// <param name="span">The world points across that a picture of it must hold.</param>
+public sealed record BuildingPicture(string type, string name, float span, params BuildingPicture.Part[] parts)
+{
+    private const string DECOR = "terrain/buildings/";
+
+    /// <summary>The kinds of build mode in the panel's order: the free ones, then those of each module.</summary>
+    public static BuildingPicture[] kinds() =>
+    [
+        new(ObjFactory.BARRAGE, Texts.BUILD_WALL, 72, "terrain/barriers/wall"),
+        new(ObjFactory.BARRAGE_2, Texts.BUILD_SANDBAGS, 72, "terrain/barriers/sandbags"),
+        new(ObjFactory.BARRAGE_3, Texts.BUILD_TANK_TRAPS, 72, "terrain/barriers/teeth"),
+        new(ObjFactory.STONE, Texts.BUILD_STONE, 76, "terrain/rocks/rock-1-granite"),
+        tower(ObjFactory.STATION_TOWER_3, Texts.BUILD_LIGHT_TOWER, "tower-station-3"),
+        new(ObjFactory.DEF_POINT, Texts.BUILD_DEF_POINT, 80, "objects/zones/shield-pad-on"),
+        new(ObjFactory.STATION, Texts.BUILD_STATION, 100, "objects/station/house", new Part("objects/station/windmill", 18, 15)),
+
+        new(ObjFactory.DEF_HEAL_POINT, Texts.BUILD_HEAL_POINT, 80, "objects/zones/repair-pad-on"),
+        tower(ObjFactory.STATION_TOWER, Texts.BUILD_CANNON_TOWER, "tower-station"),
+        tower(ObjFactory.STATION_TOWER_2, Texts.BUILD_TWIN_TOWER, "tower-station-2"),
+        tower(ObjFactory.STATION_TOWER_4, Texts.BUILD_ENERGY_TOWER, "tower-station-4"),
+
+        new(ObjFactory.BUILDING_007, Texts.BUILD_CONTAINERS, 72, DECOR + "containers"),
+        new(ObjFactory.BUILDING_008, Texts.BUILD_HANGAR, 72, DECOR + "hangar"),
+        new(ObjFactory.BUILDING_009, Texts.BUILD_RADAR, 72, DECOR + "radar", DECOR + "dish"),
+        new(ObjFactory.BUILDING_WITH_PROPELLER, Texts.BUILD_TURBINE, 72, DECOR + "turbine", DECOR + "rotor"),
+        new(ObjFactory.BUILDING_WITH_VENTIL, Texts.BUILD_VENT_HOUSE, 72,
+            DECOR + "vent-house", new Part(DECOR + "fan", -11, 11), new Part(DECOR + "fan", 12, -12)),
+    ];
+
+    /// <summary>Draws it in the middle of an interface element, so many canvas units across.</summary>
+    public void drawIn(SceneObject element, float side)
+    {
+        float scale = side / span;
+        foreach (var part in parts)
+        {
+            var image = element.element("Picture").filling().at(0, 0, part.angle).image(part.sprite);
+            image.get<Image>().unitsPerPoint = scale;
+            image.get<UiRect>().offset = new Vector2(part.x, part.y) * scale;
+        }
+    }
+
+    private static BuildingPicture tower(string type, string name, string art) =>
+        new(type, name, 66, $"towers/{art}", new Part($"towers/{art}-top", angle: 45));
+
+    public readonly record struct Part(string sprite, float x = 0, float y = 0, float angle = 0)
+    {
+        public static implicit operator Part(string sprite) => new(sprite);
+    }
+}
