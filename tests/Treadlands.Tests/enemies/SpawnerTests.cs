@@ -1,0 +1,96 @@
+namespace Treadlands.Tests;
+
+public class SpawnerTests
+{
+    private const string DRILL = "tmp_spawned_enemy", CARGO = "tmp_spawned_v", RAIDER = BuildingsEnemySpawner.SPAWNED_TO_ATTACK_PB;
+
+    private static CamEdgesTracker view => Instance.GET.camEdgesTracker;
+
+    [Fact]
+    public void aDrillBreaksOutBesideATankOfLevelFourThatKeepsDriving() => Play.inArena(game =>
+    {
+        // The first one is due within 360 s. Cargo would get in the way, and its offer would hold the timer.
+        keepCargoAway();
+        Arena.player.lvl = 3;
+        Assert.Null(patrol(game, DRILL, seconds: 370));
+        Arena.player.lvl = 4;
+        game.hold();
+        Assert.Null(waitFor(game, DRILL, seconds: 370));
+        Instance.GET.activeCommunications.offer(ActiveCommunications.LVL_BORDER_1, new XY());
+        Assert.Null(patrol(game, DRILL, seconds: 10));
+
+        Instance.GET.activeCommunications.possible.Clear();
+        var drill = patrol(game, DRILL, seconds: 10)!;
+        Assert.Equal((ObjFactory.GROUND_DRILL_1, true), (drill.type, drill.removeOnDeath));
+        Assert.InRange(Math.Max(Math.Abs(drill.x - Arena.player.x), Math.Abs(drill.y - Arena.player.y)) / Cell.POINTS_IN_CELL, 1, 3.5f);
+        Assert.InRange(game.all<DirtProj>().Count, 3, 5);
+        HitController.hit(10, drill, DamageOwner.EMPTY);
+        Assert.Equal(drill.shieldMax - 3, drill.shield, 0.01f);
+    });
+
+    [Fact]
+    public void cargoAppearsOutOfSightAheadAndNotNearTheLast() => Play.inArena(game =>
+    {
+        var player = Arena.player;
+        player.lvl = 3;
+        keepCargoAway();
+        Assert.Null(patrol(game, CARGO, seconds: 200));
+
+        player.lastValuableSpawnX = 0;
+        var cargo = patrol(game, CARGO, seconds: 60)!;
+        Assert.Equal((cargo.x, cargo.y), (player.lastValuableSpawnX, player.lastValuableSpawnY));
+        Assert.Equal(Math.Sign(MathF.Cos(player.reqDirectionRad)), Math.Sign(cargo.x - player.x));
+        Assert.False(view.isOnScreen(cargo.x, cargo.y, -Cell.HALF_CELL));
+    });
+
+    [Theory]
+    [InlineData(false, null, ObjFactory.STATION_TOWER_3)]
+    [InlineData(false, ObjFactory.DRON_01, ObjFactory.STATION_TOWER_3, ObjFactory.STATION_TOWER_3)]
+    [InlineData(false, ObjFactory.DRON_02, ObjFactory.STATION_TOWER_2, ObjFactory.STATION_TOWER_4)]
+    [InlineData(true, null, ObjFactory.STATION_TOWER_2, ObjFactory.STATION_TOWER_4)]
+    public void towersInAQuietViewDrawARaider(bool isEnemyInSight, string? expected, params string[] towers) => Play.inArena(game =>
+    {
+        foreach (var (i, type) in towers.Index())
+            Arena.spawn(type, 2 + i, 1).createdByPlayer = true;
+        if (isEnemyInSight)
+            Dummy.spawn(-7, -3);
+
+        Assert.Null(waitFor(game, RAIDER, seconds: 27));
+        var raider = waitFor(game, RAIDER, seconds: 2);
+        Assert.Equal(expected, raider?.type);
+        if (raider == null)
+            return;
+
+        Assert.False(view.isOnScreen(raider.x, raider.y, -Cell.HALF_CELL));
+        game.runUntil(() => raider.isDeath || raider.shield < raider.shieldMax, mostSeconds: 15);
+    });
+
+    private static void keepCargoAway() =>
+        (Arena.player.lastValuableSpawnX, Arena.player.lastValuableSpawnY) = (Arena.CENTRE.X, Arena.CENTRE.Y);
+
+    private static BaseObj? waitFor(HeadlessGame game, string mark, float seconds)
+    {
+        game.framesPerSecond = 10;
+        for (int frame = 0; frame < seconds * game.framesPerSecond; frame++)
+        {
+            game.step();
+            if (Instance.GET.gameData.nearestInteractable.cache.Find(record => record.hasExtraSaveable(mark)) is { } found)
+                return found;
+        }
+        return null;
+    }
+
+    /// <summary>Drives to and fro across the middle of the arena until something with the mark turns up.</summary>
+    private static BaseObj? patrol(HeadlessGame game, string mark, float seconds)
+    {
+        for (int second = 0; second < seconds; second++)
+        {
+            float cells = (Arena.player.x - Arena.CENTRE.X) / Cell.POINTS_IN_CELL;
+            if (Math.Abs(cells) > 9 || Input.horizontal == 0)
+                game.hold(cells > 0 ? ArrowKey.Left : ArrowKey.Right);
+            if (waitFor(game, mark, seconds: 1) is { } found)
+                return found;
+        }
+        return null;
+    }
+}

@@ -1,0 +1,63 @@
+using static Treadlands.Tests.Builder;
+
+namespace Treadlands.Tests;
+
+public class BuildingFileTests
+{
+    private const string FILE = "pb_in_region_10_10.json";
+
+    private const string WALL = """
+        {"globalIndexX":10,"globalIndexY":10,"objects":[{"t":"000001FF","ox":32798,"oy":32550,"x":32798,"y":32550,
+        "r":0,"or":0,"rod":false,"h":0,"s":0,"d":false,"lt":999999,"cp":1,"e1":[],"e2":[]}]}
+        """;
+
+    [Fact]
+    public void damagedFilesAreSetAsideAndNeitherTheyNorTemporaryOnesEverLoad()
+    {
+        string[] damaged =
+        [
+            WALL[..60], "", "null", "{}", WALL.Replace("[{", "[null,{"), WALL.Replace("\"x\":32798", "\"x\":1e30"),
+            WALL.Replace("\"globalIndexX\":10", "\"globalIndexX\":-7"), WALL.Replace("\"globalIndexX\":10", "\"globalIndexX\":11"),
+            WALL.Replace(ObjFactory.BARRAGE, ObjFactory.BOSS_01),
+        ];
+        using var folder = new SaveFolder();
+        foreach (var (i, content) in damaged.Index())
+            File.WriteAllText(folder.pathOf($"pb_in_region_10_1{i}.json"), content);
+        File.WriteAllText(folder.pathOf("pb_in_region_9_9.json.tmp"), WALL);
+        File.WriteAllText(folder.pathOf("pb_in_region_9_9.json.bad"), WALL);
+        File.WriteAllText(folder.pathOf("pb_in_region_any_name.json"), WALL.Replace("X\":10", "X\":11").Replace("32798", "35898"));
+
+        Play.inArena(game =>
+        {
+            Assert.Equal(damaged.Length, game.takeErrors().Count);
+            Assert.Equal([new XYInt2(11, 10)], build.getBuildings().Keys);
+
+            // The save that follows writes one of the damaged files' names, and deletes another.
+            game.openPanel(res: 4);
+            game.press("Place");
+            build.getBuildingsInRegionIndex(10, 11);
+        }, folder);
+        Assert.Equal(damaged, damaged.Select((_, i) => File.ReadAllText(folder.pathOf($"pb_in_region_10_1{i}.json.bad"))));
+        Play.inArena(_ => Assert.Single(build.getBuildingsInRegionIndex(10, 10)), folder);
+    }
+
+    [Fact]
+    public void aWriteThatFailsLeavesTheOldFileAndTheOtherRegionsAreSaved()
+    {
+        using var folder = new SaveFolder();
+        File.WriteAllText(folder.pathOf(FILE), WALL);
+        Directory.CreateDirectory(folder.pathOf(FILE + ".tmp"));
+        Play.inArena(game =>
+        {
+            game.openPanel(res: 4);
+            game.press("Place");
+            Assert.Equal(2, standing.Count);
+            build.getBuildingsInRegionIndex(12, 10).Add(ObjFactory.create(ObjFactory.STONE, Arena.at(100, 0).X, Arena.CENTRE.Y));
+            game.press("Menu");
+            Assert.Single(game.takeErrors());
+        }, folder);
+
+        Assert.Equal(WALL, File.ReadAllText(folder.pathOf(FILE)));
+        Assert.Contains("pb_in_region_12_10.json", folder.files);
+    }
+}
