@@ -5,8 +5,9 @@ public static class AircraftTemplates
 {
     private const float ROTOR_DEGREES_PER_SECOND = 1100;
 
-    private static readonly Flight DRONE = new(altitude: 11, damping: 8, angularDamping: 8);
-    private static readonly Flight AIRSHIP = new(altitude: 24, damping: 2, angularDamping: 4);
+    // They push only along their nose, so they must turn within about a cell to get where they steer.
+    private static readonly Flight DRONE = new(altitude: 11, damping: 9, angularDamping: 6);
+    private static readonly Flight AIRSHIP = new(altitude: 24, damping: 2.8f, angularDamping: 2.2f);
     private static readonly Flight AIRPLANE = new(altitude: 20, damping: 0, angularDamping: 0);
 
     public static void define()

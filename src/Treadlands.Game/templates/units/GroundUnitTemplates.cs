@@ -5,10 +5,12 @@ public static class GroundUnitTemplates
 {
     // Top speed is thrust over damping: 75 points a second for an ordinary tank, and the player's 144 for the fastest.
     private const float DAMPING = 8;
-    private const float ANGULAR_DAMPING = 15;
     private const float TREAD_LINK_LENGTH = 4;
 
     private static readonly Build LIGHT = new(radius: 19, mass: 0.8f), MEDIUM = new(22, 1), HEAVY = new(24, 1.6f);
+
+    // The fastest must turn tighter, or they circle the middle of a cell without ever reaching it.
+    private static readonly Build RAM = new(radius: 21, mass: 1.2f, angularDamping: 9);
 
     private static ParticleStyle exhaust => field ??= new("fx/smoke")
     {
@@ -34,7 +36,7 @@ public static class GroundUnitTemplates
         tank<Tank06>("tank-06", MEDIUM, "quad");
         tank<Tank07>("tank-07", MEDIUM, "medium");
         tank<Tank08>("tank-08", HEAVY, "heavy");
-        tank<Tank09>("tank-09", LIGHT, gear: null, Mount.Nothing);
+        tank<Tank09>("tank-09", RAM, gear: null, Mount.Nothing);
         tank<Tank10>("tank-10", HEAVY, "quad");
         tank<Tank11>("tank-11", MEDIUM, "stub");
         tank<Tank12>("tank-12", MEDIUM, "half", Mount.Nothing);
@@ -43,8 +45,8 @@ public static class GroundUnitTemplates
         tank<Tank15>("tank-15", MEDIUM, "long");
         tank<Tank16>("tank-16", HEAVY, "heavy");
         tank<Tank17>("tank-17", MEDIUM, "medium");
-        tank<Tank18>("tank-18", MEDIUM, "stub", Mount.DrillArm);
-        tank<Tank19>("tank-19", HEAVY, "stub", Mount.DrillArm);
+        tank<Tank18>("tank-18", RAM, "stub", Mount.DrillArm);
+        tank<Tank19>("tank-19", RAM, "stub", Mount.DrillArm);
         tank<Tank20>("tank-20", MEDIUM, "medium");
         tank<Tank21>("tank-21", HEAVY, "heavy");
 
@@ -63,7 +65,7 @@ public static class GroundUnitTemplates
     private static void tank<T>(string name, Build build, string? gear, Mount mount = Mount.Turret) where T : Tank, new() =>
         Template.define($"prefabs/{name}", o =>
         {
-            o.hull(name, gear).dynamicBody(build.mass, DAMPING, ANGULAR_DAMPING).circle(build.radius).with(new T());
+            o.hull(name, gear).body(build).with(new T());
             if (mount == Mount.Turret)
                 o.addTurret($"units/{name}-top");
             else if (mount == Mount.DrillArm)
@@ -74,7 +76,7 @@ public static class GroundUnitTemplates
     private static void spider<T>(string name, float swing, float[] hips) where T : Spider, new() =>
         Template.define($"prefabs/{name}", o =>
         {
-            o.hull(name, gear: null).dynamicBody(HEAVY.mass, DAMPING, ANGULAR_DAMPING).circle(HEAVY.radius).with(new T());
+            o.hull(name, gear: null).body(HEAVY).with(new T());
             o.addTurret($"units/{name}-top");
             foreach (int side in (int[])[1, -1])
             {
@@ -121,7 +123,10 @@ public static class GroundUnitTemplates
         return o.with(new TrackActive01 { trackObj = links, oneTrackMult = Cell.POINTS_IN_CELL / TREAD_LINK_LENGTH });
     }
 
+    private static SceneObject body(this SceneObject o, Build build) =>
+        o.dynamicBody(build.mass, DAMPING, build.angularDamping).circle(build.radius);
+
     private enum Mount { Turret, DrillArm, Nothing }
 
-    private sealed record Build(float radius, float mass);
+    private sealed record Build(float radius, float mass, float angularDamping = 12);
 }
