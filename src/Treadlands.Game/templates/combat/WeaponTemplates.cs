@@ -18,5 +18,10 @@ public static class WeaponTemplates
     }
 
     private static void drone(string number, string look) => Template.define("prefabs/weapon-drone-" + number, o => o
-        .sprite("player/drone-" + look, Layer.AIRCRAFT).shadow(Layer.AIR_SHADOWS, 9, 0.22f).with(new DestroyIfDetachedChecker()));
+        .child("friendly", c => livery(c, "player/drone-" + look))
+        .child("hostile", c => livery(c, "units/escort-" + look))
+        .with(new DestroyIfDetachedChecker()));
+
+    private static void livery(SceneObject obj, string sprite) =>
+        obj.sprite(sprite, Layer.AIRCRAFT).shadow(Layer.AIR_SHADOWS, 9, 0.22f).inactive();
 }

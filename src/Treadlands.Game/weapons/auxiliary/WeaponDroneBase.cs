@@ -41,7 +41,10 @@ public abstract class WeaponDroneBase(PrefabCache prefab, BaseObj baseObj, float
     {
         var (x, y) = (baseObj.x + fromOwner.X, baseObj.y + fromOwner.Y);
         if (!picture.exists())
+        {
             picture = prefab.get().instantiate(x, y).get<DestroyIfDetachedChecker>();
+            picture.obj.find(baseObj.alliance == Alliance.PLAYER ? "friendly" : "hostile").active = true;
+        }
         picture.confirmAttachedOnCycle();
 
         float facing = getTarget() is { } target ? ProjectMath.calcAngleByDiffDegree(target.x - x, target.y - y) : heading;

@@ -1,0 +1,77 @@
+namespace Treadlands.Tests;
+
+public class MovementTests
+{
+    [Fact]
+    public void aTankWandersUntilThePlayerComesNearAndGoesHomeWhenLeftBehind() => Play.inArena(game =>
+    {
+        Arena.tank.toughened();
+        var home = Arena.at(0, 7);
+        game.teleport(Arena.at(-7, 7));
+        var tank = Arena.spawn(ObjFactory.TANK_02, 0, 7).toughened();
+        var strayed = watch(game, seconds: 10, () => tank.cellsTo(home));
+        Assert.InRange(strayed.Max(), 1, 2.6f);
+
+        game.teleport(tank.place() - new Vector2(4 * Cell.POINTS_IN_CELL, 0));
+        game.runUntil(() => tank.cellsTo(Arena.tank.place()) < 2);
+        game.teleport(Arena.at(-6, 7));
+        game.runUntil(() => tank.cellsTo(home) > 3.5f);
+
+        game.teleport(Arena.at(5, 7));
+        game.runUntil(() => tank.cellsTo(home) < 2);
+    });
+
+    [Fact]
+    public void onlyARaiderFollowsThePlayerOverTheEdgeOfItsRegion() => Play.inArena(game =>
+    {
+        const float EDGE = 10 * Region.POINTS_IN_REGION;
+        game.teleport(Arena.at(-24.5f, 0));
+        Arena.tank.toughened();
+        var local = Arena.spawn(ObjFactory.DRON_01, -21, 1).toughened();
+        var raider = Arena.spawn(ObjFactory.DRON_01, -21, -1).toughened();
+        raider.setExtraSaveable(BuildingsEnemySpawner.SPAWNED_TO_ATTACK_PB, "1");
+
+        var path = watch(game, seconds: 12, () => (local: local.x, raider: raider.x));
+
+        Assert.True(path.Min(it => it.raider) < EDGE);
+        Assert.True(path.Min(it => it.local) >= EDGE);
+        Assert.True(path.Skip(path.Count / 2).Max(it => it.local) > Arena.at(-22, 0).X, "It never turned back from the edge");
+    });
+
+    [Fact]
+    public void aBossTurnsOnTheSpotThenDrivesAndShovesThePlayerAside() => Play.inArena(game =>
+    {
+        Arena.tank.toughened();
+        var boss = Arena.spawn(ObjFactory.BOSS_02, 2, 0).toughened();
+        game.run(0.3f);
+        var start = boss.place();
+        game.run(5);
+        Assert.Equal(start, boss.place());
+        Assert.InRange(MathF.Abs(ProjectMath.getClosestRotationToTarget(0, boss.rotation)), 98, 106);
+
+        game.runUntil(() => boss.place() != start);
+        game.teleport(boss.place() + boss.sceneObject!.facing * 100);
+        var gaps = watch(game, seconds: 2, () => boss.sceneObject.get<Collider>().distanceTo(Arena.tank.place()));
+        Assert.InRange(boss.cellsTo(start), 1.55f, 1.75f);
+        Assert.True(gaps.Min() > 12, "It drove over the player");
+        Assert.InRange(watch(game, seconds: 40, () => boss.cellsTo(Arena.at(2, 0))).Max(), 2.8f, 4);
+    });
+
+    [Fact]
+    public void anAirplaneCirclesAPointWestOfItsOrigin() => Play.inArena(game =>
+    {
+        var plane = Arena.spawn(ObjFactory.AIRPLANE_01, 3, 0);
+        game.run(90 / 40f);
+        Assert.InRange(plane.cellsTo(Arena.at(0, 3)), 0, 0.1f);
+        Assert.InRange(plane.rotation, 178, 182);
+    });
+
+    private static List<T> watch<T>(HeadlessGame game, int seconds, Func<T> look) =>
+    [
+        .. Enumerable.Range(0, seconds * 60).Select(_ =>
+        {
+            game.step();
+            return look();
+        }),
+    ];
+}

@@ -1,0 +1,173 @@
+namespace Treadlands.Tests;
+
+public class UnitTests
+{
+    [Fact]
+    public void everyKindIsMadeKilledBroughtBackAndRemovedWithoutAnError() => Play.inArena(game =>
+    {
+        Arena.tank.toughened();
+        foreach (var kind in ObjFactory.allKinds.Where(kind => kind.code != ObjFactory.PLAYER))
+        {
+            var record = Arena.spawn(kind.code, 6, 0);
+            game.step(10);
+            if (record.hp > 0)
+                killAndBringBack(game, record);
+
+            var made = record.sceneObject;
+            record.remove();
+            game.step();
+            Assert.False(made.exists(), kind.template);
+        }
+    });
+
+    [Fact]
+    public void everyHostileUnitHarmsThePlayerAndFallsToItsGun() => Play.inArena(game =>
+    {
+        var player = Arena.tank.toughened();
+        var hostile = ObjFactory.allKinds.Where(kind => kind.alliance == Alliance.ENEMY && kind.code != ObjFactory.PASSIVE_TARGET);
+        foreach (var kind in hostile)
+        {
+            game.teleport(Arena.CENTRE);
+            float before = player.health();
+
+            // Chasers start beyond the reach of most guns. The airplane's circle passes over the player: it outflies shots from afar.
+            bool chases = kind.has(ObjTraits.Movable) && !ObjFactory.isBoss(kind.code);
+            float cellsAway = kind.code == ObjFactory.AIRPLANE_02 ? 6 : chases ? 4.3f : 3;
+            var unit = Arena.spawn(kind.code, cellsAway, 0).toughened();
+            bool onlyFreezes = kind.code == ObjFactory.TANK_12;
+            game.runUntil(() => onlyFreezes ? player.slowDownEffect < 1 : player.health() < before, 12, $"harm from {kind.template}");
+
+            (unit.hp, unit.shield) = (1, 0);
+            game.runUntil(() => unit.isDeath, 30, $"the death of {kind.template}");
+            unit.remove();
+
+            // Shots in the air, clouds and frost must not count for the next one.
+            game.run(8);
+        }
+    });
+
+    [Fact]
+    public void everyAllyFightsEnemiesAndSparesThePlayer() => Play.inArena(game =>
+    {
+        float before = Arena.tank.toughened().health();
+        foreach (var kind in ObjFactory.allKinds.Where(kind => kind.alliance == Alliance.PLAYER && kind.code != ObjFactory.PLAYER))
+        {
+            var target = Arena.spawn(ObjFactory.PASSIVE_TARGET, 6, 0).toughened();
+            target.shield = 0;
+            var ally = Arena.spawn(kind.code, 4, 1);
+            game.runUntil(() => target.hp < target.hpMax, 12, kind.template);
+            ally.remove();
+            target.remove();
+            game.run(2);
+        }
+
+        Assert.Equal(before, Arena.tank.health());
+    });
+
+    [Fact]
+    public void aUnitThatIsAlreadyDeadNeverShowsOrShoots() => Play.inArena(game =>
+    {
+        float before = Arena.tank.toughened().health();
+        var tank = Arena.spawn(ObjFactory.TANK_08, 2, 0);
+        HitController.makeDeath(tank);
+        game.step();
+        Assert.False(tank.isShown());
+        game.run(3);
+        Assert.Equal(before, Arena.tank.health());
+    });
+
+    [Fact]
+    public void aDemolitionTankGoesOffOnceAndOnlyOnAFoe() => Play.inArena(game =>
+    {
+        float before = Arena.tank.toughened().health();
+        var bomb = Arena.spawn(ObjFactory.TANK_09, 4, 0).toughened();
+        var friend = Arena.spawn(ObjFactory.PASSIVE_TARGET, 4.5f, 0);
+        game.step(5);
+        Assert.False(bomb.isDeath);
+
+        friend.remove();
+        game.runUntil(() => bomb.isDeath);
+        game.run(1);
+        Assert.Equal(before - 100, Arena.tank.health(), 0.1f);
+    });
+
+    [Theory]
+    [InlineData(ObjFactory.TANK_09, ObjFactory.STATION_TOWER)]
+    [InlineData(ObjFactory.PLACED_DRONE_PLAYER_D, ObjFactory.BUNKER_01)]
+    public void aChargeThatIsShotStillSplashes(string carrier, string bystander) => Play.inArena(game =>
+    {
+        var victim = Arena.spawn(bystander, 6, 0).toughened();
+        var bomb = Arena.spawn(carrier, 6, 1);
+        game.step(3);
+        float before = victim.health();
+        bomb.kill();
+        Assert.InRange(before - victim.health(), 10, 40);
+    });
+
+    [Fact]
+    public void aPlacedDroneBlinksAndThenLeavesTheWorld() => Play.inArena(game =>
+    {
+        var drone = Arena.spawn(ObjFactory.PLACED_DRONE_PLAYER, 2, 0);
+        (drone.lifeTimeRemains, drone.removeOnDeath) = (3, true);
+        var sprite = drone.sceneObject!.get<SpriteRenderer>();
+
+        Assert.Equal(0.75f, game.runUntil(() => sprite.alpha < 1), 0.04f);
+        Assert.Equal(0.25f, game.runUntil(() => sprite.alpha == 1), 0.04f);
+        Assert.Equal(2, game.runUntil(() => drone.sceneObject == null), 0.04f);
+        Assert.True(drone.isDeath);
+    });
+
+    [Fact]
+    public void theFirstBossRestsItsRearTurretBackwardsAndBringsBothToBear() => Play.inArena(game =>
+    {
+        Arena.tank.toughened();
+        var boss = Arena.spawn(ObjFactory.BOSS_01, 6, 0).toughened().sceneObject!;
+        var (front, rear) = (boss.find("top"), boss.find("top2"));
+        game.run(1);
+        Assert.Equal(180, MathF.Abs(ProjectMath.getClosestRotationToTarget(front.rotation, rear.rotation)), 0.1f);
+
+        game.teleport(Arena.at(6, 3));
+        game.run(1);
+        Assert.Equal(90, front.rotation, 5f);
+        Assert.Equal(90, rear.rotation, 5f);
+    });
+
+    [Fact]
+    public void aDrillIsNeutralWhileItBreaksOutWhichItDoesOnce() => Play.inArena(game =>
+    {
+        var player = Arena.tank.toughened();
+        var drill = Arena.spawn(ObjFactory.GROUND_DRILL_2, 2, 0).toughened();
+        var (ownHealth, playerHealth) = (drill.health(), player.health());
+        game.run(1.4f);
+        Assert.Equal((ownHealth, playerHealth, 1), (drill.health(), player.health(), player.slowDownEffect));
+        game.runUntil(() => player.slowDownEffect < 1 && player.health() < playerHealth);
+
+        drill.destroy();
+        drill.getOrCreate();
+        game.step(2);
+        Assert.Equal(Alliance.ENEMY, drill.alliance);
+    });
+
+    private static void killAndBringBack(HeadlessGame game, BaseObj record)
+    {
+        var unit = record.sceneObject?.tryGet<Unit>();
+        record.kill();
+        game.step(5);
+        if (unit != null)
+        {
+            bool leavesWreck = unit is Tower { destroyedStateObj: not null };
+            var shown = unit.obj.getInChildren<SpriteRenderer>().Where(part => part.isVisible).Select(part => part.obj.name);
+            Assert.Equal(leavesWreck ? ["wreck"] : [], shown);
+            Assert.False(unit.obj.tryGet<Collider>() is { enabled: true }, unit.obj.name);
+        }
+
+        LifeController.resurrect(record);
+        game.step();
+        if (unit != null)
+        {
+            Assert.True(record.isShown() && unit.obj.tryFind("wreck") is not { active: true }, unit.obj.name);
+            Assert.False(unit.obj.tryGet<Collider>() is { enabled: false }, unit.obj.name);
+            Assert.InRange(record.cellsTo(Arena.at(6, 0)), 0, 0.5f);
+        }
+    }
+}
