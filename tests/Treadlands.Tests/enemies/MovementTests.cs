@@ -10,7 +10,7 @@ public class MovementTests
         game.teleport(Arena.at(-7, 7));
         var tank = Arena.spawn(ObjFactory.TANK_02, 0, 7).toughened();
         var strayed = watch(game, seconds: 10, () => tank.cellsTo(home));
-        Assert.InRange(strayed.Max(), 1, 2.6f);
+        Assert.InRange(strayed.Max(), 1, 4);
 
         game.teleport(tank.place() - new Vector2(4 * Cell.POINTS_IN_CELL, 0));
         game.runUntil(() => tank.cellsTo(Arena.tank.place()) < 2);

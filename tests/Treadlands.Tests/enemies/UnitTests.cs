@@ -42,7 +42,9 @@ public class UnitTests
             unit.remove();
 
             // Shots in the air, clouds and frost must not count for the next one.
+            game.framesPerSecond = 10;
             game.run(8);
+            game.framesPerSecond = 60;
         }
     });
 

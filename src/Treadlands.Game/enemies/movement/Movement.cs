@@ -1,17 +1,19 @@
 namespace Treadlands.Game;
 
-/// <summary>How a vehicle gets about. It moves the scene object or pushes its body; the vehicle copies the result to its record.</summary>
+/// <summary>How a vehicle gets about. It moves the scene object or pushes its body, and leaves the record alone.</summary>
 public abstract class Movement
 {
     /// <summary>Whether the vehicle keeps to the region it was built in.</summary>
     public bool isRegionBounded = true;
 
     protected BaseObj baseObj { get; private set; } = null!;
-    protected Vector2 position => new(baseObj.x, baseObj.y);
+    protected Vector2 position => placeOf(baseObj);
     protected Vector2 origin => new(baseObj.originX, baseObj.originY);
 
     public virtual void initBase(BaseObj record) => baseObj = record;
 
     /// <summary>One frame of a living vehicle.</summary>
     public abstract void cycle(Body rb);
+
+    protected static Vector2 placeOf(BaseObj record) => new(record.x, record.y);
 }

@@ -14,7 +14,8 @@ public static class RoughCollisionCheck
 
         foreach (var record in chunk.objects)
         {
-            if (record.shouldCheckRoutingCollision && !record.isDeath && ProjectMath.isNearRough(x, y, record.x, record.y, COLLISION_DIST))
+            bool blocks = record.shouldCheckRoutingCollision && !record.isDeath;
+            if (blocks && ProjectMath.isNearRough(x, y, record.x, record.y, COLLISION_DIST))
                 return true;
         }
 

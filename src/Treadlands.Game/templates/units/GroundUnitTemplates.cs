@@ -1,6 +1,6 @@
 namespace Treadlands.Game;
 
-/// <summary>Tanks, spiders, bosses and wrecks. Each is drawn with the sprite of its own name; every part follows that sprite.</summary>
+/// <summary>Tanks, spiders, bosses and wrecks. Every part shows and hides with the sprite of the hull.</summary>
 public static class GroundUnitTemplates
 {
     // Top speed is thrust over damping: 75 points a second for an ordinary tank, and the player's 144 for the fastest.
