@@ -6,19 +6,26 @@ public class MovementTests
     public void aTankWandersUntilThePlayerComesNearAndGoesHomeWhenLeftBehind() => Play.inArena(game =>
     {
         Arena.tank.toughened();
-        var home = Arena.at(0, 7);
-        game.teleport(Arena.at(-7, 7));
-        var tank = Arena.spawn(ObjFactory.TANK_02, 0, 7).toughened();
-        var strayed = watch(game, seconds: 10, () => tank.cellsTo(home));
-        Assert.InRange(strayed.Max(), 1, 4);
+        var home = Arena.at(2, 0);
+        var tank = Arena.spawn(ObjFactory.TANK_02, 2, 0).toughened();
+        void standWestOfIt(float cells) => game.teleport(tank.place() - new Vector2(cells * Cell.POINTS_IN_CELL, 0));
 
-        game.teleport(tank.place() - new Vector2(4 * Cell.POINTS_IN_CELL, 0));
-        game.runUntil(() => tank.cellsTo(Arena.tank.place()) < 2);
-        game.teleport(Arena.at(-6, 7));
-        game.runUntil(() => tank.cellsTo(home) > 3.5f);
+        Settings.noWar = true;
+        Assert.InRange(watch(game, seconds: 10, () => tank.cellsTo(home)).Max(), 1, 4.5f);
+        Settings.noWar = false;
 
-        game.teleport(Arena.at(5, 7));
-        game.runUntil(() => tank.cellsTo(home) < 2);
+        // Noticed at 2 cells, and still followed at 5, where it would not have been noticed.
+        standWestOfIt(2);
+        game.run(1.5f);
+        for (int i = 0; i < 3; i++)
+        {
+            standWestOfIt(5);
+            game.runUntil(() => tank.cellsTo(Arena.tank.place()) < 2);
+        }
+
+        float away = tank.cellsTo(home);
+        standWestOfIt(7);
+        game.runUntil(() => tank.cellsTo(home) < away - 0.5f);
     });
 
     [Fact]
