@@ -42,8 +42,8 @@ public static class QuestStage
         game.click("Map");
         game.step(3);
         Assert.Empty(game.all<QuestTarget>());
-        Instance.GET.scenes.loadGame();
-        game.step(4);
+        game.click("Back");
+        game.step(5);
     }
 
     public static bool showsInWorld(this HeadlessGame game, string text) => game.all<TextRenderer>().Any(it => it.text == text);
