@@ -42,6 +42,8 @@ public sealed class Chart
     /// <summary>How many cells a driver would go out of its way to miss this one.</summary>
     public float detourFor(MapSpot spot) => detours.GetValueOrDefault(spot);
 
+    public bool isSafe(MapSpot spot) => detourFor(spot) <= BESIDE_WALL;
+
     /// <summary>Something is in the way there that the images do not show: cargo, a quest's wreck, a parked ally.</summary>
     public void noteObstacle(MapSpot spot) => avoid(spot, STUCK_THERE);
 

@@ -10,9 +10,11 @@ namespace Treadlands.Headless;
 public sealed class Driver
 {
     private const float SECONDS_FOR_AN_ORDER = 1200;
+    private const float SECONDS_OF_CAUTION = 300;
     private const float SECONDS_FOR_AN_ERRAND = 20;
-    private const float SECONDS_BEFORE_RETRY = 60;
+    private const float SECONDS_BEFORE_RETRY = 180;
     private const float WAY_TO_A_STATION = 20;
+    private const float WAY_TO_A_REPAIR = 40;
 
     public readonly Chart chart = new();
     public readonly Pilot pilot;
@@ -23,7 +25,6 @@ public sealed class Driver
     private readonly Trip toRepairPad;
     private readonly Dictionary<BaseObj, float> retryTimes = [];
     private (BaseObj pickUp, Trip trip, float deadline)? errand;
-    private bool isOffForRepair;
 
     public Driver(HeadlessGame game)
     {
@@ -109,13 +110,15 @@ public sealed class Driver
     /// <summary>Advances towards the goal whenever nothing is more pressing.</summary>
     private void pursue(string goal, Func<bool> isDone, Action advance)
     {
-        var deadline = pilot.seconds + SECONDS_FOR_AN_ORDER;
+        var start = pilot.seconds;
         for (pilot.dismissDialogs(); !isDone(); pilot.dismissDialogs())
         {
-            if (pilot.seconds > deadline)
+            var spent = pilot.seconds - start;
+            if (spent > SECONDS_FOR_AN_ORDER)
                 throw new TimeoutException($"Could not {goal}; the tank is at {spot}");
 
-            var isBusy = (!Settings.isGod && staysAlive()) || shops() || picksUp();
+            // What was killed comes back behind a tank that keeps turning round, so in the end it presses on however hurt.
+            var isBusy = (!Settings.isGod && staysAlive()) || picksUp() || (spent < SECONDS_OF_CAUTION && repairs()) || shops();
             if (!isBusy)
                 advance();
         }
@@ -123,23 +126,25 @@ public sealed class Driver
 
     private bool staysAlive()
     {
-        var health = player.hp / player.hpMax;
-        isOffForRepair = health < 0.98f && Arena.tank.hpRegen == 0
-            && (isOffForRepair || toRepairPad.isWithin(health < 0.45f ? 60 : health < 0.85f ? 10 : -1));
-
-        if (health <= 0)
-            pilot.stand();
-        else if (fighter.pickFoe() is { } foe)
+        var isRecovering = player.shield < player.shieldMax * 0.8f || (Arena.tank.hpRegen > 0 && player.hp < player.hpMax);
+        if (player.hp > 0 && fighter.pickFoe() is { } foe)
             fighter.fight(foe);
-        else if (isRecovering() && chart.detourFor(spot) < 1 && !ProjectUtils.haveEnemyNear(player, WeaponRange.MINES))
+        else if (player.hp <= 0 || (isRecovering && chart.isSafe(spot) && !Fighter.enemies.Any(it => distanceTo(it) < Fighter.NOTICED)))
             pilot.stand();
-        else if (isOffForRepair && !picksUp())
-            toRepairPad.advance();
         else
-            return isOffForRepair;
+            return false;
         return true;
+    }
 
-        static bool isRecovering() => player.shield < player.shieldMax * 0.8f || (Arena.tank.hpRegen > 0 && player.hp < player.hpMax);
+    /// <summary>The worse the damage, the farther it goes for a repair pad, and there it stays until it is whole.</summary>
+    private bool repairs()
+    {
+        var damage = 1 - player.hp / player.hpMax;
+        if (damage == 0 || !toRepairPad.isWithin(WAY_TO_A_REPAIR * damage + 1))
+            return false;
+
+        toRepairPad.advance();
+        return true;
     }
 
     private bool shops()

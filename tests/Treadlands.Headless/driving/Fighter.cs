@@ -41,7 +41,7 @@ public sealed class Fighter(Pilot pilot, Chart chart)
 
     public void fight(BaseObj foe)
     {
-        if (!dodges && distanceTo(foe) < FIGHTING_DISTANCE + 0.5f && chart.detourFor(spot) < 1 && !Arena.tank.isInSmoke())
+        if (!dodges && distanceTo(foe) < FIGHTING_DISTANCE + 0.5f && chart.isSafe(spot) && !Arena.tank.isInSmoke())
         {
             pilot.stand();
             return;
