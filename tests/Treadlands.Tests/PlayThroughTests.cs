@@ -5,6 +5,8 @@ namespace Treadlands.Tests;
 /// <summary>The real world, played by the <see cref="Driver"/> from the menu on.</summary>
 public class PlayThroughTests
 {
+    private const int QUESTS = 4;
+
     private static Player player => Arena.player;
 
     [Fact]
@@ -36,14 +38,19 @@ public class PlayThroughTests
 
         driver.switchGodOn();
         driver.greed = 1.5f;
-        foreach (var artifact in Artifacts.ordered)
+        foreach (var artifact in Artifacts.ordered.Except(player.artifacts))
+        {
+            if (player.currentQuest.type != Quest.TYPE_EMPTY && player.completedQuests < QUESTS)
+                driver.finishQuest();
             driver.collect(artifact);
+        }
         foreach (var boss in new[] { BOSS_04, BOSS_02, BOSS_03, BOSS_01 })
             driver.kill(boss);
         foreach (var region in MapController.getRegionsIndices().Where(it => !entered.Contains(it)))
             driver.visit(region);
 
         Assert.Equal((16, 4, 19), (player.artifacts.Count, player.defeatedBosses.Count, entered.Count));
+        Assert.InRange(player.completedQuests, QUESTS, int.MaxValue);
         Assert.DoesNotContain(game.host.messages, it => it.message.Contains("no ground"));
     });
 }
