@@ -97,7 +97,7 @@ public sealed partial class PlayerVehicle
     /// <summary>Puts a new part of the tank exactly where the old one was.</summary>
     private SceneObject replace(SceneObject part, string prefabName)
     {
-        var replacement = new PrefabCache(prefabName).get().instantiate(part.x, part.y, part.rotation);
+        var replacement = PrefabCache.require(prefabName).instantiate(part.x, part.y, part.rotation);
         replacement.setParent(obj);
         part.destroy();
         return replacement;

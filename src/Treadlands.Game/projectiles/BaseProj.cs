@@ -61,6 +61,9 @@ public abstract class BaseProj : Component
         }
     }
 
+    /// <summary>An angle anywhere in a fan that is so many degrees wide.</summary>
+    public static float scatter(float angle, float spread) => angle + ProjectUtils.nextFloat(spread) - spread / 2;
+
     public BaseProj overrideDamage(float damage)
     {
         overridenRequestedDamage = damage;

@@ -5,7 +5,11 @@ public sealed class Bullet20 : BaseProj
 {
     private static readonly PrefabCache PREFAB = new("prefabs/proj/bullet-20");
 
-    public Bullet20() => (speed, defaultDamage) = (4 * CELL, 4);
+    public Bullet20()
+    {
+        speed = 4 * CELL;
+        defaultDamage = 4;
+    }
 
     public static Bullet20 create(float x, float y, float angle) => PREFAB.get().instantiate(x, y, angle).get<Bullet20>();
 
@@ -50,9 +54,11 @@ public sealed class Bullet40 : CannonShot
 /// <summary>The shot of a tank's cannon.</summary>
 public sealed class Bullet50 : CannonShot
 {
+    public const float DEFAULT_DAMAGE = 20;
+
     private static readonly PrefabCache PREFAB = new("prefabs/proj/bullet-50");
 
-    public Bullet50() => defaultDamage = 20;
+    public Bullet50() => defaultDamage = DEFAULT_DAMAGE;
 
     public static Bullet50 create(float x, float y, float angle, float speed = DEFAULT_SPEED) =>
         fire<Bullet50>(PREFAB, x, y, angle, speed);

@@ -3,11 +3,13 @@ namespace Treadlands.Game;
 /// <summary>One tongue of a flamethrower's stream. Every fifth carries the damage of five, so the numbers stay readable.</summary>
 public sealed class FireProj : PiercingProj
 {
-    private const int DMG_CLUSTER = 5;
-    private const int SPLASH_EVERY = 7;
+    public const float DEFAULT_DAMAGE = 1;
+    public const int DMG_CLASTERISATION = 5;
 
     /// <summary>Degrees, from side to side.</summary>
-    private const float SPREAD = 10;
+    public const float SPREADAT_START = 10;
+
+    private const int SPLASH_EVERY = 7;
     private const float DIST_TO_FULL_SCALE = 1.5f * CELL;
     private const float DIST_TO_FULL_ALPHA = 0.35f * CELL;
     private const float SHADE_SHIFT = 0.1f;
@@ -18,18 +20,24 @@ public sealed class FireProj : PiercingProj
     private int numberInStream;
     private float startScale;
 
-    public FireProj() => (speed, defaultDamage, maxDist, distToHit) = (3.25f * CELL, 1, 3.5f * CELL, 0.6f * CELL);
+    public FireProj()
+    {
+        speed = 3.25f * CELL;
+        defaultDamage = DEFAULT_DAMAGE;
+        maxDist = 3.5f * CELL;
+        distToHit = 0.6f * CELL;
+    }
 
     public static FireProj create(float x, float y, float angle, FireGun gun)
     {
-        var flame = PREFAB.get().instantiate(x, y, angle + ProjectUtils.nextFloat(SPREAD) - SPREAD / 2).get<FireProj>();
+        var flame = PREFAB.get().instantiate(x, y, scatter(angle, SPREADAT_START)).get<FireProj>();
         flame.numberInStream = gun.shootCnt;
         return flame;
     }
 
     protected override void onStart()
     {
-        int share = numberInStream % DMG_CLUSTER == 0 ? DMG_CLUSTER : 0;
+        int share = numberInStream % DMG_CLASTERISATION == 0 ? DMG_CLASTERISATION : 0;
         defaultDamage *= share;
         overridenRequestedDamage *= share;
         headTo(obj.rotation);

@@ -9,7 +9,12 @@ public sealed class MineProj : BaseProj
 
     private static readonly PrefabCache PREFAB = new("prefabs/proj/mine");
 
-    public MineProj() => (defaultDamage, distToHit, lifeTimeSec) = (150, 0.5f * CELL, 15);
+    public MineProj()
+    {
+        defaultDamage = 150;
+        distToHit = 0.5f * CELL;
+        lifeTimeSec = 15;
+    }
 
     public static MineProj create(float x, float y) => PREFAB.get().instantiate(x, y).get<MineProj>();
 

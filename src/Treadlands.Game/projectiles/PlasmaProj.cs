@@ -3,11 +3,15 @@ namespace Treadlands.Game;
 /// <summary>A slow ball of plasma. One that misses just goes out.</summary>
 public sealed class PlasmaProj : TrailingProj
 {
+    public const float DEFAULT_DAMAGE = 80;
+
     private static readonly PrefabCache PREFAB = new("prefabs/proj/plasma-proj");
 
     public PlasmaProj()
     {
-        (speed, defaultDamage, maxDist) = (3.5f * CELL, 80, SHORT_FLIGHT);
+        speed = 3.5f * CELL;
+        defaultDamage = DEFAULT_DAMAGE;
+        maxDist = SHORT_FLIGHT;
         trailName = "plasma-trace-particles";
     }
 

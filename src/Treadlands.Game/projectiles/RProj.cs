@@ -3,14 +3,18 @@ namespace Treadlands.Game;
 /// <summary>The slug of a rail gun.</summary>
 public sealed class RProj : TrailingProj
 {
+    public const float DEFAULT_DAMAGE = 50;
+
     private const float DEFAULT_SPEED = 5.5f * CELL;
 
     private static readonly PrefabCache PREFAB = new("prefabs/proj/r-proj");
 
     public RProj()
     {
-        (defaultDamage, maxDist) = (50, SHORT_FLIGHT);
-        (trailName, afterHitLifeTime) = ("particles", 1);
+        defaultDamage = DEFAULT_DAMAGE;
+        maxDist = SHORT_FLIGHT;
+        trailName = "particles";
+        afterHitLifeTime = 1;
     }
 
     public static RProj create(float x, float y, float angle, float neededSpeed = DEFAULT_SPEED)

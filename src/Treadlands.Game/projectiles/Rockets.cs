@@ -15,9 +15,15 @@ public abstract class SplashRocket : TrailingProj
 /// <summary>A slow rocket that flies straight.</summary>
 public sealed class Rocket01 : SplashRocket
 {
+    public const float DEFAULT_DAMAGE = 30;
+
     private static readonly PrefabCache PREFAB = new("prefabs/proj/rocket-01");
 
-    public Rocket01() => (speed, defaultDamage) = (2.6f * CELL, 30);
+    public Rocket01()
+    {
+        speed = 2.6f * CELL;
+        defaultDamage = DEFAULT_DAMAGE;
+    }
 
     public static Rocket01 create(float x, float y, float angle) => PREFAB.get().instantiate(x, y, angle).get<Rocket01>();
 }
@@ -25,11 +31,15 @@ public sealed class Rocket01 : SplashRocket
 /// <summary>A rocket that turns after its target.</summary>
 public sealed class Rocket02 : SplashRocket
 {
+    public const float DEFAULT_DAMAGE = 25;
+
     private static readonly PrefabCache PREFAB = new("prefabs/proj/rocket-02");
 
     public Rocket02()
     {
-        (speed, defaultDamage, maxDist) = (2.4f * CELL, 25, SHORT_FLIGHT);
+        speed = 2.4f * CELL;
+        defaultDamage = DEFAULT_DAMAGE;
+        maxDist = SHORT_FLIGHT;
         distToHit = 0.55f * CELL;
         followRotationSpeed = 43;
     }
@@ -40,8 +50,10 @@ public sealed class Rocket02 : SplashRocket
 /// <summary>One rocket of a salvo: it strays from the line of fire, and no two fly equally far.</summary>
 public sealed class Rocket03 : TrailingProj
 {
+    public const float DEFAULT_DAMAGE = 20;
+
     /// <summary>Degrees, from side to side.</summary>
-    private const float SPREAD = 20;
+    public const float SPREADAT_START = 20;
 
     /// <summary>Rockets that go off within so many seconds share one bang.</summary>
     private const float BANG_INTERVAL = 0.15f;
@@ -50,11 +62,15 @@ public sealed class Rocket03 : TrailingProj
 
     private RocketLauncher3 launcher = null!;
 
-    public Rocket03() => (speed, defaultDamage) = (3.1f * CELL, 20);
+    public Rocket03()
+    {
+        speed = 3.1f * CELL;
+        defaultDamage = DEFAULT_DAMAGE;
+    }
 
     public static Rocket03 create(float x, float y, float angle, RocketLauncher3 launcher)
     {
-        var rocket = PREFAB.get().instantiate(x, y, angle + ProjectUtils.nextFloat(SPREAD) - SPREAD / 2).get<Rocket03>();
+        var rocket = PREFAB.get().instantiate(x, y, scatter(angle, SPREADAT_START)).get<Rocket03>();
         rocket.launcher = launcher;
         return rocket;
     }

@@ -3,7 +3,11 @@ namespace Treadlands.Game;
 /// <summary>A lobbed shell that hurts everything around its landing point.</summary>
 public abstract class HeavyShell : TrailingProj
 {
-    protected HeavyShell() => (defaultDamage, splashDist) = (50, 1.1f * CELL);
+    protected HeavyShell()
+    {
+        defaultDamage = Bullet150.DEFAULT_DAMAGE;
+        splashDist = 1.1f * CELL;
+    }
 
     protected override void explode(Vector2 point)
     {
@@ -15,6 +19,8 @@ public abstract class HeavyShell : TrailingProj
 /// <summary>The shell of a howitzer.</summary>
 public sealed class Bullet150 : HeavyShell
 {
+    public const float DEFAULT_DAMAGE = 50;
+
     private static readonly PrefabCache PREFAB = new("prefabs/proj/bullet-150");
 
     public Bullet150() => speed = 4.6f * CELL;
@@ -69,7 +75,12 @@ public sealed class LavaProj : HeavyShell
 {
     private static readonly PrefabCache PREFAB = new("prefabs/proj/lava-proj");
 
-    public LavaProj() => (speed, defaultDamage, splashDist) = (1.7f * CELL, 35, 0.9f * CELL);
+    public LavaProj()
+    {
+        speed = 1.7f * CELL;
+        defaultDamage = 35;
+        splashDist = 0.9f * CELL;
+    }
 
     public static LavaProj create(float x, float y, float angle) => PREFAB.get().instantiate(x, y, angle).get<LavaProj>();
 
@@ -83,7 +94,11 @@ public sealed class LavaProj : HeavyShell
 /// <summary>A lobbed canister that leaves a cloud where it lands.</summary>
 public abstract class CloudShell : TrailingProj
 {
-    protected CloudShell(float damage) => (speed, defaultDamage) = (4.2f * CELL, damage);
+    protected CloudShell(float damage)
+    {
+        speed = 4.2f * CELL;
+        defaultDamage = damage;
+    }
 
     protected abstract void placeCloud();
 

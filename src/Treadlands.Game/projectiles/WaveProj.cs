@@ -3,11 +3,18 @@ namespace Treadlands.Game;
 /// <summary>A wave that hurts and slows everything it passes through.</summary>
 public sealed class WaveProj : PiercingProj
 {
+    public const float DEFAULT_DAMAGE = 15;
+
     private const float HIT_VOLUME = 0.35f;
 
     private static readonly PrefabCache PREFAB = new("prefabs/proj/wave-proj");
 
-    public WaveProj() => (speed, defaultDamage, maxDist) = (4.2f * CELL, 15, SHORT_FLIGHT);
+    public WaveProj()
+    {
+        speed = 4.2f * CELL;
+        defaultDamage = DEFAULT_DAMAGE;
+        maxDist = SHORT_FLIGHT;
+    }
 
     public static WaveProj create(float x, float y, float angle) => PREFAB.get().instantiate(x, y, angle).get<WaveProj>();
 

@@ -113,7 +113,7 @@ public abstract class Gun(BaseObj baseObj, AttackDist attackDist) : SearchingWea
         var start = getProjStart(target) + Geometry.direction(baseObj.rotation) * baseOffset;
         float angle = ProjectMath.calcAngleByDiffDegree(target.x - start.X, target.y - start.Y);
         if (maxDeviationAngle != 0)
-            angle += ProjectUtils.nextFloat(maxDeviationAngle) - maxDeviationAngle / 2;
+            angle = BaseProj.scatter(angle, maxDeviationAngle);
         var muzzle = start + Geometry.direction(angle) * gunOffset;
 
         if (createProjectile(muzzle.X, muzzle.Y, angle, target) is { } projectile)

@@ -29,6 +29,16 @@ public class ArsenalTests
         });
 
     [Theory]
+    [InlineData(30), InlineData(61), InlineData(144)]
+    public void theFlamethrowerDealsTheSameAtAnyFrameRate(int framesPerSecond) => Play.inArena(game =>
+    {
+        game.framesPerSecond = framesPerSecond;
+        var dummy = Dummy.spawn(1.2f, 0);
+        game.mount(TOP_FIRE);
+        assertDealsPerPeriod(game, dummy, damage: 20, period: 1);
+    });
+
+    [Theory]
     [InlineData(GUN_20, 3 * 4, 1.5f + 2 * 0.25f)]
     [InlineData(DRONE_40, 15, 1)]
     [InlineData(DRONE_LASER, 12, 1)]

@@ -18,10 +18,6 @@ public sealed class Tank09() : Tank(speed: 1150)
 
     protected override void onContactBegin(Collider other)
     {
-        // The collider outlives the record by a frame, and there is only one charge.
-        if (baseObj.isDeath)
-            return;
-
         if (tryGetBaseFromCollision(other)?.baseObj is { } touched && Alliance.needAttack(baseObj.alliance, touched.alliance))
             demoWeapon.explodeEvenInSmoke(touched);
     }

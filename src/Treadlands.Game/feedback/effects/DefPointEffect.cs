@@ -37,7 +37,7 @@ public sealed class DefPointEffect() : StatusEffect(key)
         base.onStart();
         first = obj.find("first").get<SpriteRenderer>();
         second = obj.find("second").get<SpriteRenderer>();
-        first.enabled = second.enabled = visible;
+        showIfAlive();
     }
 
     protected override void advance()
@@ -46,5 +46,9 @@ public sealed class DefPointEffect() : StatusEffect(key)
         second.obj.rotation += ROTATION_SPEED * Time.deltaTime;
         lifeTime -= Time.deltaTime;
         first.alpha = second.alpha = Math.Clamp(lifeTime / FADE_TIME, 0, 1);
+        showIfAlive();
     }
+
+    // A dead record waits unseen at its origin, where the field would stand around nothing.
+    private void showIfAlive() => first.enabled = second.enabled = visible && !target.isDeath;
 }

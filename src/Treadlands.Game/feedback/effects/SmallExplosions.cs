@@ -29,8 +29,10 @@ public sealed class Explosion03_2Frost() : OneShotEffect(1)
 }
 
 /// <summary>The glowing spot where a beam struck.</summary>
-public sealed class Explosion03_Laser() : FadingEffect(0.75f)
+public sealed class Explosion03_Laser() : FadingEffect(LIFETIME_MAX)
 {
+    public const float LIFETIME_MAX = 0.75f;
+
     private static readonly PrefabCache PREFAB = new("prefabs/explosions/explosion-3-laser");
 
     public static void preload() => PREFAB.get();

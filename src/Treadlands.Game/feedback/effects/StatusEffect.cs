@@ -3,7 +3,7 @@ namespace Treadlands.Game;
 /// <summary>A visual that follows a record for a while, and is listed in the record's extras for just as long as it lives.</summary>
 public abstract class StatusEffect(string extrasKey) : Component
 {
-    private BaseObj target = null!;
+    protected BaseObj target { get; private set; } = null!;
 
     /// <summary>Seconds left.</summary>
     protected float lifeTime { get; set; }

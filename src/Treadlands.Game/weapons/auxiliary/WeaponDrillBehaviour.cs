@@ -35,6 +35,7 @@ public sealed class WeaponDrillBehaviour : Component
         contactArea = obj.get<Collider>();
         wheel = obj.find("New Sprite").get<SpriteRenderer>();
         sparks = obj.find("Particle System").get<ParticleSystem>();
+        sparks.stop();
     }
 
     // Late, so that it never lags a frame behind the hull.

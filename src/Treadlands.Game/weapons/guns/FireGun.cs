@@ -15,7 +15,8 @@ public sealed class FireGun : TurretGun
 
     public FireGun(BaseObj baseObj, float attackDist) : this(baseObj, new AttackDistFire(attackDist)) { }
 
-    private FireGun(BaseObj baseObj, AttackDistFire reach) : base(baseObj, reach, new Reloader(0.05f)) => this.reach = reach;
+    private FireGun(BaseObj baseObj, AttackDistFire reach) : base(baseObj, reach, new StreamReloader(0.05f)) =>
+        this.reach = reach;
 
     /// <summary>Flames fired so far.</summary>
     public int shootCnt { get; private set; }

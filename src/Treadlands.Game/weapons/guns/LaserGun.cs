@@ -3,7 +3,7 @@ namespace Treadlands.Game;
 /// <summary>Fires bursts of three beams, which hit at once.</summary>
 public sealed class LaserGun : TurretGun
 {
-    private const float DEFAULT_DAMAGE = 15;
+    public const float DEFAULT_DAMAGE = 15;
 
     /// <summary>The beam ends on the target's armour, this far short of its centre.</summary>
     private const float ARMOUR_DEPTH = 0.25f * CELL;
