@@ -16,7 +16,10 @@ public static class ZoneTemplates
         var poison = cloud(ToxicCloud.DIST_TO_DAMAGE, poisonColor);
         Template.define("prefabs/toxic-cloud", o => poison(source(o, "toxic-spill")).with(new ToxicCloud()));
         Template.define("prefabs/toxic-cloud-periodic", o => poison(source(o, "gas-vent")).with(new ToxicCloudPeriodic()));
-        Template.define("prefabs/toxic-screen-temp", o => poison(o).with(new ToxicScreenTemp()));
+
+        // Shell after shell lands on one tank, which would vanish if their clouds piled up over it.
+        var lowPoison = cloud(ToxicCloud.DIST_TO_DAMAGE, poisonColor, Layer.HULLS - 5);
+        Template.define("prefabs/toxic-screen-temp", o => lowPoison(o).with(new ToxicScreenTemp()));
 
         var smoke = cloud(SmokeScreen.DIST_TO_AFFECT, Resources.color("shell-mid"));
         Template.define("prefabs/smoke-screen", o => smoke(o).with(new SmokeScreen()));
@@ -29,7 +32,7 @@ public static class ZoneTemplates
     }
 
     /// <summary>A steady haze marks the reach; puffs well up from the middle and die at its edge.</summary>
-    private static Func<SceneObject, SceneObject> cloud(float radius, Color color)
+    private static Func<SceneObject, SceneObject> cloud(float radius, Color color, int layer = Layer.CLOUDS)
     {
         var (clear, thick) = (color.withAlpha(0), color.withAlpha(PUFF_OPACITY));
         var puffs = new ParticleStyle("objects/zones/puff-1", "objects/zones/puff-2")
@@ -45,8 +48,8 @@ public static class ZoneTemplates
             colors = [clear, thick, thick, thick, clear],
         };
         return o => o
-            .sprite("objects/zones/haze", Layer.CLOUDS, color, size: radius / HAZE_RADIUS)
-            .with(new ParticleSystem(puffs) { layer = Layer.CLOUDS + 1, leader = o.get<SpriteRenderer>() });
+            .sprite("objects/zones/haze", layer, color, size: radius / HAZE_RADIUS)
+            .with(new ParticleSystem(puffs) { layer = layer + 1, leader = o.get<SpriteRenderer>() });
     }
 
     private static SceneObject source(SceneObject o, string art) =>

@@ -24,8 +24,10 @@ public static class EffectTemplates
 
     private static void defineHits()
     {
-        explosion<Explosion03>("3", o => o.fireball(FIRE, 0.75f).particles(SMOKE, SMOKE_LAYER, 0.6f));
-        explosion<Explosion03_2>("3-2", o => o.fireball(FIRE, 1.05f).particles(SMOKE, SMOKE_LAYER, 0.85f));
+        // Thin: hits come one after another, and their smoke must not black out the target.
+        var wisps = SMOKE with { burst = 4, colors = haze(Resources.color("steel-mid"), 0.4f) };
+        explosion<Explosion03>("3", o => o.fireball(FIRE, 0.75f).particles(wisps, SMOKE_LAYER, 0.6f));
+        explosion<Explosion03_2>("3-2", o => o.fireball(FIRE, 1.05f).particles(wisps, SMOKE_LAYER, 0.85f));
 
         var shards = DEBRIS with { sprites = [Resources.sprite("fx/shard")], width = (5, 9), colors = solid(FROST.light) };
         var mist = SMOKE with { colors = haze(FROST.mid, 0.7f) };
@@ -47,7 +49,7 @@ public static class EffectTemplates
             colors = FIRE.fire.colors[1..],
         };
         explosion<WaveExplosion>("wave-fire", o => o
-            .particles(SMOKE, SMOKE_LAYER).particles(licks, FIRE_LAYER).particles(FIRE.embers, LIGHT_LAYER));
+            .particles(wisps, SMOKE_LAYER).particles(licks, FIRE_LAYER).particles(FIRE.embers, LIGHT_LAYER));
         explosion<WaveExplosion>("wave-fire-2", o => o
             .particles(SMOKE, SMOKE_LAYER, 0.6f).particles(licks, FIRE_LAYER, 0.7f).particles(FIRE.embers, LIGHT_LAYER, 0.8f));
 

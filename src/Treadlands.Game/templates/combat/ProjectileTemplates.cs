@@ -9,6 +9,9 @@ public static class ProjectileTemplates
     private const int TRAIL_LAYER = Layer.PROJECTILES;
     private const int BODY_LAYER = Layer.PROJECTILES + 2;
 
+    /// <summary>Flames wash over hulls but under turrets, so that a tank in a stream can still be made out.</summary>
+    private const int FLAME_LAYER = Layer.TURRETS - 4;
+
     private static readonly ParticleStyle SMOKE_TRAIL = PALE_SMOKE with
     {
         burst = 0, trailSpacing = 4.5f, delay = 0, lifetime = (0.55f, 0.95f), radius = (0, 1.5f), speed = (2, 12),
@@ -109,8 +112,8 @@ public static class ProjectileTemplates
             additive = true,
         };
         Template.define("prefabs/proj/fire-proj", o => o
-            .sprite("fx/glow", TRAIL_LAYER, FIRE.mid, 0.25f)
-            .particles(billows, BODY_LAYER).particles(core, BODY_LAYER + 1).with(new FireProj()));
+            .sprite("fx/glow", FLAME_LAYER, FIRE.mid, 0.25f)
+            .particles(billows, FLAME_LAYER + 1).particles(core, FLAME_LAYER + 2).with(new FireProj()));
 
         Template.define("prefabs/proj/laser-proj", o => o
             .with(new LineRenderer { sprite = Resources.sprite("fx/beam"), width = 14, layer = Layer.EFFECTS })
