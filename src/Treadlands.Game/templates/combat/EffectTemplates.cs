@@ -45,13 +45,13 @@ public static class EffectTemplates
 
         var licks = FIRE.fire with
         {
-            burst = 6, delay = (0, 0.25f), radius = (3, 14), speed = (5, 25), drift = new Vector2(8, 30),
+            burst = 5, delay = (0, 0.25f), radius = (11, 20), width = (6, 10), speed = (5, 25), drift = new Vector2(8, 30),
             colors = FIRE.fire.colors[1..],
         };
         explosion<WaveExplosion>("wave-fire", o => o
             .particles(wisps, SMOKE_LAYER).particles(licks, FIRE_LAYER).particles(FIRE.embers, LIGHT_LAYER));
         explosion<WaveExplosion>("wave-fire-2", o => o
-            .particles(SMOKE, SMOKE_LAYER, 0.6f).particles(licks, FIRE_LAYER, 0.7f).particles(FIRE.embers, LIGHT_LAYER, 0.8f));
+            .particles(SMOKE, SMOKE_LAYER, 0.6f).particles(licks, FIRE_LAYER, 0.9f).particles(FIRE.embers, LIGHT_LAYER, 0.8f));
 
         var splinters = DEBRIS with
         {
