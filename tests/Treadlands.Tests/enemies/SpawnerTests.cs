@@ -22,7 +22,8 @@ public class SpawnerTests
         Instance.GET.activeCommunications.possible.Clear();
         var drill = patrol(game, DRILL, seconds: 10)!;
         Assert.Equal((ObjFactory.GROUND_DRILL_1, true), (drill.type, drill.removeOnDeath));
-        Assert.InRange(Math.Max(Math.Abs(drill.x - Arena.player.x), Math.Abs(drill.y - Arena.player.y)) / Cell.POINTS_IN_CELL, 1, 3.5f);
+        float apart = Math.Max(Math.Abs(drill.x - Arena.player.x), Math.Abs(drill.y - Arena.player.y));
+        Assert.InRange(apart / Cell.POINTS_IN_CELL, 1, 3.5f);
         Assert.InRange(game.all<DirtProj>().Count, 3, 5);
         HitController.hit(10, drill, DamageOwner.EMPTY);
         Assert.Equal(drill.shieldMax - 3, drill.shield, 0.01f);

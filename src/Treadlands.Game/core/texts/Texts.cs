@@ -266,7 +266,7 @@ public static class Texts
     public static string BUILD_LIGHT_TOWER = "Light tower";
     public static string BUILD_CANNON_TOWER = "Cannon tower";
     public static string BUILD_TWIN_TOWER = "Twin tower";
-    public static string BUILD_ENERGY_TOWER = "Energy tower";
+    public static string BUILD_R_GUN_TOWER = "R-Gun tower";
     public static string BUILD_CONTAINERS = "Containers";
     public static string BUILD_HANGAR = "Hangar";
     public static string BUILD_RADAR = "Radar";

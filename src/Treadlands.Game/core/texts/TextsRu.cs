@@ -248,7 +248,7 @@ public static class TextsRu
         Texts.BUILD_LIGHT_TOWER = "Лёгкая башня";
         Texts.BUILD_CANNON_TOWER = "Башня с пушкой";
         Texts.BUILD_TWIN_TOWER = "Двойная башня";
-        Texts.BUILD_ENERGY_TOWER = "Энергобашня";
+        Texts.BUILD_R_GUN_TOWER = "Рельсотрон";
         Texts.BUILD_CONTAINERS = "Контейнеры";
         Texts.BUILD_HANGAR = "Ангар";
         Texts.BUILD_RADAR = "Радар";

@@ -22,9 +22,11 @@ public sealed class BuildBtnMainController : Component
     {
         ClickSound.createIfNeeded();
         if (Instance.GET.player.lvl >= FIRST_LVL)
+        {
             build.setBuildModeEnabled(!build.buidModeEnabled);
-        else
-            InfoDialogController2.showSimpleOneBtn(Texts.BUILDING_WILL_AVAILABLE_AT_3, ActiveCommunications.EVERYWHERE_BUILDINGS_REQ_LVL);
+            return;
+        }
+        InfoDialogController2.showSimpleOneBtn(Texts.BUILDING_WILL_AVAILABLE_AT_3, ActiveCommunications.EVERYWHERE_BUILDINGS_REQ_LVL);
     }
 
     public void onInfoClick()

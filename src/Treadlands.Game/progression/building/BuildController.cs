@@ -56,7 +56,9 @@ public sealed partial class BuildController
     public bool placeCurrent()
     {
         var (x, y) = (buildCell.x, buildCell.y);
-        if (!beginAction() || ProjectUtils.findObjectPreventsBuild(x, y) != null || !ProjectUtils.hasGround(x, y) || refuseNearEnemies())
+        if (!beginAction() || ProjectUtils.findObjectPreventsBuild(x, y) != null || !ProjectUtils.hasGround(x, y))
+            return false;
+        if (refuseNearEnemies())
             return false;
         if (selectedType == ObjFactory.STATION && haveSomethingPreventsBuildStation(x, y))
         {

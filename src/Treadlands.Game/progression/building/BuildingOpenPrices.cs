@@ -7,7 +7,8 @@ public static class BuildingOpenPrices
 
     public static int getOpenType(string objType) => objType switch
     {
-        ObjFactory.DEF_HEAL_POINT or ObjFactory.STATION_TOWER or ObjFactory.STATION_TOWER_2 or ObjFactory.STATION_TOWER_4 => TYPE_DEFENCE_2,
+        ObjFactory.DEF_HEAL_POINT or ObjFactory.STATION_TOWER
+            or ObjFactory.STATION_TOWER_2 or ObjFactory.STATION_TOWER_4 => TYPE_DEFENCE_2,
         ObjFactory.BUILDING_007 or ObjFactory.BUILDING_008 or ObjFactory.BUILDING_009
             or ObjFactory.BUILDING_WITH_PROPELLER or ObjFactory.BUILDING_WITH_VENTIL => TYPE_DECOR_2,
         _ => BuildingPrices.getPrice(objType).isEmpty() ? TYPE_UNDEFINED : TYPE_FREE,

@@ -44,7 +44,8 @@ public static class BuildPanelTemplate
         var card = row.element(kind.type).sized(CARD_WIDTH, SIDE - 10);
         var selector = card.add(new BuildSelectorController(kind.type));
         card.onClick(selector.onSelect).with(new Panel { color = Theme.CARD, radius = 8 });
-        selector.btnBg = card.element("Face").filling().add(new Image { sprite = Resources.sprite("building/card"), stretches = true });
+        selector.btnBg = card.element("Face").filling()
+            .add(new Image { sprite = Resources.sprite("building/card"), stretches = true });
         kind.drawIn(card.element("Well").sized(CARD_WIDTH, 42).anchored(Anchor.TOP), side: 37);
 
         var price = BuildingPrices.getPrice(kind.type);
@@ -67,7 +68,8 @@ public static class BuildPanelTemplate
 
         var right = panel.element("Purchase").anchored(Anchor.BOTTOM_RIGHT, aboveKinds).row(SPACING);
         selection(right, main);
-        action(right, "Place", Texts.askBuildBuyOk, "ui/build", Theme.PRIMARY, button => button.onPlaceClick()).sized(76, ACTION_HEIGHT);
+        action(right, "Place", Texts.askBuildBuyOk, "ui/build", Theme.PRIMARY, button => button.onPlaceClick())
+            .sized(76, ACTION_HEIGHT);
     }
 
     private static SceneObject action(

@@ -20,7 +20,7 @@ public sealed record BuildingPicture(string type, string name, float span, param
         new(ObjFactory.DEF_HEAL_POINT, Texts.BUILD_HEAL_POINT, 80, "objects/zones/repair-pad-on"),
         tower(ObjFactory.STATION_TOWER, Texts.BUILD_CANNON_TOWER, "tower-station"),
         tower(ObjFactory.STATION_TOWER_2, Texts.BUILD_TWIN_TOWER, "tower-station-2"),
-        tower(ObjFactory.STATION_TOWER_4, Texts.BUILD_ENERGY_TOWER, "tower-station-4"),
+        tower(ObjFactory.STATION_TOWER_4, Texts.BUILD_R_GUN_TOWER, "tower-station-4"),
 
         new(ObjFactory.BUILDING_007, Texts.BUILD_CONTAINERS, 72, DECOR + "containers"),
         new(ObjFactory.BUILDING_008, Texts.BUILD_HANGAR, 72, DECOR + "hangar"),

@@ -94,7 +94,8 @@ public class BuildModeTests
     [InlineData(ObjFactory.STATION, 500, ObjFactory.STONE, 1, 2, "Need more space")]
     [InlineData(ObjFactory.STATION, 500, ObjFactory.MAP_MINE, 1, -1, "Need more space")]
     [InlineData(ObjFactory.STATION, 500, ObjFactory.RESOURCES, 1, 2.5f, "-300")]
-    public void onlyWhatIsPlacedIsPaid(string type, int res, string? neighbour, float x, float y, string message) => Play.inArena(game =>
+    public void onlyWhatIsPlacedIsPaid(
+        string type, int res, string? neighbour, float x, float y, string message) => Play.inArena(game =>
     {
         game.openPanel(res);
         if (neighbour != null)
