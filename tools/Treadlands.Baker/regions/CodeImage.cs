@@ -3,7 +3,7 @@ using StbImageWriteSharp;
 
 namespace Treadlands.Baker;
 
-/// <summary>A picture of one region whose pixels are type codes, so its bytes are written as they are, never premultiplied.</summary>
+/// <summary>A picture of one region. Its pixels are type codes, so they are written exactly, never premultiplied.</summary>
 public sealed class CodeImage
 {
     public const int SIZE = 50;

@@ -26,7 +26,7 @@ public sealed partial class Legend
             foreach (var (row, text) in source[section].lines)
             {
                 if (entry().Match(text) is not { Success: true, Groups: [_, var sign, var code] })
-                    throw new BakeException(file, "an entry is a sign of two characters, a code of eight hex digits and a name", row);
+                    throw new BakeException(file, "an entry is a two-character sign, eight hex digits and a name", row);
                 if (!taken.Add(sign.Value))
                     throw new BakeException(file, $"the sign '{sign.Value}' is taken", row);
                 codes[sign.Value] = uint.Parse(code.Value, NumberStyles.HexNumber);

@@ -16,9 +16,11 @@ public sealed class WorldMapTests
     private static readonly MapSpot[] STATIONS = WORLD.find(STATION);
     private static readonly MapSpot FIRST_STATION = STATIONS.Single(it => it.region == START.region);
     private static readonly MapSpot[] ENEMIES = WORLD.find(isEnemy);
-    private static readonly MapSpot[] PICK_UPS = [.. WORLD.find(AID, RESOURCES, TECH, UNDEFINED_BOX, TIME_SLOW), .. WORLD.find(isArtifact)];
+    private static readonly MapSpot[] PICK_UPS =
+        [.. WORLD.find(AID, RESOURCES, TECH, UNDEFINED_BOX, TIME_SLOW), .. WORLD.find(isArtifact)];
     private static readonly MapSpot[] DANGERS = WORLD.find(
-        MAP_MINE, MAP_MINE_GUN, MAP_MINE_ROCKET, SMOKE_MINE, MAP_MINE_AIR_STRIKE, TOXIC_CLOUD, TOXIC_CLOUD_PERIODIC, LAVA_POINT, SLOW_AREA);
+        MAP_MINE, MAP_MINE_GUN, MAP_MINE_ROCKET, SMOKE_MINE, MAP_MINE_AIR_STRIKE,
+        TOXIC_CLOUD, TOXIC_CLOUD_PERIODIC, LAVA_POINT, SLOW_AREA);
 
     private readonly List<string> faults = [];
 
@@ -27,9 +29,7 @@ public sealed class WorldMapTests
     {
         Assert.True(WORLD.ground.ContainsKey(START) && !WORLD.objects.ContainsKey(START));
         Assert.Equal(
-            Artifacts.artifacts
-                .Select(it => (it.Key, MapSpot.at(it.Value.region.x, it.Value.region.y, it.Value.cellInRegion.x, it.Value.cellInRegion.y)))
-                .OrderBy(it => it.Key),
+            Artifacts.artifacts.Select(it => (it.Key, spotOf(it.Value))).OrderBy(it => it.Key),
             WORLD.find(isArtifact).Select(spot => (Key: WORLD.objects[spot], spot)).OrderBy(it => it.Key));
     }
 
@@ -45,7 +45,8 @@ public sealed class WorldMapTests
         forbid(leaks, "can be reached");
 
         var reached = WORLD.comfortablyReached(shut);
-        MapSpot[] goals = [.. PICK_UPS, .. WORLD.find(BUILD_POINT), .. WORLD.find(isBoss), .. WORLD.quests.Keys, .. STATIONS.Select(below)];
+        MapSpot[] goals =
+            [.. PICK_UPS, .. WORLD.find(BUILD_POINT), .. WORLD.find(isBoss), .. WORLD.quests.Keys, .. STATIONS.Select(below)];
         forbid(goals.Where(it => landOf(it) <= openLands && !reached.Contains(it)), "has no way two cells wide");
         report();
     }
@@ -57,7 +58,8 @@ public sealed class WorldMapTests
         foreach (var map in new[] { WORLD, MENU })
         {
             forbid(map.ground.Keys.Where(it => !it.plus(-1, -1).block.Any(isOneGround)), "is in a strip one cell wide");
-            forbid(map.find(WATER_2x2).Where(it => !it.plus(-it.x % 2, -it.y % 2).block.All(isWater)), "is not in a whole block of water");
+            forbid(map.find(WATER_2x2).Where(it => !it.plus(-it.x % 2, -it.y % 2).block.All(isWater)),
+                "is not in a whole block of water");
             forbid(map.objects.Keys.Where(it => !map.ground.ContainsKey(it)), "stands on nothing");
 
             bool isOneGround(MapSpot corner) => corner.block.Select(map.ground.GetValueOrDefault).Distinct().Count() == 1;
@@ -79,7 +81,8 @@ public sealed class WorldMapTests
     public void everyRegionHasAQuietStation()
     {
         Assert.Empty(REGIONS.Except(STATIONS.Select(it => it.region)));
-        forbid(STATIONS.SelectMany(it => new[] { below(it), below(below(it)) }).Where(WORLD.objects.ContainsKey), "is where the tank returns");
+        forbid(STATIONS.SelectMany(it => new[] { below(it), below(below(it)) }).Where(WORLD.objects.ContainsKey),
+            "is where the tank returns");
         keepApart([.. ENEMIES, .. DANGERS], STATIONS, 8, "a station");
         keepApart([.. ENEMIES, .. DANGERS], [FIRST_STATION], 11, "the first station");
         report();
@@ -122,8 +125,9 @@ public sealed class WorldMapTests
     {
         string[] madeByTheGame =
         [
-            GROUND_DRILL_1, GROUND_DRILL_2, VALUABLE_01, VALUABLE_02, SMOKE_SCREEN_TEMP, TOXIC_SCREEN_TEMP, BIRD_01, DECOR_STONE, DECOR_WOOD,
-            PLAYER_BUILDING_1, PLAYER_BUILDING_2, PLAYER_BUILDING_3, PLAYER_BUILDING_4, TIP_04, ARTIFACT_17, ARTIFACT_18, ARTIFACT_19,
+            GROUND_DRILL_1, GROUND_DRILL_2, VALUABLE_01, VALUABLE_02, SMOKE_SCREEN_TEMP, TOXIC_SCREEN_TEMP,
+            BIRD_01, DECOR_STONE, DECOR_WOOD, TIP_04, ARTIFACT_17, ARTIFACT_18, ARTIFACT_19,
+            PLAYER_BUILDING_1, PLAYER_BUILDING_2, PLAYER_BUILDING_3, PLAYER_BUILDING_4,
         ];
         var placeable = allKinds.Select(kind => kind.code).Where(code => code.All(char.IsAsciiHexDigit)).Except(madeByTheGame);
 
@@ -167,7 +171,8 @@ public sealed class WorldMapTests
         {
             var noticed = stop == FIRST_STATION ? stop.square().SelectMany(it => it.sides) : stop.square();
             var before = WORLD.reachedAtAll(noticed);
-            forbid(before.Where(it => it.region != START.region || stops[index..].Contains(it)).Take(1), $"can be reached before {stop}");
+            forbid(before.Where(it => it.region != START.region || stops[index..].Contains(it)).Take(1),
+                $"can be reached before {stop}");
             if (index < 2)
                 keepApart(ENEMIES.Where(it => it.region == START.region), [.. before], 6, $"the way to {stop}");
         }
@@ -185,12 +190,17 @@ public sealed class WorldMapTests
 
     private static int landOf(MapSpot spot) => FIRST_LAND.Contains(spot.region) ? 1 : THIRD_LAND.Contains(spot.region) ? 3 : 2;
 
+    private static MapSpot spotOf(RegionCell place) =>
+        MapSpot.at(place.region.x, place.region.y, place.cellInRegion.x, place.cellInRegion.y);
+
     private static MapSpot below(MapSpot spot) => spot.plus(0, -1);
 
-    private void forbid(IEnumerable<MapSpot> spots, string problem) => faults.AddRange(spots.Take(20).Select(it => $"{it} {problem}"));
+    private void forbid(IEnumerable<MapSpot> spots, string problem) =>
+        faults.AddRange(spots.Take(20).Select(it => $"{it} {problem}"));
 
     private void keepApart(IEnumerable<MapSpot> spots, MapSpot[] others, double cells, string what) =>
-        forbid(spots.Where(spot => others.Any(other => other != spot && other.distanceTo(spot) < cells)), $"is within {cells:0} cells of {what}");
+        forbid(spots.Where(spot => others.Any(other => other != spot && other.distanceTo(spot) < cells)),
+            $"is within {cells:0} cells of {what}");
 
     private void report() => Assert.True(faults.Count == 0, string.Join('\n', faults));
 }
