@@ -15,6 +15,7 @@ try
     var loop = new GameLoop(new DesktopHost(window, options.dataFolder));
     TemplateLibrary.defineAll();
     loop.start(options.scene);
+    Precompiler.startInBackground();
     new MainLoop(loop, window, audio).run();
     loop.shutDown();
     return 0;

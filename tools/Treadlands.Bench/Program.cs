@@ -1,12 +1,15 @@
 using System.Diagnostics;
 using Treadlands.Bench;
+using Treadlands.Desktop;
 
 var scenarios = new Dictionary<string, Action<HeadlessGame>>
 {
     ["fight"] = HeavyFight.measureLogic,
     ["window"] = HeavyFight.measureInWindow,
+    ["drive"] = Tour.measureFrames,
     ["idle"] = QuietSpot.measureGarbage,
     ["save"] = QuietSpot.measureSave,
+    ["heap"] = Tour.measureHeap,
 };
 
 if (args is [var name] && scenarios.TryGetValue(name, out var scenario))
@@ -30,6 +33,7 @@ static int run(Action<HeadlessGame> scenario)
     var folder = Directory.CreateTempSubdirectory("treadlands-bench-");
     var game = new HeadlessGame(folder.FullName);
     game.host.usesThreads = true;
+    Precompiler.startInBackground();
     scenario(game);
     game.loop.shutDown();
     folder.Delete(recursive: true);

@@ -1,0 +1,28 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using Treadlands.Game;
+
+namespace Treadlands.Desktop;
+
+/// <summary>Compiles the game's code while the menu is up, so that the first sight of an enemy or a dialog costs no frame.</summary>
+public static class Precompiler
+{
+    private const BindingFlags DECLARED =
+        BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    public static void startInBackground() =>
+        new Thread(compileAll) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+
+    private static void compileAll()
+    {
+        var types = typeof(Instance).Assembly.GetTypes().Concat(typeof(GameLoop).Assembly.GetTypes());
+        foreach (var type in types.Where(it => !it.IsSubclassOf(typeof(Delegate))))
+        {
+            foreach (var method in type.GetMethods(DECLARED).Concat<MethodBase>(type.GetConstructors(DECLARED)))
+            {
+                if (method is { IsAbstract: false, ContainsGenericParameters: false })
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            }
+        }
+    }
+}
