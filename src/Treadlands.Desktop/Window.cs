@@ -14,6 +14,9 @@ public sealed unsafe class Window : IDisposable
     public Window(int width, int height, bool waitsForRefresh = true)
     {
         SDL_SetAppMetadata("Treadlands", null, null);
+        // Probing for Wayland where there is none prints errors of its own. SDL_VIDEO_DRIVER still overrides this.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") == null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         // Left to itself, SDL falls back to a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) ||
             (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) == null))
