@@ -126,7 +126,6 @@ public sealed class GameData
         savesCache = WorldSave.read();
         game.openedMapController.loadAllSavedToCache();
         game.buildController.loadIfNot();
-        game.buildController.restoreCopiesIn(savesCache);
         Log.info("initIfNot time millis: " + (TimeUtils.getMillis() - startTime));
     }
 
@@ -178,6 +177,7 @@ public sealed class GameData
         foreach (var region in savesCache)
         {
             regions.addIfNotContains(region);
+            RegionsLoader.addPlayerBuildings(region);
             foreach (var chunk in region.chunks)
             {
                 foreach (var record in chunk.objects)

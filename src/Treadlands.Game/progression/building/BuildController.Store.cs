@@ -1,6 +1,6 @@
 namespace Treadlands.Game;
 
-// Every building that the player has placed, by region. The world save brings back copies of these records,
+// Every building that the player has placed, by region. The world save holds copies of these records,
 // so a building in the world is matched with its record here by type and origin, never by identity.
 public sealed partial class BuildController
 {
@@ -26,20 +26,6 @@ public sealed partial class BuildController
         if (!loaded)
             buildings = BuildingSaveStructures.load();
         loaded = true;
-    }
-
-    /// <summary>Every building starts a run whole, and so must its copy in a region of the world save.</summary>
-    public void restoreCopiesIn(IEnumerable<Region> savedRegions)
-    {
-        foreach (var region in savedRegions)
-        {
-            foreach (var building in buildings.GetValueOrDefault(new XYInt2(region.globalIndexX, region.globalIndexY)) ?? [])
-            {
-                var neighbours = region.findChunkForPosition(building.x, building.y)?.objects;
-                if (neighbours?.Find(record => ProjectUtils.isSameTypeAndOrigin(record, building)) is { } copy)
-                    LifeController.resurrect(copy);
-            }
-        }
     }
 
     public void save() => BuildingSaveStructures.save(buildings);

@@ -35,13 +35,17 @@ public static class RegionsLoader
         return site.region;
     }
 
-    /// <summary>Puts what the player has built into a region that is fresh from its images. Main thread only.</summary>
+    /// <summary>Puts what the player has built into a region, each building once. Main thread only.</summary>
+    /// <remarks>A region of the world save has copies, and lacks the newest if the game was killed before saving it.</remarks>
     public static void addPlayerBuildings(Region region)
     {
         foreach (var building in buildingsOf(region.globalIndexX, region.globalIndexY))
         {
-            if (region.findChunkForPosition(building.x, building.y) is { } chunk)
-                region.add(building, chunk);
+            if (region.findChunkForPosition(building.x, building.y) is not { } chunk)
+                continue;
+
+            chunk.objects.Find(copy => ProjectUtils.isSameTypeAndOrigin(copy, building))?.removeFromCurrentChunk();
+            region.add(building, chunk);
         }
 
         foreach (var bonus in Instance.GET.player.buildings.get())
@@ -52,7 +56,8 @@ public static class RegionsLoader
                 continue;
 
             ProjectUtils.findTypeInPositionInChunk(chunk, ObjFactory.BUILD_POINT, x, y)?.removeFromCurrentChunk();
-            region.add(ObjFactory.create(bonus.type, x, y), chunk);
+            if (ProjectUtils.findTypeInPositionInChunk(chunk, bonus.type, x, y) == null)
+                region.add(ObjFactory.create(bonus.type, x, y), chunk);
         }
     }
 

@@ -42,6 +42,30 @@ public class BuildingFileTests
     }
 
     [Fact]
+    public void whatWasBuiltStandsOnceAlthoughTheWorldSaveIsOlder()
+    {
+        using var folder = new SaveFolder();
+        var plot = Arena.at(3, 0);
+        Play.inArena(_ => Arena.spawn(ObjFactory.BUILD_POINT, 3, 0), folder);
+        byte[] olderWorld = File.ReadAllBytes(folder.pathOf(WorldSave.WORLD_SAVE_FILE_NAME));
+        Play.inArena(game =>
+        {
+            game.openPanel(res: 4);
+            game.press("Place");
+            Arena.player.buildings.add(new PlayerBuilding(plot.X, plot.Y, ObjFactory.PLAYER_BUILDING_2));
+        }, folder);
+        File.WriteAllBytes(folder.pathOf(WorldSave.WORLD_SAVE_FILE_NAME), olderWorld);
+
+        Play.inArena(game =>
+        {
+            game.visitMap();
+            Assert.Single(standing);
+            var onPlot = Instance.GET.gameData.getChunkForPosition(plot.X, plot.Y)!.objects;
+            Assert.Equal(ObjFactory.PLAYER_BUILDING_2, Assert.Single(onPlot).type);
+        }, folder);
+    }
+
+    [Fact]
     public void aWriteThatFailsLeavesTheOldFileAndTheOtherRegionsAreSaved()
     {
         using var folder = new SaveFolder();
