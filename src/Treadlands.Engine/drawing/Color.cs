@@ -6,6 +6,7 @@ namespace Treadlands.Engine;
 public readonly record struct Color(float r, float g, float b, float a = 1)
 {
     public static readonly Color WHITE = new(1, 1, 1);
+    public static readonly Color YELLOW = new(1, 235 / 255f, 4 / 255f);
     public static readonly Color BLACK = new(0, 0, 0);
     public static readonly Color CLEAR = new(0, 0, 0, 0);
 

@@ -11,10 +11,4 @@ public static class TemporaryObjects
         record.updateBaseChunk();
         record.getOrCreate();
     }
-
-    public static void remove(BaseObj record)
-    {
-        record.removeFromCurrentChunk();
-        record.destroy();
-    }
 }

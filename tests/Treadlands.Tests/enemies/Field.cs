@@ -24,7 +24,7 @@ internal static class Field
     public static void remove(this BaseObj record)
     {
         HitController.makeDeath(record);
-        TemporaryObjects.remove(record);
+        record.removeFromWorld();
     }
 
     public static void stones(params (int x, int y)[] cells)

@@ -19,7 +19,7 @@ public class InteractionTests
         game.run(0.4f);
         Assert.Equal(first.x, offers[id].x);
 
-        TemporaryObjects.remove(first);
+        first.removeFromWorld();
         game.run(0.4f);
         Assert.Equal(second.x, offers[id].x);
 

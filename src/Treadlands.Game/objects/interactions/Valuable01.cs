@@ -24,7 +24,7 @@ public class Valuable01(int communicationId = ActiveCommunications.VALUABLE_1) :
             explode(cargo);
         else
             payOut(cargo);
-        TemporaryObjects.remove(cargo);
+        cargo.removeFromWorld();
     }
 
     public static void onCancel(XY xy, string type)
@@ -51,7 +51,7 @@ public class Valuable01(int communicationId = ActiveCommunications.VALUABLE_1) :
     protected override void onUpdate()
     {
         if (counterToRemove > 0 && --counterToRemove == 0)
-            TemporaryObjects.remove(baseObj);
+            baseObj.removeFromWorld();
         else
             setOffered(isPlayerInSquare(INTERACTION_DIST) && !baseObj.hasExtraSaveable(HOSTILE_KEY));
     }

@@ -23,6 +23,6 @@ public sealed class SmokeScreenTemp : SmokeScreen
         lifeTime += Time.deltaTime;
         render.alpha = Fade.inAndOut(lifeTime, TIME_TO_DESTROY, FADE_TIME);
         if (lifeTime >= TIME_TO_DESTROY)
-            TemporaryObjects.remove(baseObj);
+            baseObj.removeFromWorld();
     }
 }

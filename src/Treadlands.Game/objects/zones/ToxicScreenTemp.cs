@@ -24,6 +24,6 @@ public sealed class ToxicScreenTemp() : ToxicCloud(dps: 24, distToDamage: Cell.P
         lifeTime += Time.deltaTime;
         render.alpha = FULL_ALPHA * Fade.inAndOut(lifeTime, TIME_TO_DESTROY, FADE_TIME);
         if (lifeTime >= TIME_TO_DESTROY)
-            TemporaryObjects.remove(baseObj);
+            baseObj.removeFromWorld();
     }
 }

@@ -84,8 +84,7 @@ public sealed partial class BuildController
             return null;
 
         HitController.makeDeath(target);
-        target.removeFromCurrentChunk();
-        target.destroy();
+        target.removeFromWorld();
 
         var stored = getBuildingsInRegion(target.x, target.y);
         int index = stored.FindIndex(building => ProjectUtils.isSameTypeAndOrigin(building, target));

@@ -43,9 +43,7 @@ public sealed class BuildDialogController : Dialog
     private void build(string type)
     {
         player.buildings.add(new PlayerBuilding(xy.x, xy.y, type));
-        var buildPoint = ProjectUtils.findUnmovableInPosition(xy.x, xy.y);
-        buildPoint?.removeFromCurrentChunk();
-        buildPoint?.destroy();
+        ProjectUtils.findUnmovableInPosition(xy.x, xy.y)?.removeFromWorld();
         ObjFactory.create(type, xy.x, xy.y).updateBaseChunk(true);
         ExplosionBoxTrash.create(xy.x, xy.y);
         BuildSound01.createIfNeeded(xy.x, xy.y);

@@ -4,7 +4,7 @@ namespace Treadlands.Game;
 public sealed class BuildGhost
 {
     public static readonly Color FREE = new(0, 1, 0), TAKEN = new(1, 0, 0), NO_GROUND = new(0.5f, 0.5f, 0.5f);
-    public static readonly Color OWN_BUILDING = new(1, 235 / 255f, 4 / 255f);
+    public static readonly Color OWN_BUILDING = Color.YELLOW;
 
     private static readonly PrefabCache PREFAB = new("prefabs/building/building-dummy");
 

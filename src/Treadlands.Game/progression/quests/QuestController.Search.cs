@@ -10,8 +10,6 @@ public sealed partial class QuestController
     private const float RETRY_TIME = 2;
     private const int MAX_TYPE_REDRAWS = 20;
 
-    private static readonly Color ANNOUNCEMENT_COLOR = new(1, 0.92f, 0.02f);
-
     private readonly PeriodicTask<bool> enemiesNearCheckNewQuest =
         new(0.2f, static () => ProjectUtils.haveEnemyNear(player, NO_ENEMY_DIST));
     private readonly PeriodicTask<bool> interactableNearCheckNewQuest =
@@ -156,8 +154,8 @@ public sealed partial class QuestController
         player.sosCombatEnemyAddedType = "";
 
         var (x, y) = (player.x, player.y);
-        Bubble2.create(x, y, ANNOUNCEMENT_COLOR, Texts.newQuest, 1);
-        after(0.5f, () => Bubble2.create(x, y - 0.3f * Cell.POINTS_IN_CELL, ANNOUNCEMENT_COLOR, kinds[type].title, 0.75f));
+        Bubble2.create(x, y, Color.YELLOW, Texts.newQuest, 1);
+        after(0.5f, () => Bubble2.create(x, y - 0.3f * Cell.POINTS_IN_CELL, Color.YELLOW, kinds[type].title, 0.75f));
         QuestNewSound.createIfNeeded(x, y);
     }
 }

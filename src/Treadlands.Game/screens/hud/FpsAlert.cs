@@ -3,7 +3,7 @@ namespace Treadlands.Game;
 /// <summary>In a developer's build, raises a floating text at the tank when frames are being dropped.</summary>
 public sealed class FpsAlert : Component
 {
-    private static readonly Color RED = new(1, 0, 0), YELLOW = new(1, 0.92f, 0.016f);
+    private static readonly Color RED = new(1, 0, 0);
 
     private readonly FpsMeter fpsMeter = new();
     private float sinceAlertRed = 999, sinceAlertYellow = 999;
@@ -26,7 +26,7 @@ public sealed class FpsAlert : Component
         else if (dropped >= 2 && sinceAlertYellow > 1 && sinceAlertRed > 1)
         {
             sinceAlertYellow = 0;
-            alert(YELLOW, 1.5f);
+            alert(Color.YELLOW, 1.5f);
         }
     }
 

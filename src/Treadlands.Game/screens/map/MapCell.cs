@@ -9,7 +9,7 @@ public sealed class MapCell
     private static readonly Color STONE_REPLACE_COLOR = new(0.7f, 0.7f, 0.7f);
     private static readonly Color TREE_REPLACE_COLOR = new(0.2f, 0.7f, 0.2f);
     private static readonly Color BARRAGE_REPLACE_COLOR = new(0.5f, 0.5f, 0.5f);
-    private static readonly Color STATION_COLOR = new(1, 235 / 255f, 4 / 255f);
+    private static readonly Color STATION_COLOR = Color.YELLOW;
     private static readonly Color CONTRAST_GROUND_COLOR = new(0.3f, 0.3f, 0.3f);
 
     private readonly OpenedMapRegion mask;

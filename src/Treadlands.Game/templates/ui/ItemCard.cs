@@ -5,7 +5,7 @@ public sealed class ItemCard
 {
     private static readonly Color NOT_OWNED = new(0.3f, 0.3f, 0.3f);
     private static readonly Color FORBIDDEN_TEXT = new(0.5f, 0.5f, 0.5f);
-    private static readonly Color MAX_LEVEL_TEXT = new(1, 235 / 255f, 4 / 255f);
+    private static readonly Color MAX_LEVEL_TEXT = Color.YELLOW;
 
     private readonly ListRow row;
     private readonly PriceTag price;

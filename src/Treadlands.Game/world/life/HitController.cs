@@ -46,10 +46,7 @@ public static class HitController
     public static void removeOnDeathIfNeeded(BaseObj target)
     {
         if (target.isDeath && target.removeOnDeath)
-        {
-            target.removeFromCurrentChunk();
-            target.destroy();
-        }
+            target.removeFromWorld();
     }
 
     public static void moveToOrigin(BaseObj target) => target.updatePosition(target.originX, target.originY);

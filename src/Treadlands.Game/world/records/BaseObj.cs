@@ -136,6 +136,13 @@ public sealed class BaseObj(string type, float originX, float originY)
         chunk = null;
     }
 
+    /// <summary>For good: out of its chunk, and its scene object with it.</summary>
+    public void removeFromWorld()
+    {
+        removeFromCurrentChunk();
+        destroy();
+    }
+
     public void setExtraSaveable(string key, string value) => (extrasSaveable ??= [])[key] = value;
 
     public bool hasExtraSaveable(string key) => extrasSaveable?.ContainsKey(key) ?? false;

@@ -14,11 +14,10 @@ public sealed class DestroyQuest : QuestKind
         if (!isTargetLoaded)
             return;
 
-        var tower = ProjectUtils.findInPosition(
-            quest.targetX, quest.targetY, static it => !it.isMovable && it.alliance == Alliance.ENEMY);
+        var tower = findUnmovableEnemyInPosition(quest.targetX, quest.targetY);
         if (tower is { isDeath: true })
         {
-            remove(tower);
+            tower.removeFromWorld();
             controller.complete(Quest.TYPE_DESTROY);
         }
         else if (tower == null && distance <= DIST_TO_PLACE)
@@ -26,4 +25,7 @@ public sealed class DestroyQuest : QuestKind
             place(TOWERS[random.Next(TOWERS.Length)], quest.targetX, quest.targetY);
         }
     }
+
+    private static BaseObj? findUnmovableEnemyInPosition(float x, float y) =>
+        ProjectUtils.findInPosition(x, y, static it => !it.isMovable && it.alliance == Alliance.ENEMY);
 }

@@ -34,10 +34,4 @@ public abstract class QuestKind
         record.updateBaseChunk(true);
         return record;
     }
-
-    protected static void remove(BaseObj? record)
-    {
-        record?.removeFromCurrentChunk();
-        record?.destroy();
-    }
 }

@@ -4,20 +4,20 @@ namespace Treadlands.Game;
 public abstract class SosQuest(int communicationId, string wreckType) : MeetingQuest(communicationId)
 {
     // The unseen spot from which birds start may lie on any cell, and is no reason to leave the wreck out.
-    private static BaseObj? wreck =>
+    private static BaseObj? findOccupant() =>
         ProjectUtils.findInPosition(quest.targetX, quest.targetY, static it => !it.isMovable && it.type != ObjFactory.BIRD_01);
 
     public override void onCompleted()
     {
         // Whatever stood there first and kept the wreck away, such as a building of the player's, stays.
-        if (wreck?.type == wreckType)
-            remove(wreck);
+        if (findOccupant() is { } occupant && occupant.type == wreckType)
+            occupant.removeFromWorld();
         base.onCompleted();
     }
 
     protected void placeWreckIfNear(float distance)
     {
-        if (distance <= DIST_TO_PLACE && isTargetLoaded && wreck == null)
+        if (distance <= DIST_TO_PLACE && isTargetLoaded && findOccupant() == null)
             place(wreckType, quest.targetX, quest.targetY, random.Next(360));
     }
 }
