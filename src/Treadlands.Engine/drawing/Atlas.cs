@@ -7,7 +7,7 @@ namespace Treadlands.Engine;
 /// <summary>The one texture of all drawings, with room for glyphs below them: a whole frame is one draw call.</summary>
 internal sealed class Atlas
 {
-    public const int GLYPH_ROWS = 512;
+    public const int GLYPH_ROWS = 1024;
     private const int ROWS_PER_UPLOAD = 64;
 
     public readonly Dictionary<string, Sprite> sprites = [];

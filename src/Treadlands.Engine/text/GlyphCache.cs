@@ -6,9 +6,12 @@ internal readonly record struct Glyph(Rect uv, Rect bounds);
 /// <summary>Letters and rounded corners, rasterised at the size shown into the atlas's spare rows.</summary>
 internal static class GlyphCache
 {
-    // Letters are drawn at fractions of a pixel along the line; twice the columns keep them sharp there.
-    private const int OVERSAMPLING = 2;
-    private const int LARGEST = 240;
+    // Letters are drawn at fractions of a pixel along the line; twice the columns keep the small ones sharp there.
+    private const int LARGEST_OVERSAMPLED = 36;
+
+    // Larger ones are enlarged from these, so that one frame's glyphs fit into the spare rows on any screen.
+    private const int LARGEST_LETTER = 96;
+    private const int LARGEST_RADIUS = 240;
 
     private static readonly Dictionary<(Font font, char letter, int size, int outline), Glyph> letters = [];
     private static readonly Dictionary<(int radius, int ring, int blur), Glyph> discs = [];
@@ -23,19 +26,26 @@ internal static class GlyphCache
     /// <summary>A letter of so many pixels to the em, fattened by the outline's pixels.</summary>
     public static Glyph letter(Font font, char letter, int size, int outline)
     {
+        if (size > LARGEST_LETTER)
+        {
+            var enlargement = (float)size / LARGEST_LETTER;
+            var largest = GlyphCache.letter(font, letter, LARGEST_LETTER, (int)(outline / enlargement));
+            return largest with { bounds = largest.bounds.scaled(enlargement) };
+        }
         if (letters.TryGetValue((font, letter, size, outline), out var glyph))
             return glyph;
-        var drawn = Math.Min(size, LARGEST);
-        var mask = font.rasterise(letter, drawn * OVERSAMPLING, drawn, (outline + 1) * OVERSAMPLING, outline + 1);
-        var pixel = new Vector2(1f / OVERSAMPLING, 1) * size / drawn;
+        var oversampling = size <= LARGEST_OVERSAMPLED ? 2 : 1;
+        var mask = font.rasterise(letter, size * oversampling, size, (outline + 1) * oversampling, outline + 1);
+        var pixel = new Vector2(1f / oversampling, 1);
         var bounds = Rect.at(new Vector2(mask.left, -mask.top - mask.height) * pixel, new Vector2(mask.width, mask.height) * pixel);
-        return letters[(font, letter, size, outline)] = new Glyph(store(outline > 0 ? fatten(mask, outline) : mask), bounds);
+        var uv = store(outline > 0 ? fatten(mask, outline, oversampling) : mask);
+        return letters[(font, letter, size, outline)] = new Glyph(uv, bounds);
     }
 
     /// <summary>A disc, or a ring of that thickness, whose edge fades over the blur. Its middle two pixels can be stretched.</summary>
     public static Glyph disc(int radius, int ring = 0, int blur = 0)
     {
-        radius = Math.Min(radius, LARGEST);
+        radius = Math.Min(radius, LARGEST_RADIUS);
         if (discs.TryGetValue((radius, ring, blur), out var glyph))
             return glyph;
         var side = 2 * (radius + 2);
@@ -51,14 +61,14 @@ internal static class GlyphCache
         return discs[(radius, ring, blur)] = new Glyph(uv, Rect.around(Vector2.Zero, new Vector2(side)));
     }
 
-    private static Mask fatten(Mask mask, int by)
+    private static Mask fatten(Mask mask, int by, int oversampling)
     {
         var fat = new byte[mask.coverage.Length];
         for (var dy = -by; dy <= by; dy++)
         {
-            for (var dx = -by * OVERSAMPLING; dx <= by * OVERSAMPLING; dx++)
+            for (var dx = -by * oversampling; dx <= by * oversampling; dx++)
             {
-                var weight = Math.Clamp(by + 1 - float.Hypot((float)dx / OVERSAMPLING, dy), 0, 1);
+                var weight = Math.Clamp(by + 1 - float.Hypot((float)dx / oversampling, dy), 0, 1);
                 var shift = dy * mask.width + dx;
                 for (var i = Math.Max(0, -shift); i < fat.Length - Math.Max(0, shift); i++)
                     fat[i] = Math.Max(fat[i], (byte)(mask.coverage[i + shift] * weight));

@@ -69,6 +69,26 @@ public class LayoutTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     });
 
+    [Theory]
+    [InlineData(2560, 1600)]
+    [InlineData(3840, 2160)]
+    [InlineData(7680, 4320)]
+    public void theWordiestScreenKeepsItsLettersFromFrameToFrame(int width, int height) => Play.run(game =>
+    {
+        (game.host.language, game.host.screenSize) = ("ru", (width, height));
+        game.startInArena();
+        Arena.player.lvl = 3;
+        game.click("Build Mode");
+        choose(game, "Slot 1 Panel");
+        BuyDialogController.showDialog(Texts.CONFIG_PLASMA_GUN, Texts.CONFIG_PLASMA_GUN_DESC, 550, 0, () => 1);
+        game.run(1);
+
+        var uploads = game.loop.drawList.batches[0].texture.changes;
+        uploads.Clear();
+        game.step();
+        Assert.True(uploads.Count == 0, $"{uploads.Count} letters were drawn anew");
+    });
+
     private static void offer(int id) => Instance.GET.activeCommunications.offer(id, new XY());
 
     private static void interact(HeadlessGame game, int id)
