@@ -5,7 +5,6 @@ public sealed class DesktopHost(Window window, string dataFolder) : IHost
 {
     public (int width, int height) screenSize => window.pixelSize;
     public int refreshRate => window.refreshRate;
-    public bool hasMouse => true;
     public string language { get; } = preferredLanguage();
     public long wallClockMillis => DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
     public string dataFolder { get; } = dataFolder;

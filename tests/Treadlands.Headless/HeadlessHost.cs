@@ -14,7 +14,6 @@ public sealed class HeadlessHost(string dataFolder) : IHost
 
     public (int width, int height) screenSize { get; set; } = (1280, 720);
     public int refreshRate { get; set; } = 60;
-    public bool hasMouse { get; set; } = true;
     public string language { get; set; } = "en";
     public string dataFolder { get; } = dataFolder;
     public long wallClockMillis => START_OF_TIME + (long)(seconds * 1000);

@@ -6,7 +6,6 @@ public interface IHost
     /// <summary>In pixels.</summary>
     (int width, int height) screenSize { get; }
     int refreshRate { get; }
-    bool hasMouse { get; }
 
     /// <summary>The two-letter code of the system's language.</summary>
     string language { get; }

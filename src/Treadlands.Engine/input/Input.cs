@@ -25,7 +25,6 @@ public static class Input
 
     /// <summary>The "Vertical" axis: -1, 0 or 1.</summary>
     public static float vertical { get; private set; }
-    public static bool mousePresent => Application.host.hasMouse;
     public static Vector2 mousePosition { get; private set; }
     public static bool fire1Down { get; private set; }
     public static bool fire1Held { get; private set; }
