@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace Treadlands.Desktop;
 
@@ -19,16 +18,13 @@ public sealed class MainLoop(GameLoop loop, Window window, AudioDevice audio)
     ];
 
     private readonly HashSet<SDL_Scancode> keysDown = [];
-    private volatile bool quitting;
     private bool lostFocus;
     private bool minimised;
 
-    public void run()
+    public void run(QuitSignals signals)
     {
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, quitInOrder);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, quitInOrder);
         var lastStart = Stopwatch.GetTimestamp();
-        while (!quitting && !Application.quitRequested)
+        while (!signals.received && !Application.quitRequested)
         {
             var start = Stopwatch.GetTimestamp();
             var seconds = (float)Stopwatch.GetElapsedTime(lastStart, start).TotalSeconds;
@@ -48,12 +44,6 @@ public sealed class MainLoop(GameLoop loop, Window window, AudioDevice audio)
         }
     }
 
-    private void quitInOrder(PosixSignalContext signal)
-    {
-        signal.Cancel = true;
-        quitting = true;
-    }
-
     private unsafe void takeEvents()
     {
         SDL_Event e;
@@ -62,7 +52,7 @@ public sealed class MainLoop(GameLoop loop, Window window, AudioDevice audio)
             switch (e.Type)
             {
                 case SDL_EventType.SDL_EVENT_QUIT:
-                    quitting = true;
+                    Application.quit();
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
                     lostFocus = e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST;

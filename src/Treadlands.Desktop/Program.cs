@@ -10,14 +10,22 @@ try
         return 0;
     }
 
+    using var quit = new QuitSignals();
     using var window = new Window(options.width, options.height);
     using var audio = new AudioDevice();
     var loop = new GameLoop(new DesktopHost(window, options.dataFolder));
     TemplateLibrary.defineAll();
     loop.start(options.scene);
     Precompiler.startInBackground();
-    new MainLoop(loop, window, audio).run();
-    loop.shutDown();
+    try
+    {
+        new MainLoop(loop, window, audio).run(quit);
+    }
+    finally
+    {
+        // Whatever ended the game, it does not cost the player's progress.
+        loop.shutDown();
+    }
     return 0;
 }
 catch (StartUpException e)
