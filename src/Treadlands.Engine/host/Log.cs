@@ -16,7 +16,7 @@ public static class Log
     public static void error(string message) => Application.host.log(LogLevel.Error, message);
 
     /// <summary>Reports an exception that ended a callback, once per place, so that one in every frame is no flood.</summary>
-    internal static void fault(Exception exception) => faultOnce(exception.StackTrace ?? "", exception.ToString());
+    public static void fault(Exception exception) => faultOnce(exception.StackTrace ?? "", exception.ToString());
 
     internal static void faultOnce(string place, string message)
     {

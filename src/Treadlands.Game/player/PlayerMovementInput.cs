@@ -91,7 +91,15 @@ public sealed class PlayerMovementInput
 
     private static bool isTouchInAllowedArea(Vector2 point) =>
         !isOnCentralButton(point) && !isInTopBand(point)
-        && !(Instance.GET.buildController.buidModeEnabled && Canvas.elementAt(point) != null);
+        && (!Instance.GET.buildController.buidModeEnabled || isRaycastFree(point));
+
+    private static bool isRaycastFree(Vector2 point)
+    {
+        if (Canvas.elementAt(point) is not { } element)
+            return true;
+        Log.info("Raycast hit: " + element.obj.name);
+        return false;
+    }
 
     private static bool isOnCentralButton(Vector2 point)
     {

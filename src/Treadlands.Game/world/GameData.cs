@@ -1,8 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Treadlands.Game;
 
 /// <summary>The running world: streams it around the player or the menu's camera, and saves it. The scenes drive it.</summary>
 public sealed class GameData
 {
+    private const int FRAMES_BETWEEN_SELF_CHECKS = 60;
+
     public readonly RegionsCache regions = new();
     public readonly NearestCache nearestInteractable = new();
 
@@ -72,6 +76,7 @@ public sealed class GameData
     public void onGameSceneUpdate()
     {
         streamAround(game.player.x, game.player.y);
+        debugNearestDuplication();
         game.timeController.cycle();
         game.openedMapController.cycle();
         game.questController.cycle();
@@ -195,6 +200,19 @@ public sealed class GameData
         streamedAround = new Vector2(x, y);
         streamer?.update(x, y, viewSize);
         window.update(x, y, viewSize, nearestInteractable);
+    }
+
+    /// <summary>A record listed twice would be hit, healed and picked up twice.</summary>
+    private void debugNearestDuplication()
+    {
+        if (!Application.isDebugBuild || Time.frameCount % FRAMES_BETWEEN_SELF_CHECKS != 0)
+            return;
+        var listed = CollectionsMarshal.AsSpan(nearestInteractable.cache);
+        foreach (var record in listed)
+        {
+            if (listed.Count(record) is not 1 and var count)
+                Log.error($"Unexpected object count in nearest cache: {count}, {record.type}");
+        }
     }
 
     private void save()

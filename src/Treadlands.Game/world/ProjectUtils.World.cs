@@ -70,7 +70,7 @@ public static partial class ProjectUtils
     /// <summary>The record that forbids a building at a point.</summary>
     public static BaseObj? findObjectPreventsBuild(float x, float y)
     {
-        if (gatherNearby(x, y, 1) is not { } nearby)
+        if (gatherNearby(x, y, 1) is not { Count: > 0 } nearby)
             return null;
         if (findBossWithLairNear(x, y) is { } boss)
             return boss;

@@ -26,6 +26,7 @@ public class WorldQueryTests
             Arena.player.artifacts.Add(type);
 
         var cell = Arena.at(15 + dx, dy);
+        Arena.spawn(ObjFactory.BIRD_01, 15 + dx, dy); // A cell with nothing at all around it is always free.
         Assert.Equal(forbids ? record : null, ProjectUtils.findObjectPreventsBuild(cell.X, cell.Y));
     });
 }

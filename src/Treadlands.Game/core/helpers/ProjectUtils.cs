@@ -5,8 +5,6 @@ public static partial class ProjectUtils
 {
     public static void setXY(SceneObject obj, float x, float y) => obj.position = new Vector2(x, y);
 
-    public static void setAngle(SceneObject obj, float angle) => obj.rotation = angle;
-
     public static void setScale(SceneObject obj, float reqScale) => obj.localScale = new Vector2(reqScale);
 
     public static void setScaleMult(SceneObject obj, float scaleMult) => obj.localScale *= scaleMult;

@@ -8,7 +8,10 @@ public sealed record PlayerBuilding(int regionX, int regionY, int cellX, int cel
         : this(Region.getIndexForWorldPosition(x), Region.getIndexForWorldPosition(y),
             Cell.getIndexInRegionForWorldPosition(x), Cell.getIndexInRegionForWorldPosition(y), type)
     {
-        if (!BuildConfig.IS_FULL_RELEASE && (calcGlobalX() != x || calcGlobalY() != y))
+        if (BuildConfig.IS_FULL_RELEASE)
+            return;
+        Log.info($"PlayerBuilding region: {regionX} / {regionY}, cell {cellX} / {cellY}, position {x} / {y}");
+        if (calcGlobalX() != x || calcGlobalY() != y)
             Log.error($"PlayerBuilding wrong calculation: {x} / {y} became {calcGlobalX()} / {calcGlobalY()}");
     }
 

@@ -96,7 +96,7 @@ public sealed class ChunkWindow(RegionsCache regions)
             catch (Exception e)
             {
                 // One broken object must not leave a hole in the ground around it.
-                Log.error($"Object {record.type} at {record.x} / {record.y} failed: {e}");
+                Log.fault(e);
             }
         }
         scratch.Clear();
