@@ -11,10 +11,13 @@ public static class DataFolder
     private static readonly ConcurrentQueue<Action> waitingWrites = [];
     private static readonly Lock backgroundWriter = new();
 
+    /// <summary>Unreadable files that are still in their place, perhaps held by another program. Nothing may replace them.</summary>
+    private static readonly ConcurrentDictionary<string, bool> unread = [];
+
     /// <summary>The parsed file; null when there is none, or when reading or parsing throws and the file is set aside.</summary>
     public static T? read<T>(string name, Func<byte[], T> parse) where T : class
     {
-        if (!File.Exists(pathOf(name)))
+        if (!Path.Exists(pathOf(name)))
             return null;
         try
         {
@@ -23,12 +26,13 @@ public static class DataFolder
         catch (Exception e)
         {
             Log.error($"Cannot read {name}: {e.Message}");
-            setAside(name);
+            unread[name] = true;
+            attempt(() => setAside(name));
             return null;
         }
     }
 
-    public static void write(string name, byte[] bytes) => change(() =>
+    public static void write(string name, byte[] bytes) => change(name, () =>
     {
         Directory.CreateDirectory(Application.host.dataFolder);
         var temporary = pathOf(name + TEMPORARY);
@@ -49,7 +53,7 @@ public static class DataFolder
     public static void delete(string name)
     {
         if (File.Exists(pathOf(name)))
-            change(() => File.Delete(pathOf(name)));
+            change(name, () => File.Delete(pathOf(name)));
     }
 
     /// <summary>The names that match, in ordinal order, without temporary and set-aside files.</summary>
@@ -60,7 +64,7 @@ public static class DataFolder
             return [];
         return
         [
-            .. folder.EnumerateFiles(pattern, new EnumerationOptions()).Select(file => file.Name)
+            .. folder.EnumerateFileSystemInfos(pattern, new EnumerationOptions()).Select(file => file.Name)
                 .Where(name => !name.EndsWith(TEMPORARY) && !name.EndsWith(SET_ASIDE)).Order(StringComparer.Ordinal),
         ];
     }
@@ -92,15 +96,25 @@ public static class DataFolder
 
     private static string pathOf(string name) => Path.Combine(Application.host.dataFolder, name);
 
-    private static void setAside(string name) => change(() =>
+    private static void setAside(string name)
     {
         var target = pathOf(name + SET_ASIDE);
         for (var copy = 2; Path.Exists(target); copy++)
             target = pathOf($"{name}.{copy}{SET_ASIDE}");
-        File.Move(pathOf(name), target);
+        // Moves a file as well as a folder that stands in a file's place.
+        if (Path.Exists(pathOf(name)))
+            Directory.Move(pathOf(name), target);
+        unread.TryRemove(name, out _);
+    }
+
+    private static void change(string name, Action action) => attempt(() =>
+    {
+        if (unread.ContainsKey(name))
+            setAside(name);
+        action();
     });
 
-    private static void change(Action action)
+    private static void attempt(Action action)
     {
         try
         {

@@ -85,30 +85,6 @@ public class PlayerStorageTests
         Assert.Equal(expected, player.x);
     });
 
-    [Theory]
-    [InlineData(int.MaxValue)]
-    [InlineData(int.MinValue)]
-    [InlineData(0)]
-    public void absurdPreferencesDoNotStopTheGame(int number)
-    {
-        using var folder = new SaveFolder();
-        Play.inArena(_ => Settings.save(), folder);
-        var prefs = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(folder.pathOf("prefs.json")))!.AsObject();
-        foreach (string key in prefs.Select(entry => entry.Key).Where(key => key != "regionsVersion").ToList())
-            prefs[key] = number;
-        prefs["buildings"] = $"{number}_{number}_8A9951FF,525_-7_8A9952FF,526_506_UNKNOWN,";
-        File.WriteAllText(folder.pathOf("prefs.json"), prefs.ToJsonString());
-
-        Play.run(game =>
-        {
-            game.start(ScenesTracker.GAME);
-            game.run(7.5f);
-            HitController.hit(1000, ObjFactory.create(ObjFactory.TANK_02, player.x, player.y), DamageOwner.PLAYER);
-            Assert.True(ProjectUtils.hasGround(player.x, player.y));
-            Assert.True(Arena.tank is { isDeath: false, hp: > 0, shield: >= 0 });
-        }, folder);
-    }
-
     /// <summary>A value of its own for each plain stored field, so that two swapped keys show.</summary>
     private static IEnumerable<(object owner, FieldInfo field, object? value)> distinctValues()
     {

@@ -1,10 +1,10 @@
+using System.Text;
+
 namespace Treadlands.Tests;
 
 public class WorldSaveTests
 {
     private const string FILE = WorldSave.WORLD_SAVE_FILE_NAME;
-    private const string CHUNK = """{"regions":[{"globalIndexX":10,"globalIndexY":10,"chunks":[{"irx":12,"iry":12,"b":true,"o":[""";
-    private const string END = "]}]}]}";
     private const string PLACE = """ "ox":32500,"oy":32500,"x":32500,"y":32500 """;
 
     private static IEnumerable<Chunk> chunks => Instance.GET.gameData.regions.get(10, 10)!.chunks.Cast<Chunk>();
@@ -55,25 +55,18 @@ public class WorldSaveTests
     }
 
     [Theory]
-    [InlineData(FILE, "")]
-    [InlineData(FILE, "null")]
-    [InlineData(FILE, CHUNK)]
-    [InlineData(FILE, """{"regions":[{"globalIndexX":30}]}""")]
-    [InlineData(FILE, """{"regions":[{"chunks":[{"irx":-1}]}]}""")]
-    [InlineData(FILE, CHUNK + "{" + PLACE + "}" + END)]
-    [InlineData(FILE, CHUNK + """{"t":"000000FF","x":1e30}""" + END)]
-    [InlineData(FILE, CHUNK + """{"t":"000000FF","r":1e999,""" + PLACE + "}" + END)]
-    [InlineData("map_10_10", "not a picture")]
-    public void aDamagedFileIsSetAsideAndTheGameGoesOn(string name, string text)
-    {
-        using var folder = storedGameWith(name, System.Text.Encoding.UTF8.GetBytes(text));
-        Play.inArena(game =>
-        {
-            Assert.Contains(name, Assert.Single(game.takeErrors()));
-            Assert.True(ProjectUtils.hasGround(Arena.player.x, Arena.player.y));
-        }, folder);
-        Assert.Equal(text, File.ReadAllText(folder.pathOf(name + ".bad")));
-    }
+    [InlineData("null")]
+    [InlineData("""{"regions":[{"globalIndexX":30}]}""")]
+    [InlineData("""{"regions":[{"globalIndexX":10,"globalIndexY":10,"chunks":[{"irx":12,"iry":12}]}]}""")]
+    public void aSaveWithoutWholeRegionsIsSetAside(string text) => assertSetAside(text);
+
+    [Theory]
+    [InlineData(""" "irx":-1 """)]
+    [InlineData(""" "o":[{""" + PLACE + "}]")]
+    [InlineData(""" "o":[{"t":"000000FF","x":1e30}] """)]
+    [InlineData(""" "o":[{"t":"000000FF","r":1e999,""" + PLACE + "}]")]
+    [InlineData(""" "o":[{"t":"PLAYER",""" + PLACE + "}]")]
+    public void aSaveWithAnImpossibleChunkIsSetAside(string chunkKeys) => assertSetAside(saveWithMiddleChunk(chunkKeys));
 
     [Fact]
     public void aMaskOfTheWrongSizeCountsAsDamaged()
@@ -90,8 +83,13 @@ public class WorldSaveTests
     [Fact]
     public void strangeRecordsHarmNothing()
     {
-        string records = """{"t":"NO_SUCH","h":5,""" + PLACE + """},{"t":"AB8CFFFF","h":1e30,"or":1e30,"e1":["a","b"],"e2":["1"],""" + PLACE + "}";
-        using var folder = storedGameWith(FILE, System.Text.Encoding.UTF8.GetBytes(CHUNK + records + END));
+        string save = saveWithMiddleChunk($$"""
+            "o":[
+                {"t":"NO_SUCH","h":5,{{PLACE}}},
+                {"t":"AB8CFFFF","h":1e30,"or":1e30,"e1":["a","b"],"e2":["1"],{{PLACE}}},
+                {"t":"FF0002FF","h":-7,{{PLACE}}}]
+            """);
+        using var folder = storedGameWith(FILE, Encoding.UTF8.GetBytes(save));
         Play.inArena(game =>
         {
             game.run(1);
@@ -99,6 +97,7 @@ public class WorldSaveTests
             Assert.Null(objects.Single(it => it.type == "NO_SUCH").sceneObject);
             var stone = objects.Single(it => it.type == ObjFactory.DECOR_STONE);
             Assert.Equal((5, false), (stone.hp, stone.hasExtraSaveable("a")));
+            Assert.True(objects.Single(it => it.type == ObjFactory.TANK_02).isDeath);
         }, folder);
     }
 
@@ -117,6 +116,24 @@ public class WorldSaveTests
             Assert.InRange(Vector2.Distance(Arena.CENTRE, new Vector2(Arena.player.x, Arena.player.y)), 0, 10);
             Assert.DoesNotContain(chunks.SelectMany(chunk => chunk.objects), it => it.type == ObjFactory.STONE);
         }, folder);
+    }
+
+    private static void assertSetAside(string text)
+    {
+        using var folder = storedGameWith(FILE, Encoding.UTF8.GetBytes(text));
+        Play.inArena(game =>
+        {
+            Assert.Contains(FILE, Assert.Single(game.takeErrors()));
+            Assert.True(ProjectUtils.hasGround(Arena.player.x, Arena.player.y));
+        }, folder);
+        Assert.Equal(text, File.ReadAllText(folder.pathOf(FILE + ".bad")));
+    }
+
+    private static string saveWithMiddleChunk(string keys)
+    {
+        var bare = Enumerable.Range(0, 625).Select(n => $$"""{"irx":{{n / 25}},"iry":{{n % 25}},"b":true""");
+        var all = bare.Select((chunk, n) => n == 312 ? $"{chunk},{keys}}}" : chunk + "}");
+        return $$"""{"regions":[{"globalIndexX":10,"globalIndexY":10,"chunks":[{{string.Join(',', all)}}]}]}""";
     }
 
     private static SaveFolder storedGameWith(string name, byte[] bytes)

@@ -10,6 +10,9 @@ public sealed partial class Player
     private const float START_HP = 100;
     private const float START_SHIELD = 20;
 
+    /// <summary>Beyond anything reached by playing, and low enough that adding to it cannot overflow.</summary>
+    private const int LARGEST_COUNT = 999_999_999;
+
     private bool isLoaded;
 
     public void loadIfNeeded()
@@ -21,17 +24,17 @@ public sealed partial class Player
         (xOriginStable, yOriginStable) = readPosition("player_x_origin_s", "player_y_origin_s", (xOrigin, yOrigin));
         (x, y) = readPosition("player_x", "player_y", (xOrigin, yOrigin));
         angle = ProjectMath.normalize(Prefs.getFloat("player_angle", 90));
-        hp = Prefs.getFloat("hp", START_HP);
-        shield = Prefs.getFloat("shield", START_SHIELD);
         hpMax = readMaximum("hp_max", START_HP);
         shieldMax = readMaximum("shield_max", START_SHIELD);
+        hp = Math.Clamp(Prefs.getFloat("hp", START_HP), 0, hpMax);
+        shield = Math.Clamp(Prefs.getFloat("shield", START_SHIELD), 0, shieldMax);
         config.slot1 = Prefs.getInt("player_slot_1", PlayerVehicleConfig.EMPTY);
         config.slot2 = Prefs.getInt("player_slot_2", PlayerVehicleConfig.EMPTY);
-        config.hpLvl = Math.Max(Prefs.getInt("hp_lvl", 1), 1);
-        config.shieldLvl = Math.Max(Prefs.getInt("sh_lvl", 1), 1);
+        config.hpLvl = readCount("hp_lvl", least: 1);
+        config.shieldLvl = readCount("sh_lvl", least: 1);
         config.tankType = Prefs.getInt("tank_type", PlayerTankType.T01);
-        resources = Prefs.getInt("resources", 0);
-        technology = Prefs.getInt("technology", 0);
+        resources = readCount("resources", least: 0);
+        technology = readCount("technology", least: 0);
 
         artifacts.UnionWith(readCodes("artifacts"));
         purchasedWeapon.UnionWith(readList("pw", "1", parseInt));
@@ -48,9 +51,9 @@ public sealed partial class Player
         lastQuest2 = Prefs.getInt("lq2", 0);
         sosCombatEnemyAddedType = Prefs.getString("sceat", "");
         artifactQuestType = Prefs.getString("arqty", "");
-        completedQuests = Prefs.getInt("c_q", 0);
+        completedQuests = readCount("c_q", least: 0);
         lvl = Math.Clamp(Prefs.getInt("lvl", 1), 1, LVL_MAX);
-        exp = Prefs.getFloat("exp", 0);
+        exp = Math.Clamp(Prefs.getFloat("exp", 0), 0, calcExpForNextLvl(lvl));
         evBuildingsOpenedDefence2 = Prefs.getInt("evBuildingsOpenedDefence2", 0) == 1;
         evBuildingsOpenedDecor2 = Prefs.getInt("evBuildingsOpenedDecor2", 0) == 1;
         lastValuableSpawnX = Prefs.getFloat("lastValuableSpawnX", 0);
@@ -121,6 +124,8 @@ public sealed partial class Player
         return RegionsCache.isInTable(storedX, storedY) ? (storedX, storedY) : fallback;
     }
 
+    private static int readCount(string key, int least) => Math.Clamp(Prefs.getInt(key, least), least, LARGEST_COUNT);
+
     /// <summary>Shares of a maximum are worked out by dividing by it, so it must be positive.</summary>
     private static float readMaximum(string key, float fallback) =>
         Prefs.getFloat(key, fallback) is > 0 and var stored ? stored : fallback;
@@ -154,7 +159,9 @@ public sealed partial class Player
         ? (parseInt(id), parseInt(level))
         : throw new FormatException("Expected id_level.");
 
-    private static PlayerBuilding parseBuilding(string item) => item.Split('_') is [var cellX, var cellY, var type, ..]
-        ? PlayerBuilding.fromCellGlobalXY(parseInt(cellX), parseInt(cellY), type)
-        : throw new FormatException("Expected x_y_type.");
+    // The type becomes an object in the world, where a second tank of the player's would take over the first.
+    private static PlayerBuilding parseBuilding(string item) =>
+        item.Split('_') is [var cellX, var cellY, not ObjFactory.PLAYER and var type, ..]
+            ? PlayerBuilding.fromCellGlobalXY(parseInt(cellX), parseInt(cellY), type)
+            : throw new FormatException("Expected x_y_type.");
 }

@@ -49,7 +49,8 @@ public sealed class BaseObjSave
         record.removeOnDeath = rod;
         record.hp = MathF.Min(StoredValues.finite(h), record.hpMax);
         record.shield = Math.Clamp(StoredValues.finite(s), 0, record.shieldMax);
-        record.isDeath = d;
+        // Alive without hit points, it would shrug off every hit.
+        record.isDeath = d || (record.hpMax > 0 && record.hp <= 0);
         record.lifeTimeRemains = StoredValues.finite(lt);
         record.createdByPlayer = cp == 1;
         if (e1 != null && e1.Length == e2?.Length)

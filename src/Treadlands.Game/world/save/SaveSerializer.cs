@@ -42,7 +42,9 @@ public static partial class SaveSerializer
     {
         StoredValues.require(save != null && RegionsCache.isIndexInTable(save.globalIndexX, save.globalIndexY), "a bad region");
         var region = new Region(save.globalIndexX, save.globalIndexY);
-        foreach (var chunkSave in save.chunks ?? [])
+        // It would be saved again as it is, and so keep its holes for good.
+        StoredValues.require(save.chunks?.Count == region.chunks.Length, "a region with chunks missing");
+        foreach (var chunkSave in save.chunks)
             restore(chunkSave, region);
         return region;
     }
