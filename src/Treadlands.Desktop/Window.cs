@@ -7,9 +7,8 @@ public sealed unsafe class Window : IDisposable
 
     private readonly SDL_Window* handle;
     private readonly SDL_Renderer* renderer;
-    private readonly Dictionary<Texture, (nint texture, long lastShown)> textures = [];
-    private int[] indices = [];
-    private long framesShown;
+    private readonly DevicePresenter? device;
+    private readonly SoftwareRenderer software = new();
 
     public Window(int width, int height, bool waitsForRefresh = true)
     {
@@ -31,6 +30,9 @@ public sealed unsafe class Window : IDisposable
         renderer = createdRenderer;
         SDL_SetWindowMinimumSize(handle, LEAST_SIDE, LEAST_SIDE);
         SDL_SetRenderVSync(renderer, waitsForRefresh ? 1 : 0);
+        // SDL's own software renderer can neither filter nor blend premultiplied triangles.
+        if (SDL_GetRendererName(renderer) != "software")
+            device = new DevicePresenter(renderer);
     }
 
     public (int width, int height) pixelSize
@@ -61,22 +63,10 @@ public sealed unsafe class Window : IDisposable
 
     public void show(DrawList list)
     {
-        framesShown++;
-        SDL_SetRenderDrawColorFloat(renderer, list.background.r, list.background.g, list.background.b, 1);
-        SDL_RenderClear(renderer);
-        foreach (var batch in list.batches)
-            draw(upload(batch.texture), list.vertices.Slice(batch.firstQuad * 4, batch.quadCount * 4));
-        SDL_RenderPresent(renderer);
-
-        foreach (var (texture, (native, lastShown)) in textures)
-        {
-            // The one smooth texture is the atlas, whose glyphs exist only on the device.
-            if (lastShown != framesShown && !texture.isSmooth)
-            {
-                SDL_DestroyTexture((SDL_Texture*)native);
-                textures.Remove(texture);
-            }
-        }
+        if (device != null)
+            device.show(list);
+        else
+            showWithoutDevice(list);
     }
 
     public void Dispose()
@@ -86,46 +76,17 @@ public sealed unsafe class Window : IDisposable
         SDL_Quit();
     }
 
-    private static void update(SDL_Texture* native, TexturePatch patch)
+    private void showWithoutDevice(DrawList list)
     {
-        var area = new SDL_Rect { x = patch.x, y = patch.y, w = patch.width, h = patch.height };
-        fixed (Pixel* pixels = patch.pixels)
-            SDL_UpdateTexture(native, &area, (nint)pixels, patch.width * sizeof(Pixel));
-    }
-
-    private SDL_Texture* upload(Texture texture)
-    {
-        var native = (SDL_Texture*)textures.GetValueOrDefault(texture).texture;
-        if (native == null)
+        var surface = SDL_GetWindowSurface(handle);
+        if (surface == null)
+            return;
+        fixed (Pixel* pixels = software.paint(list, surface->w, surface->h))
         {
-            native = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, texture.width, texture.height);
-            if (native == null)
-                throw new StartUpException($"the graphics device cannot hold the game's pictures: {SDL_GetError()}", exitCode: 1);
-            SDL_SetTextureBlendMode(native, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
-            SDL_SetTextureScaleMode(native, texture.isSmooth ? SDL_ScaleMode.SDL_SCALEMODE_LINEAR : SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
-            foreach (var patch in texture.contents())
-                update(native, patch);
+            SDL_ConvertPixels(
+                surface->w, surface->h, SDL_PIXELFORMAT_RGBA32, (nint)pixels, surface->w * sizeof(Pixel),
+                surface->format, surface->pixels, surface->pitch);
         }
-        foreach (var patch in texture.changes)
-            update(native, patch);
-        texture.changes.Clear();
-        textures[texture] = ((nint)native, framesShown);
-        return native;
-    }
-
-    private void draw(SDL_Texture* texture, ReadOnlySpan<Vertex> corners)
-    {
-        var indexCount = corners.Length / 4 * 6;
-        if (indices.Length < indexCount)
-        {
-            ReadOnlySpan<int> twoTriangles = [0, 1, 2, 0, 2, 3];
-            indices = new int[indexCount * 2];
-            for (var i = 0; i < indices.Length; i++)
-                indices[i] = i / 6 * 4 + twoTriangles[i % 6];
-        }
-        // A Vertex is laid out as an SDL_Vertex.
-        fixed (Vertex* vertices = corners)
-        fixed (int* order = indices)
-            SDL_RenderGeometry(renderer, texture, (SDL_Vertex*)vertices, corners.Length, order, indexCount);
+        SDL_UpdateWindowSurface(handle);
     }
 }

@@ -125,7 +125,7 @@ public sealed class HeadlessGame
     /// <summary>Whether some label on screen contains the text.</summary>
     public bool shows(string text) => all<Label>().Any(label => label.enabled && label.text.Contains(text));
 
-    public Bitmap picture() => renderer.paint(loop.drawList, Screen.width, Screen.height);
+    public Bitmap picture() => Bitmap.fromTopRowFirst(renderer.paint(loop.drawList, Screen.width, Screen.height), Screen.width);
 
     public void savePicture(string path)
     {

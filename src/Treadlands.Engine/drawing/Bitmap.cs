@@ -28,8 +28,10 @@ public sealed class Bitmap(int width, int height, Pixel[] pixels)
         if (ImageInfo.FromStream(new MemoryStream(bytes)) is not { Width: <= LARGEST_SIDE, Height: <= LARGEST_SIDE })
             throw new InvalidDataException("Not a picture");
         var image = ImageResult.FromMemory(bytes, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
-        return new Bitmap(image.Width, image.Height, flipped(MemoryMarshal.Cast<byte, Pixel>(image.Data), image.Width));
+        return fromTopRowFirst(MemoryMarshal.Cast<byte, Pixel>(image.Data), image.Width);
     }
+
+    public static Bitmap fromTopRowFirst(ReadOnlySpan<Pixel> rows, int width) => new(width, rows.Length / width, flipped(rows, width));
 
     public byte[] encodePng()
     {
