@@ -24,5 +24,9 @@ public static class Precompiler
                     RuntimeHelpers.PrepareMethod(method.MethodHandle);
             }
         }
+
+        // A save runs mostly in libraries, which only running them compiles. Neither call touches the game's state.
+        SaveSerializer.prepareJson([new Region(0, 0)])();
+        OpenedMapRegion.getPixelsDefault().encodePng();
     }
 }

@@ -22,7 +22,7 @@ public static class QuietSpot
         game.start(ScenesTracker.GAME);
         (Settings.isGod, Settings.noWar) = (true, true);
         game.teleport(new Vector2(13, 14) * Region.POINTS_IN_REGION);
-        game.run(2);
+        Measure.warmUp(game);
 
         var saves = Enumerable.Range(0, 9).Select(_ => Measure.millis(() =>
         {

@@ -36,14 +36,18 @@ public sealed class Tour
         var tour = new Tour(game);
         var frames = new List<double>(100_000);
         var entered = new HashSet<XYInt>();
+        var longestPause = 0.0;
         var step = () => game.step();
         var timedFrame = () =>
         {
             var millis = Measure.millis(step);
-            if (entered.Count > 0)
-                frames.Add(millis);
             // Regions are built in the background, and need some real time as they would between real frames.
+            var pausedBefore = GC.GetTotalPauseDuration();
             Thread.Sleep(1);
+            if (entered.Count == 0)
+                return;
+            frames.Add(millis);
+            longestPause = Math.Max(longestPause, (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds);
         };
         GC.Collect();
         foreach (var spot in tour.way.TakeWhile(_ => entered.Count <= REGIONS))
@@ -55,6 +59,7 @@ public sealed class Tour
         }
         Measure.report("drive_logic_p99_ms", frames.percentile(0.99));
         Measure.report("drive_logic_max_ms", frames.Max());
+        Measure.report("drive_gc_between_frames_max_ms", longestPause);
     }
 
     public static void measureHeap(HeadlessGame game)
