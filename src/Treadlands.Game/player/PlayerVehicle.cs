@@ -40,7 +40,11 @@ public sealed partial class PlayerVehicle : BaseBehaviour
 
     protected override void onDestroy() => lifeIndicator.destroyIfNot();
 
-    protected override void onDeath() => showIfAlive();
+    protected override void onDeath()
+    {
+        showIfAlive();
+        PlayerWreck.create(bottom);
+    }
 
     protected override void onResurrect()
     {

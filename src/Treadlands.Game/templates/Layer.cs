@@ -19,6 +19,7 @@ public static class Layer
     public const int PROJECTILES = 130;
     public const int EFFECTS = 140;
     public const int CLOUDS = 150;
+    public const int PLAYER = 155;
     public const int AIRCRAFT = 160;
     public const int DUST = 170;
     public const int BARS = 180;

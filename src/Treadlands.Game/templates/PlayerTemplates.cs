@@ -6,6 +6,9 @@ public static class PlayerTemplates
     /// <summary>The cleats of every tread are a tenth of a cell apart.</summary>
     private const float CLEATS_PER_CELL = 10;
 
+    /// <summary>How strongly the hull shows through the fire, smoke and leaves above it. The turret is never covered.</summary>
+    private static readonly Color SHOWING_THROUGH = Color.WHITE.withAlpha(0.62f);
+
     /// <summary>The recoil is in points.</summary>
     private static readonly (string name, int weaponId, float recoil)[] TURRETS =
     [
@@ -36,11 +39,15 @@ public static class PlayerTemplates
 
     private static void hull(SceneObject obj, int type) => obj
         .sprite($"player/hull-{type}", Layer.HULLS).shadow(Layer.SHADOWS)
-        .child("tread", tread => tread.detail($"player/tread-{type}", Layer.HULLS + 1))
+        .detail($"player/hull-{type}", Layer.PLAYER, SHOWING_THROUGH)
+        .detail("fx/glow", Layer.SHADOWS - 1, Resources.color("player-light").withAlpha(0.25f), size: 1.7f, additive: true)
+        .child("tread", tread => tread
+            .detail($"player/tread-{type}", Layer.HULLS + 1).detail($"player/tread-{type}", Layer.PLAYER + 1, SHOWING_THROUGH))
+        .with(TrackPrint.treads(offset: 15.5f, width: 10))
         .dynamicBody(mass: 1, damping: 8, angularDamping: 15).circle(22)
         .with(new TrackActive01 { trackObj = obj.find("tread"), oneTrackMult = CLEATS_PER_CELL })
         .with(new PlayerMovement());
 
     private static void turret(SceneObject obj, int weaponId, float recoil) => obj
-        .sprite($"player/turret-{weaponId}", Layer.TURRETS).shadow(Layer.TURRETS - 1, distance: 2).with(new Recoil(recoil));
+        .sprite($"player/turret-{weaponId}", Layer.PLAYER + 3).shadow(Layer.PLAYER + 2, distance: 2).with(new Recoil(recoil));
 }

@@ -14,6 +14,7 @@ public sealed class TracksController
     /// <summary>The hull that the marks follow.</summary>
     public SceneObject? transform;
 
+    private Track? lastMark;
     private Vector2 lastCreated;
     private Vector2 previous;
     private float stayTime;
@@ -47,6 +48,8 @@ public sealed class TracksController
     private void layMark(SceneObject hull)
     {
         lastCreated = hull.position;
-        Track.create(lastCreated.X, lastCreated.Y, hull.rotation, lifetimeMax, scaleMult);
+        var mark = Track.create(lastCreated.X, lastCreated.Y, hull.rotation, lifetimeMax, scaleMult);
+        mark.press(hull.get<TrackPrint>(), lastMark);
+        lastMark = mark;
     }
 }

@@ -4,7 +4,10 @@ namespace Treadlands.Game;
 public sealed class Burst
 {
     private static readonly Vector2 WIND = new(12, 9);
-    private static readonly Color SOOT = Resources.color("steel-dark");
+    private static readonly Color SOOT = Resources.color("soot");
+
+    /// <summary>Smoke pales as it thins, so that it shows on dark ground as well as on light.</summary>
+    private static readonly Color ASH = Resources.color("soot-pale");
 
     public static readonly Burst FIRE = new("fire");
     public static readonly Burst FROST = new("frost");
@@ -15,7 +18,8 @@ public sealed class Burst
     public static readonly ParticleStyle SMOKE = new("fx/smoke")
     {
         burst = 7, delay = (0.04f, 0.14f), lifetime = (0.6f, 0.85f), radius = (2, 9), speed = (15, 45), drag = 3.5f, drift = WIND,
-        width = (14, 20), growth = 1.8f, spin = (-50, 50), colors = haze(SOOT, 0.6f),
+        width = (14, 20), growth = 1.8f, spin = (-50, 50),
+        colors = [SOOT.withAlpha(0.25f), SOOT.withAlpha(0.62f), ASH.withAlpha(0.36f), ASH.withAlpha(0)],
     };
 
     public static readonly ParticleStyle PALE_SMOKE = SMOKE with { colors = haze(Resources.color("paper"), 0.55f) };

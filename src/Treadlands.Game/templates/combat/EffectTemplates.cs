@@ -18,6 +18,7 @@ public static class EffectTemplates
     {
         defineHits();
         defineBlasts();
+        definePlayerWreck();
         defineMuzzles();
         defineMarkers();
     }
@@ -96,6 +97,27 @@ public static class EffectTemplates
 
         Template.define("prefabs/crater01", o => o
             .scaled(CRATER_SCALE).sprite("fx/crater", Layer.MARKS + 1, size: 1 / CRATER_SCALE).with(new Crater01()));
+    }
+
+    private static void definePlayerWreck()
+    {
+        var armour = DEBRIS with { burst = 16, lifetime = (1.4f, 2.2f), speed = (90, 330), colors = solid(Resources.color("player-mid")) };
+        var cookOff = FIRE.flash with { burst = 6, delay = (0.25f, 1.2f), radius = (8, 24) };
+        var crackle = FIRE.sparks with { burst = 30, delay = (0.25f, 1.2f) };
+        var flames = FIRE.fire with
+        {
+            burst = 60, delay = (0.1f, 1.8f), lifetime = (0.35f, 0.6f), radius = (0, 13), speed = (5, 30), drift = new Vector2(10, 42),
+            width = (13, 20), growth = 0.4f, colors = [FIRE.light, FIRE.mid, FIRE.dark.withAlpha(0.7f)],
+        };
+        var firelight = FIRE.glow with { burst = 9, delay = (0.1f, 1.7f), lifetime = 0.7f, colors = haze(FIRE.mid, 0.35f) };
+        var column = SMOKE with { burst = 26, delay = (0.1f, 1.3f), lifetime = (0.8f, 1.1f), drift = new Vector2(30, 75), growth = 2.6f };
+        Template.define("prefabs/player-wreck", o => o
+            .sprite("units/wreck-01", Layer.HULLS).shadow(Layer.SHADOWS)
+            .child("turret", c => c.detail("units/wreck-01-top", LIGHT_LAYER).shadow(Layer.SHADOWS))
+            .fireball(FIRE, 3).particles(FIRE.ring with { lifetime = 0.55f }, SMOKE_LAYER, 170).particles(armour, FIRE_LAYER, 1.9f)
+            .particles(column, SMOKE_LAYER, 1.3f).particles(flames, FIRE_LAYER).particles(firelight, Layer.SHADOWS, 1.6f)
+            .particles(cookOff, LIGHT_LAYER).particles(crackle, LIGHT_LAYER)
+            .with(new PlayerWreck()));
     }
 
     private static void defineMuzzles()

@@ -11,6 +11,9 @@ public static class SkyTemplates
                 .sprite("terrain/sky/" + name, Layer.CLOUDS, Color.WHITE.withAlpha(0.86f))
                 .shadow(Layer.AIR_SHADOWS, distance: 55, opacity: 0.16f));
         }
-        Template.define("prefabs/dust/dust-particle", o => o.sprite("terrain/sky/dust", Layer.DUST).with(new DustParticle()));
+
+        // As light: laid on as paint, red and green dust would look like stains.
+        Template.define("prefabs/dust/dust-particle", o => o
+            .detail("terrain/sky/dust", Layer.DUST, additive: true).with(new DustParticle()));
     }
 }

@@ -12,16 +12,23 @@ public static class GroundUnitTemplates
     // The fastest must turn tighter, or they circle the middle of a cell without ever reaching it.
     private static readonly Build RAM = new(radius: 21, mass: 1.2f, angularDamping: 9);
 
+    /// <summary>The middle and the width of each tread, in points from the hull's middle line.</summary>
+    private static readonly Dictionary<string, (float offset, float width)> TREADS = new()
+    {
+        ["light"] = (12.5f, 9), ["long"] = (12.5f, 9), ["half"] = (14, 10), ["medium"] = (15, 10), ["quad"] = (17, 10),
+        ["stub"] = (16, 12), ["heavy"] = (17, 12), ["landship"] = (26.5f, 18), ["crawler"] = (29.5f, 20), ["wide"] = (30.5f, 31),
+    };
+
     private static ParticleStyle exhaust => field ??= new("fx/smoke")
     {
         perSecond = 7,
         lifetime = (1.1f, 1.6f),
         speed = (3, 9),
-        drift = new Vector2(12, 9),
-        width = (8, 11),
+        drift = new Vector2(16, 14),
+        width = (9, 13),
         growth = 3,
         spin = (-40, 40),
-        colors = [Resources.color("ink").withAlpha(0.6f), Resources.color("steel-mid").withAlpha(0)],
+        colors = [Resources.color("soot").withAlpha(0.8f), .. Burst.haze(Resources.color("soot-pale"), 0.5f)[1..]],
     };
 
     public static void define()
@@ -66,6 +73,8 @@ public static class GroundUnitTemplates
         Template.define($"prefabs/{name}", o =>
         {
             o.hull(name, gear).body(build).with(new T());
+            if (gear == null)
+                o.add(TrackPrint.tyres(offset: 14.5f));
             if (mount == Mount.Turret)
                 o.addTurret($"units/{name}-top");
             else if (mount == Mount.DrillArm)
@@ -120,6 +129,7 @@ public static class GroundUnitTemplates
 
         var treads = new SceneObject("treads", o).detail($"units/gear/{gear}", Layer.HULLS - 3).shadow(Layer.SHADOWS, height);
         var links = new SceneObject("links", treads).detail($"units/gear/{gear}-links", Layer.HULLS - 2);
+        o.add(TrackPrint.treads(TREADS[gear].offset, TREADS[gear].width));
         return o.with(new TrackActive01 { trackObj = links, oneTrackMult = Cell.POINTS_IN_CELL / TREAD_LINK_LENGTH });
     }
 

@@ -1,0 +1,28 @@
+namespace Treadlands.Game;
+
+/// <summary>The player's tank burning out, for as long as the camera waits for it to come back.</summary>
+public sealed class PlayerWreck() : OneShotEffect(2.4f)
+{
+    private const float FADE_TIME = 0.4f;
+
+    // Points and degrees a second, per second of flight that is left.
+    private const float TURRET_SPEED = 230;
+    private const float TURRET_SPIN = 1300;
+    private const float FLIGHT_TIME = 0.8f;
+
+    private static readonly PrefabCache PREFAB = new("prefabs/player-wreck");
+
+    private SceneObject turret => field ??= obj.find("turret");
+
+    public static void create(SceneObject hull) => PREFAB.get().instantiate(hull.x, hull.y, hull.rotation);
+
+    protected override void animate()
+    {
+        obj.get<SpriteRenderer>().alpha = MathF.Min(lifetime / FADE_TIME, 1);
+
+        var flightLeft = MathF.Max(FLIGHT_TIME - (lifetimeMax - lifetime), 0);
+        turret.localPosition += Geometry.direction(140) * TURRET_SPEED * flightLeft * Time.deltaTime;
+        turret.localRotation += TURRET_SPIN * flightLeft * Time.deltaTime;
+        turret.localScale = new Vector2(1 + 0.7f * float.SinPi(flightLeft / FLIGHT_TIME));
+    }
+}
