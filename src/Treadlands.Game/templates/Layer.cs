@@ -3,6 +3,7 @@ namespace Treadlands.Game;
 /// <summary>The order in which the world is drawn, from the bottom. The gaps leave room for a template's own parts.</summary>
 public static class Layer
 {
+    public const int ABYSS = -10;
     public const int GROUND = 0;
     public const int TRANSITIONS = 10;
     public const int EDGE_SHADOWS = 20;

@@ -24,7 +24,7 @@ public static class SceneTemplates
         new SceneObject("World").with(new GameSceneDataInvoker()).with(new LifeController());
         new SceneObject("Spawners").with(new CommonEnemySpawner()).with(new BuildingsEnemySpawner());
         new SceneObject("Dust").with(new DustController());
-        camera().with(new CamUpdater());
+        camera().with(new CamUpdater()).with(new Abyss { layer = Layer.ABYSS });
         music(new MusicController { scene = MusicController.GAME_SCENE });
         PrefabCache.require("prefabs/tips/tip-04").instantiate();
         GameScreenTemplate.build();

@@ -16,6 +16,7 @@ public static class TemplateLibrary
         StationTemplates.define();
         MapTemplates.define();
         GroundTemplates.define();
+        CliffTemplates.define();
         ObstacleTemplates.define();
         DecorBuildingTemplates.define();
         SkyTemplates.define();

@@ -2,16 +2,16 @@ using static Treadlands.Game.Landscape;
 
 namespace Treadlands.Game;
 
-/// <summary>Tiles, transitions, cliffs and ground decor.</summary>
+/// <summary>Tiles, transitions and ground decor.</summary>
 public static class GroundTemplates
 {
-    private const string PAVING = "paving";
     private const uint TILE_SALT = 1, EDGE_SALT = 2, DECOR_SALT = 3;
 
     // Each ground is drawn whole, in this order, before the next higher one.
-    private const float SKIRT = 0, TILE = 0.1f, TRANSITION = 0.2f, DARK_PATCH = 0.3f, LIGHT_PATCH = 0.4f, RELIEF = 0.5f;
+    private const float TILE = 0.1f, TRANSITION = 0.2f, DARK_PATCH = 0.3f, LIGHT_PATCH = 0.4f, RELIEF = 0.5f, FEATURE = 0.6f;
 
-    private static readonly Vector2[] SIDES = [Vector2.UnitX, Vector2.UnitY, -Vector2.UnitX, -Vector2.UnitY];
+    private const int WIDE_TILES_PER_FEATURE = 4;
+
     private static readonly Vector2[] QUARTERS = [new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)];
 
     // Paving gets only the second kind.
@@ -27,11 +27,6 @@ public static class GroundTemplates
                 defineTransitions(land);
         }
 
-        defineCliff("left", "side", Layer.EDGE_SHADOWS);
-        defineCliff("left-top", "corner", Layer.EDGE_SHADOWS);
-        // The notch covers the place where the cliffs of its two neighbours cross.
-        defineCliff("left-top-small", "notch", Layer.EDGE_SHADOWS + 1);
-
         defineDecor(PLANT_DECOR, land => land.plants);
         defineDecor(LITTER_DECOR, land => land.litter);
     }
@@ -43,46 +38,68 @@ public static class GroundTemplates
         var patches = series("ground/patch", 3);
         var dark = Resources.color(land.ramp + "-dark").withAlpha(0.2f);
         var light = Resources.color(land.ramp + "-light").withAlpha(0.2f);
-        var skirt = land.altitude == 0 ? null : Resources.sprite($"terrain/edges/skirt-{land.ramp}");
 
         Template.define(land.path, o =>
         {
             var dice = new Dice(o.position, TILE_SALT);
             o.with(piece(land, dice.pick(cells), TILE, flip: dice.oneIn(2)));
-            addSkirt(o, land, skirt, Vector2.Zero);
+            mendJunction(o, land, Vector2.Zero);
         });
         Template.define(land.path + "-2x2", o =>
         {
             var dice = new Dice(o.position, TILE_SALT);
             o.with(piece(land, dice.pick(wides), TILE, flip: dice.oneIn(2)));
             foreach (var quarter in QUARTERS)
-                addSkirt(o, land, skirt, quarter * Cell.HALF_CELL);
+                mendJunction(o, land, quarter * Cell.HALF_CELL);
             strew(o, land, dice.pick(patches), dark, DARK_PATCH, ref dice);
             strew(o, land, dice.pick(patches), light, LIGHT_PATCH, ref dice);
             if (land.relief.Length > 0)
                 strew(o, land, dice.pick(land.relief), Color.WHITE, RELIEF, ref dice);
+            if (dice.oneIn(WIDE_TILES_PER_FEATURE))
+                strew(o, land, dice.pick(land.features), Color.WHITE, FEATURE, ref dice);
         });
     }
 
-    /// <summary>A rim under a tile beside lower ground, for where three grounds meet and a transition is left out.</summary>
-    private static void addSkirt(SceneObject o, Landscape land, Sprite? skirt, Vector2 offset)
+    /// <summary>Whether three grounds meet in or around a cell. The one transition that a region gives it is then too few.</summary>
+    private static bool isJunction(Vector2 cell) => BitOperations.PopCount(groundsAround(cell)) > 2;
+
+    /// <summary>A bit for each altitude.</summary>
+    private static uint groundsAround(Vector2 cell)
     {
-        if (skirt == null)
-            return;
-        foreach (var side in SIDES)
+        var found = 0u;
+        for (var i = 0; i < 9; i++)
         {
-            if (at(o.position + offset + side * Cell.POINTS_IN_CELL)?.altitude < land.altitude)
-            {
-                o.add(piece(land, skirt, SKIRT)).worldOffset = offset;
-                return;
-            }
+            if (beside(cell, i % 3 - 1, i / 3 - 1) is { } land)
+                found |= 1u << land.altitude;
+        }
+        return found;
+    }
+
+    private static Landscape? beside(Vector2 cell, int dx, int dy) => at(cell + new Vector2(dx, dy) * Cell.POINTS_IN_CELL);
+
+    /// <summary>In a junction the tile draws the transitions: one for each higher ground, as if it lay under those above it too.</summary>
+    private static void mendJunction(SceneObject o, Landscape land, Vector2 offset)
+    {
+        var cell = o.position + offset;
+        // A junction may also get a second, hidden tile of a lower ground in place of a transition.
+        if (!isJunction(cell) || at(cell) != land)
+            return;
+        foreach (var higher in ALL.AsSpan(land.altitude + 1))
+        {
+            if ((groundsAround(cell) >> higher.altitude & 1) == 0 || transitionOver(cell, land, higher) is not var (code, rotation))
+                continue;
+            new SceneObject("transition", o).at(offset.X, offset.Y, rotation).with(transition(higher, code, cell));
         }
     }
+
+    private static (string, float)? transitionOver(Vector2 cell, Landscape land, Landscape higher) =>
+        GroundPass.transitionOver(land.kind, (dx, dy) => beside(cell, dx, dy)?.altitude >= higher.altitude ? higher.kind : null);
 
     /// <summary>Lays a sprite across the joints around a tile, unless it would reach over lower ground or the drop.</summary>
     private static void strew(SceneObject o, Landscape land, Sprite sprite, Color color, float step, ref Dice dice)
     {
-        var offset = dice.offset(Cell.POINTS_IN_CELL);
+        // Features keep to their own tile, so that no two of them overlap.
+        var offset = dice.offset(step == FEATURE ? Cell.POINTS_IN_CELL / 3 : Cell.POINTS_IN_CELL);
         foreach (var quarter in QUARTERS)
         {
             if ((at(o.position + offset + quarter * sprite.bounds.max)?.altitude ?? -1) < land.altitude)
@@ -94,20 +111,22 @@ public static class GroundTemplates
 
     private static void defineTransitions(Landscape land)
     {
-        var isPaved = land.ramp == PAVING;
-        define("left", isPaved ? sprites("edges/kerb-side") : series("edges/side", 4, land.ramp));
-        define("bot-right", isPaved ? sprites("edges/kerb-corner") : series("edges/corner", 2, land.ramp));
-        define("bot-right-s", sprites(isPaved ? "edges/kerb-tip" : $"edges/tip-{land.ramp}"));
+        define("left", land.kind.edge);
+        define("bot-right", land.kind.corner);
+        define("bot-right-s", land.kind.smallCorner);
 
-        void define(string shape, Sprite[] variants) => Template.define(
-            $"{land.path}-adj-{shape}", o => o.with(piece(land, new Dice(o.position, EDGE_SALT).pick(variants), TRANSITION)));
+        void define(string shape, string code) => Template.define($"{land.path}-adj-{shape}", o =>
+        {
+            if (!isJunction(o.position))
+                o.add(transition(land, code, o.position));
+        });
     }
+
+    private static SpriteRenderer transition(Landscape land, string code, Vector2 cell) =>
+        piece(land, new Dice(cell, EDGE_SALT).pick(land.transitions[code]), TRANSITION);
 
     private static SpriteRenderer piece(Landscape land, Sprite sprite, float step, bool flip = false) =>
         new() { sprite = sprite, layer = Layer.GROUND, order = land.altitude + step, flipX = flip };
-
-    private static void defineCliff(string shape, string sprite, int layer) =>
-        Template.define($"prefabs/ground/cell-shadow-{shape}", o => o.sprite($"terrain/edges/cliff-{sprite}", layer));
 
     private static void defineDecor(int[] numbers, Func<Landscape, Sprite[]> looksOn)
     {
@@ -121,7 +140,7 @@ public static class GroundTemplates
                 {
                     sprite = looks[index % looks.Length],
                     layer = Layer.GROUND_DECOR,
-                    size = dice.between(0.8f, 1.1f),
+                    size = dice.between(0.95f, 1.35f),
                     flipX = dice.oneIn(2),
                     worldOffset = dice.offset(17),
                 });

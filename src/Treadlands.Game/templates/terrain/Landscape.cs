@@ -13,6 +13,7 @@ public sealed class Landscape(string code, string ramp, string rockRamp)
             trees = [.. broadleaves("foliage"), .. broadleaves("foliage"), .. broadleaves("lime")],
             bushes = bushesOf("foliage"),
             plants = decor("tuft-lime", "daisies", "clover", "poppies", "tuft-lime", "bluebells"),
+            features = featured("meadow", "meadow", "thicket-grass", "thicket-grass", "slabs-grass"),
             afloat = sprites("water/lilies"),
         },
         new(ObjFactory.GRASS_02, "fen", "granite")
@@ -20,6 +21,7 @@ public sealed class Landscape(string code, string ramp, string rockRamp)
             trees = [.. series("trees/pine", 3), .. series("trees/pine", 3), .. broadleaves("foliage")],
             bushes = bushesOf("pine"),
             plants = decor("fern-lime", "tuft-lime", "mushrooms", "reeds", "clover", "fern-olive"),
+            features = featured("thicket-fen", "thicket-fen", "puddle-fen", "slabs-fen"),
             afloat = sprites("water/lilies"),
         },
         new(ObjFactory.DIRT, "dirt", "granite")
@@ -27,12 +29,14 @@ public sealed class Landscape(string code, string ramp, string rockRamp)
             trees = [.. broadleaves("foliage"), .. broadleaves("lime"), .. broadleaves("amber")],
             bushes = bushesOf("foliage"),
             plants = decor("tuft-straw", "twig-bark", "scuff", "specks", "gravel-sandstone", "pebbles-sandstone"),
+            features = featured("puddle-dirt", "slabs-dirt", "ruts", "ruts", "weeds", "weeds", "crazing-dirt"),
         },
         new(ObjFactory.SAND, "sand", "sandstone")
         {
             trees = [.. series("trees/palm", 2), .. series("trees/palm", 2), .. series("trees/dead", 1, "bark")],
             bushes = bushesOf("olive"),
             plants = decor("tuft-straw", "cactus", "bones", "scuff", "gravel-redrock", "bloom"),
+            features = featured("dune-sand", "dune-sand", "crazing-sand", "slabs-sand", "slabs-sand", "skeleton"),
             relief = series("ground/ripples", 2),
         },
         new(ObjFactory.DARK_GROUND, "ash", "basalt")
@@ -40,6 +44,7 @@ public sealed class Landscape(string code, string ramp, string rockRamp)
             trees = series("trees/dead", 3, "char"),
             bushes = bushesOf("char"),
             plants = decor("tuft-char", "embers", "twig-char", "stain", "specks", "tuft-char"),
+            features = featured("fissure", "fissure", "hollow-ash", "slabs-ash", "crazing-ash"),
             relief = series("ground/cracks", 2),
         },
         new(ObjFactory.SNOW, "snow", "slate")
@@ -47,6 +52,7 @@ public sealed class Landscape(string code, string ramp, string rockRamp)
             trees = series("trees/fir", 3),
             bushes = bushesOf("pine"),
             plants = decor("mound", "ice", "paws", "bloom", "mound", "tuft-straw"),
+            features = featured("dune-snow", "ice", "hollow-snow"),
             relief = series("ground/drift", 2),
             afloat = sprites("water/floes"),
         },
@@ -55,12 +61,14 @@ public sealed class Landscape(string code, string ramp, string rockRamp)
             trees = broadleaves("lime"),
             bushes = bushesOf("foliage"),
             plants = decor("tuft-lime"),
+            features = featured("manhole", "drain", "oil", "breach", "weeds"),
         },
         new(ObjFactory.ORANGE_GROUND, "clay", "redrock")
         {
             trees = series("trees/dead", 3, "bark"),
             bushes = bushesOf("bark"),
             plants = decor("tuft-straw", "embers", "twig-char", "specks", "scuff", "stain"),
+            features = featured("crazing-clay", "crazing-clay", "slabs-clay", "hollow-clay", "fissure"),
             relief = series("ground/cracks", 2),
         },
     ];
@@ -68,6 +76,7 @@ public sealed class Landscape(string code, string ramp, string rockRamp)
     /// <summary>What the resource paths of its tiles and transitions start with.</summary>
     public readonly string path = "prefabs/" + GroundKind.find(code)!.template;
     public readonly string ramp = ramp;
+    public readonly GroundKind kind = GroundKind.find(code)!;
     public readonly int altitude = GroundKind.find(code)!.altitude;
     public readonly Sprite[] rocks = series("rocks/rock", 6, rockRamp);
     public readonly Sprite[] scree = series("rocks/scree", 2, rockRamp);
@@ -80,11 +89,24 @@ public sealed class Landscape(string code, string ramp, string rockRamp)
     public required Sprite[] bushes { get; init; }
     public required Sprite[] plants { get; init; }
 
+    /// <summary>Flat things about a cell across, a few to a screen, that keep open ground from looking bare.</summary>
+    public required Sprite[] features { get; init; }
+
+    /// <summary>The variants of each piece with which it laps over lower ground, by the piece's code.</summary>
+    public Dictionary<string, Sprite[]> transitions => field ??= new()
+    {
+        [kind.edge] = isPaved ? sprites("edges/kerb-side") : series("edges/side", 4, ramp),
+        [kind.corner] = isPaved ? sprites("edges/kerb-corner") : series("edges/corner", 2, ramp),
+        [kind.smallCorner] = sprites(isPaved ? "edges/kerb-tip" : $"edges/tip-{ramp}"),
+    };
+
     /// <summary>Marks too bold for the tiles, where they would be seen to repeat.</summary>
     public Sprite[] relief { get; init; } = [];
 
     /// <summary>What drifts on its water.</summary>
     public Sprite[] afloat { get; init; } = [];
+
+    private bool isPaved => kind.code == ObjFactory.TILES;
 
     /// <summary>The ground of the cell at a point; none over the drop and where nothing is loaded.</summary>
     public static Landscape? at(Vector2 point)
@@ -101,6 +123,10 @@ public sealed class Landscape(string code, string ramp, string rockRamp)
         return null;
     }
 
+    public static bool holds(string type, Vector2 point) =>
+        Instance.GET.gameData.getChunkForPosition(point.X, point.Y) is { } chunk
+        && ProjectUtils.findTypeInPositionInChunk(chunk, type, point.X, point.Y) != null;
+
     /// <summary>For what stands on the ground: without any, it looks as it does on grass.</summary>
     public static Landscape under(SceneObject obj) => at(obj.position) ?? ALL[0];
 
@@ -113,6 +139,8 @@ public sealed class Landscape(string code, string ramp, string rockRamp)
     private static Sprite[] broadleaves(string ramp) => series("trees/broadleaf", 3, ramp);
 
     private static Sprite[] bushesOf(string ramp) => series("trees/bush", 2, ramp);
+
+    private static Sprite[] featured(params string[] names) => sprites(Array.ConvertAll(names, name => "features/" + name));
 
     private static Sprite[] decor(params string[] names) => sprites(Array.ConvertAll(names, name => "decor/" + name));
 }

@@ -35,21 +35,23 @@ public static class ObstacleTemplates
         o.fillingCell()
             .with(new SpriteRenderer { sprite = dice.pick(land.scree), layer = Layer.SHADOWS - 1, flipX = dice.oneIn(2) });
 
-        var offset = dice.offset(5);
+        var slack = slackOf(o, ObjFactory.STONE);
+        var offset = dice.offset(1) * (new Vector2(5) + slack * 9);
         new SceneObject("rock", o).at(offset.X, offset.Y, dice.between(-28, 28)).with(new SpriteRenderer
         {
             sprite = dice.pick(land.rocks),
             layer = Layer.HULLS - 1,
             order = dice.between(0, 1),
-            size = dice.between(0.92f, 1.1f),
+            size = dice.between(0.92f, 1.1f + slack.X * slack.Y * 0.45f),
         });
     }
 
     private static void plant(SceneObject o, Sprite[] looks, int layer, float leastSize, float greatestSize)
     {
         var dice = new Dice(o.position, SALT);
-        var size = dice.between(leastSize, greatestSize);
-        var shade = dice.between(0.86f, 1);
+        var slack = slackOf(o, ObjFactory.TREE);
+        var size = dice.between(leastSize, greatestSize + slack.X * slack.Y * 0.35f);
+        var shade = dice.between(0.8f, 1);
         new SceneObject("crown", o).with(new FixedFacing(dice.between(-20, 20))).with(new SpriteRenderer
         {
             sprite = dice.pick(looks),
@@ -57,13 +59,14 @@ public static class ObstacleTemplates
             order = size,
             size = size,
             color = new Color(shade, shade, shade),
-            worldOffset = dice.offset(8),
+            worldOffset = dice.offset(1) * (new Vector2(9) + slack * 15),
         });
     }
 
-    /// <summary>Undoes the turn that a tree's record gives it, so that the painted light still comes from the upper left.</summary>
-    private sealed class FixedFacing(float angle) : Component
+    /// <summary>1 on each axis where its like stands on both sides: there it may stray from its cell without opening the wall.</summary>
+    private static Vector2 slackOf(SceneObject o, string type)
     {
-        protected override void onStart() => obj.rotation = angle;
+        float between(Vector2 step) => Landscape.holds(type, o.position + step) && Landscape.holds(type, o.position - step) ? 1 : 0;
+        return new Vector2(between(new Vector2(Cell.POINTS_IN_CELL, 0)), between(new Vector2(0, Cell.POINTS_IN_CELL)));
     }
 }

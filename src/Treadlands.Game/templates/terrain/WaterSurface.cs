@@ -83,10 +83,7 @@ public sealed class WaterSurface : Component
         return corner.with(new SpriteRenderer { sprite = OPEN, layer = Layer.WATER, worldOffset = -quarter * Cell.HALF_CELL });
     }
 
-    private bool isWater(Vector2 block) =>
-        block == obj.position
-        || (Instance.GET.gameData.getChunkForPosition(block.X, block.Y) is { } chunk
-            && ProjectUtils.findTypeInPositionInChunk(chunk, ObjFactory.WATER_2x2, block.X, block.Y) != null);
+    private bool isWater(Vector2 block) => block == obj.position || holds(ObjFactory.WATER_2x2, block);
 
     private SpriteRenderer addOnTop(Sprite sprite, ref Dice dice, float reach) => obj.add(new SpriteRenderer
     {

@@ -49,10 +49,36 @@ internal sealed class GroundPass
         }
     }
 
+    /// <summary>The one piece that laps over a cell, given the ground so many cells to the right of it and above it.</summary>
+    public static (string piece, float rotation)? transitionOver(GroundKind ground, Func<int, int, GroundKind?> around)
+    {
+        GroundKind? other(int dx, int dy) => around(dx, dy) is { } neighbour && neighbour != ground ? neighbour : null;
+
+        (string, float)? ifAbove(GroundKind neighbour, string piece, float rotation) =>
+            neighbour.altitude > ground.altitude ? (piece, rotation) : null;
+
+        return (right: other(1, 0), left: other(-1, 0), up: other(0, 1), down: other(0, -1)) switch
+        {
+            ({ } right, _, not null, _) => ifAbove(right, right.corner, 90),
+            ({ } right, _, _, { } down) => ifAbove(down, right.corner, 0),
+            ({ } right, _, _, _) => ifAbove(right, right.edge, 180),
+            (_, { } left, not null, _) => ifAbove(left, left.corner, 180),
+            (_, { } left, _, { } down) => ifAbove(down, left.corner, -90),
+            (_, { } left, _, _) => ifAbove(left, left.edge, 0),
+            (_, _, _, { } down) => ifAbove(down, down.edge, 90),
+            (_, _, { } up, _) => ifAbove(up, up.edge, -90),
+            _ when other(1, 1) is { } upRight => ifAbove(upRight, upRight.smallCorner, 90),
+            _ when other(1, -1) is { } downRight => ifAbove(downRight, downRight.smallCorner, 0),
+            _ when other(-1, -1) is { } downLeft => ifAbove(downLeft, downLeft.smallCorner, -90),
+            _ when other(-1, 1) is { } upLeft => ifAbove(upLeft, upLeft.smallCorner, 180),
+            _ => null,
+        };
+    }
+
     private void layCell(GroundKind ground, int x, int y)
     {
         layTile(ground, x, y);
-        if (transitionAt(ground, x, y) is var (piece, pieceRotation))
+        if (transitionOver(ground, (dx, dy) => at(x + dx, y + dy)) is var (piece, pieceRotation))
             site.addGround(piece, x, y, pieceRotation);
         else if (site.objectAt(x, y) == null)
             scatterDecor(ground, x, y);
@@ -77,31 +103,6 @@ internal sealed class GroundPass
         {
             site.addGround(ground.code, x, y);
         }
-    }
-
-    private (string piece, float rotation)? transitionAt(GroundKind ground, int x, int y)
-    {
-        GroundKind? other(int dx, int dy) => at(x + dx, y + dy) is { } neighbour && neighbour != ground ? neighbour : null;
-
-        (string, float)? ifAbove(GroundKind neighbour, string piece, float rotation) =>
-            neighbour.altitude > ground.altitude ? (piece, rotation) : null;
-
-        return (right: other(1, 0), left: other(-1, 0), up: other(0, 1), down: other(0, -1)) switch
-        {
-            ({ } right, _, not null, _) => ifAbove(right, right.corner, 90),
-            ({ } right, _, _, { } down) => ifAbove(down, right.corner, 0),
-            ({ } right, _, _, _) => ifAbove(right, right.edge, 180),
-            (_, { } left, not null, _) => ifAbove(left, left.corner, 180),
-            (_, { } left, _, { } down) => ifAbove(down, left.corner, -90),
-            (_, { } left, _, _) => ifAbove(left, left.edge, 0),
-            (_, _, _, { } down) => ifAbove(down, down.edge, 90),
-            (_, _, { } up, _) => ifAbove(up, up.edge, -90),
-            _ when other(1, 1) is { } upRight => ifAbove(upRight, upRight.smallCorner, 90),
-            _ when other(1, -1) is { } downRight => ifAbove(downRight, downRight.smallCorner, 0),
-            _ when other(-1, -1) is { } downLeft => ifAbove(downLeft, downLeft.smallCorner, -90),
-            _ when other(-1, 1) is { } upLeft => ifAbove(upLeft, upLeft.smallCorner, 180),
-            _ => null,
-        };
     }
 
     private (string piece, float rotation)? shadowAt(int x, int y)
