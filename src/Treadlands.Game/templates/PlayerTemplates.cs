@@ -7,7 +7,7 @@ public static class PlayerTemplates
     private const float CLEATS_PER_CELL = 10;
 
     /// <summary>How strongly the hull shows through the fire, smoke and leaves above it. The turret is never covered.</summary>
-    private static readonly Color SHOWING_THROUGH = Color.WHITE.withAlpha(0.62f);
+    private static readonly Color SHOWING_THROUGH = Color.WHITE.withAlpha(0.72f);
 
     /// <summary>The recoil is in points.</summary>
     private static readonly (string name, int weaponId, float recoil)[] TURRETS =

@@ -98,4 +98,19 @@ public class DrivingTests
         game.run(6);
         Assert.Empty(game.all<Track>());
     });
+
+    [Fact]
+    public void theTrailIsUnbrokenInABendAndBeginsAnewAfterAJump() => Play.inArena(game =>
+    {
+        game.hold(ArrowKey.Up);
+        game.run(1);
+        game.hold(ArrowKey.Up, ArrowKey.Right);
+        game.run(1);
+        game.teleport(Arena.at(5, 5));
+
+        var bands = game.all<Track>().ConvertAll(mark => mark.left);
+        var gaps = bands.Zip(bands.Skip(1), (a, b) => Vector2.Distance(a.obj.toWorld(a.end), b.obj.toWorld(b.start))).ToList();
+        Assert.All(gaps.SkipLast(1), gap => Assert.Equal(0, gap, 0.1f));
+        Assert.True(gaps.Count > 3 && gaps[^1] > Cell.POINTS_IN_CELL);
+    });
 }

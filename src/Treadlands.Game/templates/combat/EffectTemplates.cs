@@ -101,7 +101,10 @@ public static class EffectTemplates
 
     private static void definePlayerWreck()
     {
-        var armour = DEBRIS with { burst = 16, lifetime = (1.4f, 2.2f), speed = (90, 330), colors = solid(Resources.color("player-mid")) };
+        var armour = DEBRIS with
+        {
+            burst = 16, lifetime = (1.4f, 2.2f), speed = (90, 330), colors = solid(Resources.color("player-mid")),
+        };
         var cookOff = FIRE.flash with { burst = 6, delay = (0.25f, 1.2f), radius = (8, 24) };
         var crackle = FIRE.sparks with { burst = 30, delay = (0.25f, 1.2f) };
         var flames = FIRE.fire with
@@ -110,7 +113,10 @@ public static class EffectTemplates
             width = (13, 20), growth = 0.4f, colors = [FIRE.light, FIRE.mid, FIRE.dark.withAlpha(0.7f)],
         };
         var firelight = FIRE.glow with { burst = 9, delay = (0.1f, 1.7f), lifetime = 0.7f, colors = haze(FIRE.mid, 0.35f) };
-        var column = SMOKE with { burst = 26, delay = (0.1f, 1.3f), lifetime = (0.8f, 1.1f), drift = new Vector2(30, 75), growth = 2.6f };
+        var column = SMOKE with
+        {
+            burst = 26, delay = (0.1f, 1.3f), lifetime = (0.8f, 1.1f), drift = new Vector2(30, 75), growth = 2.6f,
+        };
         Template.define("prefabs/player-wreck", o => o
             .sprite("units/wreck-01", Layer.HULLS).shadow(Layer.SHADOWS)
             .child("turret", c => c.detail("units/wreck-01-top", LIGHT_LAYER).shadow(Layer.SHADOWS))

@@ -77,7 +77,7 @@ public static class GroundTemplates
 
     private static Landscape? beside(Vector2 cell, int dx, int dy) => at(cell + new Vector2(dx, dy) * Cell.POINTS_IN_CELL);
 
-    /// <summary>In a junction the tile draws the transitions: one for each higher ground, as if it lay under those above it too.</summary>
+    /// <summary>In a junction the tile draws a transition for each higher ground, which runs on under those above it.</summary>
     private static void mendJunction(SceneObject o, Landscape land, Vector2 offset)
     {
         var cell = o.position + offset;

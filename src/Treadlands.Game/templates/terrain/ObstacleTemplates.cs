@@ -63,7 +63,7 @@ public static class ObstacleTemplates
         });
     }
 
-    /// <summary>1 on each axis where its like stands on both sides: there it may stray from its cell without opening the wall.</summary>
+    /// <summary>1 on each axis where its like stands on both sides: there it may stray without opening the wall.</summary>
     private static Vector2 slackOf(SceneObject o, string type)
     {
         float between(Vector2 step) => Landscape.holds(type, o.position + step) && Landscape.holds(type, o.position - step) ? 1 : 0;
