@@ -4,7 +4,7 @@ using Treadlands.Game;
 
 namespace Treadlands.Desktop;
 
-/// <summary>Compiles the game's code while the menu is up, so that the first sight of an enemy or a dialog costs no frame.</summary>
+/// <summary>Compiles the game's code while the window opens, so that the first sight of an enemy or a dialog costs no frame.</summary>
 public static class Precompiler
 {
     private const BindingFlags DECLARED =

@@ -11,12 +11,12 @@ try
     }
 
     using var quit = new QuitSignals();
+    Precompiler.startInBackground();
     using var window = new Window(options.width, options.height);
     using var audio = new AudioDevice();
     var loop = new GameLoop(new DesktopHost(window, options.dataFolder));
     TemplateLibrary.defineAll();
     loop.start(options.scene);
-    Precompiler.startInBackground();
     try
     {
         new MainLoop(loop, window, audio).run(quit);
