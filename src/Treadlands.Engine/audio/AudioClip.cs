@@ -1,32 +1,40 @@
 using System.Buffers.Binary;
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Treadlands.Engine;
 
-/// <summary>A sound in memory: a 16-bit PCM WAV file, mono or stereo.</summary>
+/// <summary>A baked WAV file: 16-bit PCM, mono or stereo. A sound fits in memory whole; music is read as the mixer gets to it.</summary>
 public sealed class AudioClip
 {
-    internal readonly int rate;
-    private readonly int channels;
-    private readonly ReadOnlyMemory<byte> data;
+    private const int HEADER_BYTES = 44;
+    private const int WINDOW_SAMPLES = 1 << 17;
 
-    internal AudioClip(byte[] wav)
+    // Interpolation looks this far back.
+    private const int OVERLAP_FRAMES = 4;
+
+    internal readonly int rate;
+    internal readonly int frames;
+    private readonly int channels;
+    private readonly SafeFileHandle file;
+    private readonly short[] window;
+    private int windowStart;
+
+    internal AudioClip(string path)
     {
-        for (var rest = wav.AsMemory(12); rest.Length >= 8;)
-        {
-            var chunk = rest.Slice(8, BinaryPrimitives.ReadInt32LittleEndian(rest.Span[4..]));
-            if (rest.Span.StartsWith("fmt "u8))
-                (channels, rate) = (chunk.Span[2], BinaryPrimitives.ReadInt32LittleEndian(chunk.Span[4..]));
-            else if (rest.Span.StartsWith("data"u8))
-                data = chunk;
-            rest = rest[(8 + chunk.Length)..];
-        }
+        file = File.OpenHandle(path);
+        Span<byte> header = stackalloc byte[HEADER_BYTES];
+        RandomAccess.Read(file, header, 0);
+        (channels, rate) = (header[22], BinaryPrimitives.ReadInt32LittleEndian(header[24..]));
+        var samples = BinaryPrimitives.ReadInt32LittleEndian(header[40..]) / sizeof(short);
+        frames = samples / channels;
+        window = new short[Math.Min(samples, WINDOW_SAMPLES)];
+        moveWindowTo(0);
+        if (window.Length == samples)
+            file.Dispose();
     }
 
     public float seconds => (float)frames / rate;
-
-    internal int frames => samples.Length / channels;
-    private ReadOnlySpan<short> samples => MemoryMarshal.Cast<byte, short>(data.Span);
 
     /// <summary>Left and right at a point between frames. A straight line between them would add a hiss to low-rate music.</summary>
     internal Vector2 sampleAt(double position)
@@ -45,8 +53,16 @@ public sealed class AudioClip
 
     private Vector2 frameAt(int index)
     {
-        var all = samples;
-        var at = Math.Clamp(index * channels, 0, all.Length - channels);
-        return new Vector2(all[at], all[at + channels - 1]) / short.MaxValue;
+        var at = Math.Clamp(index, 0, frames - 1) * channels;
+        if (at < windowStart || at >= windowStart + window.Length)
+            moveWindowTo(Math.Max(0, at - OVERLAP_FRAMES * channels));
+        at -= windowStart;
+        return new Vector2(window[at], window[at + channels - 1]) / short.MaxValue;
+    }
+
+    private void moveWindowTo(int sample)
+    {
+        windowStart = sample;
+        RandomAccess.Read(file, MemoryMarshal.AsBytes(window.AsSpan()), HEADER_BYTES + sample * sizeof(short));
     }
 }

@@ -25,7 +25,8 @@ public static class Resources
     }
 
     /// <summary>A fresh copy of the picture, or null when there is none.</summary>
-    public static Bitmap? loadBitmap(string path) => readIfThere(path + ".png") is { } bytes ? Bitmap.decodePng(bytes) : null;
+    public static Bitmap? loadBitmap(string path) =>
+        find(path + ".png") is { } file ? Bitmap.decodePng(File.ReadAllBytes(file)) : null;
 
     public static LoadRequest<Bitmap> loadBitmapAsync(string path) => new(() => loadBitmap(path));
 
@@ -33,7 +34,7 @@ public static class Resources
 
     internal static string pathOf(string file) => Application.pathOfShippedFile("assets/" + file);
 
-    private static AudioClip? loadClip(string path) => readIfThere(path + ".wav") is { } bytes ? new AudioClip(bytes) : null;
+    private static AudioClip? loadClip(string path) => find(path + ".wav") is { } file ? new AudioClip(file) : null;
 
-    private static byte[]? readIfThere(string file) => File.Exists(pathOf(file)) ? File.ReadAllBytes(pathOf(file)) : null;
+    private static string? find(string file) => File.Exists(pathOf(file)) ? pathOf(file) : null;
 }

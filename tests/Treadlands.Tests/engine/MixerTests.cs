@@ -24,15 +24,16 @@ public sealed class MixerTests
     [InlineData("stop")]
     [InlineData("destroy")]
     [InlineData("pause")]
-    public void aLowRateClipPlaysSmoothlyAndEndsWithoutAClick(string ending) => Play.inEmptyScene(game =>
+    public void aLongLowRateClipPlaysSmoothlyAndEndsWithoutAClick(string ending) => Play.inEmptyScene(game =>
     {
         const int RATE = Mixer.RATE / 2;
         const float HERTZ = 110;
-        float[] tone = [.. Enumerable.Range(0, RATE).Select(i => TONE_LEVEL * MathF.Sin(MathF.Tau * HERTZ * i / RATE))];
-        game.host.replaceShippedFile("assets/tone.wav", new Clip([tone], RATE).toWav());
+        float[] tone = [.. Enumerable.Range(0, 4 * RATE).Select(i => TONE_LEVEL * float.SinPi(2 * HERTZ * (i % RATE) / RATE))];
+        game.host.replaceShippedFile("assets/tone.wav", new Clip([tone, tone], RATE).toWav());
         game.recording = [];
         var source = play(Resources.clip("tone"));
-        game.step(10);
+        // Longer than the part of a clip that is in memory at once.
+        game.run(3.17f);
 
         Action end = ending switch
         {

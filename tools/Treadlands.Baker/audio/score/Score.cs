@@ -3,7 +3,7 @@ namespace Treadlands.Baker.Audio;
 /// <summary>A piece of music: tracks and phrases, arranged into sections, played in order and mixed.</summary>
 public sealed class Score
 {
-    /// <summary>The game keeps all its music in memory, so music is stored at half the rate of the sounds.</summary>
+    /// <summary>Music is most of the game's size on disk, so it is stored at half the rate of the sounds.</summary>
     public const int RATE = Signal.RATE / 2;
 
     private const float TAIL_SECONDS = 2;
