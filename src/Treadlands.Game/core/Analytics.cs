@@ -39,7 +39,7 @@ public static class Analytics
 
     public static void log(string eventName, IReadOnlyDictionary<string, object>? data = null)
     {
-        string values = data == null ? "" : string.Concat(data.Select(pair => $" {pair.Key}={pair.Value}"));
+        var values = data == null ? "" : string.Concat(data.Select(pair => $" {pair.Key}={pair.Value}"));
         Log.info("Analytics: " + eventName + values);
     }
 }

@@ -42,7 +42,7 @@ public sealed class PlayerMovement : Component
 
     protected override void onPhysicsStep()
     {
-        bool isDriven = baseObj is { isDeath: false } && input.reqForce > 0;
+        var isDriven = baseObj is { isDeath: false } && input.reqForce > 0;
         if (isDriven)
             drive(baseObj!.slowDownEffect);
         else if (wasDriven)
@@ -64,9 +64,9 @@ public sealed class PlayerMovement : Component
 
     private void drive(float slowDown)
     {
-        float heading = body.rotation;
-        float target = ProjectMath.fromRadians(input.reqDirection);
-        float turn = ProjectMath.getClosestRotationToTarget(heading, target);
+        var heading = body.rotation;
+        var target = ProjectMath.fromRadians(input.reqDirection);
+        var turn = ProjectMath.getClosestRotationToTarget(heading, target);
         if (MathF.Abs(turn) > SNAP_ANGLE)
         {
             body.angularVelocity = 0;
@@ -78,10 +78,10 @@ public sealed class PlayerMovement : Component
         }
 
         // Against an obstacle the hull may be turned aside; it still pushes the way it was asked to.
-        bool isFree = collisionCounter <= 0 && stepsSinceCollision > 1;
+        var isFree = collisionCounter <= 0 && stepsSinceCollision > 1;
         var (sin, cos) = MathF.SinCos(isFree ? ProjectMath.toRadians(heading) : input.reqDirection);
         var time = Instance.GET.timeController;
-        float speed = velocityMult * ghostMult * Time.fixedDeltaTime * slowDown * time.getPlayerScale() / time.getScale();
+        var speed = velocityMult * ghostMult * Time.fixedDeltaTime * slowDown * time.getPlayerScale() / time.getScale();
         body.velocity = new Vector2(cos, sin) * speed * input.reqForce;
     }
 }

@@ -112,8 +112,8 @@ public sealed class PlayerMovementInput
     private static bool isInTopBand(Vector2 point)
     {
         var panel = GameLeftInfoController.sizeScaled;
-        float fromTop = Screen.height - point.Y;
-        float fromRight = Screen.width - point.X;
+        var fromTop = Screen.height - point.Y;
+        var fromRight = Screen.width - point.X;
         if ((point.X < panel.X && fromTop < panel.Y) || (fromRight < 0.5f * panel.X && fromTop < 1.2f * panel.Y))
             return true;
 

@@ -74,7 +74,7 @@ public sealed partial class PlayerVehicle
             top = replace(top, getTopPrefabName(appliedConfig.getTopWeapon()));
         }
 
-        foreach (int slot in (ReadOnlySpan<int>)[appliedConfig.slot1, appliedConfig.slot2])
+        foreach (var slot in (ReadOnlySpan<int>)[appliedConfig.slot1, appliedConfig.slot2])
         {
             if (WeaponFactory.createForId(baseObj, slot, WeaponLvls.MIN_LVL) is { } item)
                 weapons.add(item);

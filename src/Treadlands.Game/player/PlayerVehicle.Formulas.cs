@@ -25,16 +25,16 @@ public sealed partial class PlayerVehicle
 
     public static float calcMaxHp(Player player)
     {
-        float points = BASE_HP + (player.config.hpLvl - 1) + player.artifacts.Count * HP_FOR_ARTIFACT + player.buildings.getHpCount();
+        var points = BASE_HP + (player.config.hpLvl - 1) + player.artifacts.Count * HP_FOR_ARTIFACT + player.buildings.getHpCount();
         return points * hullOf(player.config.tankType).hp;
     }
 
     public static float calcMaxShield(Player player)
     {
         var config = player.config;
-        float points = BASE_SHIELD + (config.shieldLvl - 1) + (config.hasOnSlot(WeaponId.ADD_SHIELD) ? SHIELD_FOR_ADD : 0)
+        var points = BASE_SHIELD + (config.shieldLvl - 1) + (config.hasOnSlot(WeaponId.ADD_SHIELD) ? SHIELD_FOR_ADD : 0)
             + player.defeatedBosses.Count * SHIELD_FOR_BOSS + player.buildings.getShieldCount();
-        float turretMult = config.getTopWeapon() switch
+        var turretMult = config.getTopWeapon() switch
         {
             WeaponId.TOP_ROCKETS_3 => 0.6f,
             WeaponId.TOP_FIRE => 1.2f,

@@ -20,14 +20,14 @@ public sealed class ReturnOffer
         if (!Instance.GET.monetisation.isReadyForRewardedVideo())
             return;
 
-        int lost = player.canReturnPenaltyRes;
+        var lost = player.canReturnPenaltyRes;
         player.canReturnPenaltyRes = player.canReturnPenaltyTech = 0;
-        int returnRes = (int)(lost * RETURNED_SHARE);
+        var returnRes = (int)(lost * RETURNED_SHARE);
         if (returnRes < 1)
             return;
 
         Analytics.log(Analytics.EVENT_RETURN_RES_ADS_ASK);
-        string text = Texts.askReturnRes1 + lost + Texts.askReturnRes2 + "\n\n" + Texts.canReturn + returnRes;
+        var text = Texts.askReturnRes1 + lost + Texts.askReturnRes2 + "\n\n" + Texts.canReturn + returnRes;
         InfoDialogController2.showDialog(
             text, ActiveCommunications.RETURN_RES_FOR_ADS, new ReturnOffer(returnRes).showVideo,
             cancelBtnEnabled: true, canCloseByBgClick: false);

@@ -55,7 +55,7 @@ public abstract class BaseProj : Component
             if (other == ignored || other.isDeath || !Alliance.needAttack(srcAlliance, other.alliance))
                 continue;
 
-            float distance = ProjectMath.getDistance(x, y, other.x, other.y);
+            var distance = ProjectMath.getDistance(x, y, other.x, other.y);
             if (distance < splashDist)
                 HitController.hit((1 - distance / splashDist) * damage, other, damageOwner);
         }
@@ -120,7 +120,7 @@ public abstract class BaseProj : Component
         lifeTimeSec -= Time.deltaTime;
         followTarget();
 
-        float step = Time.deltaTime * speed * speedMod;
+        var step = Time.deltaTime * speed * speedMod;
         obj.position = ahead(step);
         traveledDist += step;
         if (traveledDist > maxDist || lifeTimeSec < 0)
@@ -129,7 +129,7 @@ public abstract class BaseProj : Component
         }
         else if (groundTarget is { } landing)
         {
-            float distToGroundTarget = Vector2.Distance(obj.position, landing);
+            var distToGroundTarget = Vector2.Distance(obj.position, landing);
             showArc(distToGroundTarget);
             if (distToGroundTarget < distToHit)
                 testHits();
@@ -145,7 +145,7 @@ public abstract class BaseProj : Component
         if (targetToFollow is not { } target)
             return;
 
-        float wanted = ProjectMath.calcAngleByDiffDegree(target.x - obj.x, target.y - obj.y);
+        var wanted = ProjectMath.calcAngleByDiffDegree(target.x - obj.x, target.y - obj.y);
         obj.rotation = ProjectMath.rotateToTargetWithSpeedLimit(obj.rotation, wanted, Time.deltaTime * followRotationSpeed);
         headTo(obj.rotation);
         if (target.isDeath)
@@ -155,8 +155,8 @@ public abstract class BaseProj : Component
     /// <summary>Seen from above, a shell is largest at the top of its arc.</summary>
     private void showArc(float distToGroundTarget)
     {
-        float done = 1 - distToGroundTarget / distToGroundTargetAtStart;
-        float height = MathF.Min(0.5f * distToGroundTargetAtStart / CELL, HIGHEST_ARC);
+        var done = 1 - distToGroundTarget / distToGroundTargetAtStart;
+        var height = MathF.Min(0.5f * distToGroundTargetAtStart / CELL, HIGHEST_ARC);
         ProjectUtils.setScale(obj, scaleAtStart * (1 + height * (0.5f - MathF.Abs(done - 0.5f))));
     }
 
@@ -165,7 +165,7 @@ public abstract class BaseProj : Component
         var pos = obj.position;
         foreach (var other in nearby)
         {
-            float reach = distToHit + other.extraHitDist;
+            var reach = distToHit + other.extraHitDist;
             if (MathF.Abs(pos.X - other.x) >= reach || other.isDeath || !Alliance.needAttack(srcAlliance, other.alliance))
                 continue;
             if (ProjectMath.getDistance(pos.X, pos.Y, other.x, other.y) >= reach || !needDamage(other))

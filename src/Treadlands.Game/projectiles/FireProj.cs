@@ -37,7 +37,7 @@ public sealed class FireProj : PiercingProj
 
     protected override void onStart()
     {
-        int share = numberInStream % DMG_CLASTERISATION == 0 ? DMG_CLASTERISATION : 0;
+        var share = numberInStream % DMG_CLASTERISATION == 0 ? DMG_CLASTERISATION : 0;
         defaultDamage *= share;
         overridenRequestedDamage *= share;
         headTo(obj.rotation);

@@ -33,7 +33,7 @@ public static class InteractionTemplates
     private static SceneObject border(SceneObject o, int number, string type, string ramp)
     {
         o.sprite($"objects/borders/pylon-{number}", Layer.HULLS + 2, size: 0.85f).shadow(Layer.SHADOWS);
-        for (int angle = 0; angle < 360; angle += 90)
+        for (var angle = 0; angle < 360; angle += 90)
         {
             new SceneObject("beam", o)
                 .at(0, 0, angle)

@@ -5,7 +5,6 @@ public static class Layer
 {
     public const int ABYSS = -10;
     public const int GROUND = 0;
-    public const int TRANSITIONS = 10;
     public const int EDGE_SHADOWS = 20;
     public const int GROUND_DECOR = 30;
     public const int WATER = 40;

@@ -31,7 +31,7 @@ public static class PlayerTemplates
             .child("tank-player-01", c => hull(c, PlayerTankType.T01))
             .child("tank-player-top-40", c => turret(c, WeaponId.TOP_GUN_50, recoil: 0)));
 
-        foreach (int type in Enumerable.Range(PlayerTankType.T01, PlayerTankType.T07))
+        foreach (var type in Enumerable.Range(PlayerTankType.T01, PlayerTankType.T07))
             Template.define($"prefabs/player-bottom/player-bottom-{type}", o => hull(o, type));
         foreach (var (name, weaponId, recoil) in TURRETS)
             Template.define("prefabs/player-top/player-top-" + name, o => turret(o, weaponId, recoil));

@@ -86,7 +86,7 @@ public abstract class Gun(BaseObj baseObj, AttackDist attackDist) : SearchingWea
     /// <summary>The muzzle of the barrel whose turn it is, of two that lie so far to either side. The left one is first.</summary>
     protected Vector2 nextTwinMuzzle(float x, float y, float angle, float sideOffset)
     {
-        float side = isRightBarrelNext ? -sideOffset : sideOffset;
+        var side = isRightBarrelNext ? -sideOffset : sideOffset;
         isRightBarrelNext = !isRightBarrelNext;
         return new Vector2(x, y) + Geometry.direction(angle + 90) * side;
     }
@@ -111,7 +111,7 @@ public abstract class Gun(BaseObj baseObj, AttackDist attackDist) : SearchingWea
     private void shoot(BaseObj target)
     {
         var start = getProjStart(target) + Geometry.direction(baseObj.rotation) * baseOffset;
-        float angle = ProjectMath.calcAngleByDiffDegree(target.x - start.X, target.y - start.Y);
+        var angle = ProjectMath.calcAngleByDiffDegree(target.x - start.X, target.y - start.Y);
         if (maxDeviationAngle != 0)
             angle = BaseProj.scatter(angle, maxDeviationAngle);
         var muzzle = start + Geometry.direction(angle) * gunOffset;

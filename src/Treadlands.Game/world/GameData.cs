@@ -44,7 +44,7 @@ public sealed class GameData
         game.menuCamPosition.reset();
         game.monetisation.initAdsIfNeeded();
         streamAround(game.menuCamPosition.x, game.menuCamPosition.y);
-        for (int y = MenuSceneCamPosition.getStartRegionY(); y <= MenuSceneCamPosition.getMaxRegionY(); y++)
+        for (var y = MenuSceneCamPosition.getStartRegionY(); y <= MenuSceneCamPosition.getMaxRegionY(); y++)
             menuStreamer.request(0, y);
     }
 
@@ -125,7 +125,7 @@ public sealed class GameData
             return;
 
         inited = true;
-        long startTime = TimeUtils.getMillis();
+        var startTime = TimeUtils.getMillis();
         preload();
         resetIfRegionsChanged();
         savesCache = WorldSave.read();
@@ -178,7 +178,7 @@ public sealed class GameData
     /// <summary>Whatever is dead in the saved regions waits its whole respawn interval again.</summary>
     private void fillWorldFromCache()
     {
-        long now = TimeUtils.getMillis();
+        var now = TimeUtils.getMillis();
         foreach (var region in savesCache)
         {
             regions.addIfNotContains(region);

@@ -99,7 +99,7 @@ public static partial class ProjectUtils
 
     private static bool takesUpSpace(BaseObj record)
     {
-        bool isFriendly = record.createdByPlayer || record.alliance == Alliance.PLAYER;
+        var isFriendly = record.createdByPlayer || record.alliance == Alliance.PLAYER;
         if (record.isPlayer || ObjFactory.canBuildAtop(record.type) || (record.isDeath && !isFriendly))
             return false;
 
@@ -127,12 +127,12 @@ public static partial class ProjectUtils
         if (gameData.getChunkForPosition(x, y) == null)
             return null;
 
-        int centreX = Chunk.globalChunkIndexForPosition(x);
-        int centreY = Chunk.globalChunkIndexForPosition(y);
+        var centreX = Chunk.globalChunkIndexForPosition(x);
+        var centreY = Chunk.globalChunkIndexForPosition(y);
         nearbyScratch.Clear();
-        for (int chunkX = centreX - toEachSide; chunkX <= centreX + toEachSide; chunkX++)
+        for (var chunkX = centreX - toEachSide; chunkX <= centreX + toEachSide; chunkX++)
         {
-            for (int chunkY = centreY - toEachSide; chunkY <= centreY + toEachSide; chunkY++)
+            for (var chunkY = centreY - toEachSide; chunkY <= centreY + toEachSide; chunkY++)
             {
                 if (gameData.getChunkForIndex(chunkX, chunkY) is { } chunk)
                     nearbyScratch.AddRange(chunk.objects);

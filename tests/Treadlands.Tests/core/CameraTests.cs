@@ -20,7 +20,7 @@ public class CameraTests
     [Fact]
     public void theMenuDriftsFollowsADragAndWraps() => Play.inMenu(game =>
     {
-        float before = menu.y;
+        var before = menu.y;
         game.run(1);
         Assert.Equal(111.6f, menu.y - before, 2f);
 

@@ -89,8 +89,8 @@ public class PlayerStorageTests
     private static IEnumerable<(object owner, FieldInfo field, object? value)> distinctValues()
     {
         string[] runTime = ["isTouching", "touchStart", "req", "canReturn", "screenTint"];
-        int next = 2;
-        foreach (object owner in new object[] { player, player.config, player.currentQuest })
+        var next = 2;
+        foreach (var owner in new object[] { player, player.config, player.currentQuest })
         {
             foreach (var field in owner.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
             {

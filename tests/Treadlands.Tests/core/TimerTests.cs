@@ -7,7 +7,7 @@ public class TimerTests
     {
         game.framesPerSecond = 16;
         List<int> periodic = [], delayed = [], computed = [], finished = [];
-        int frame = 0;
+        var frame = 0;
         var task = new PeriodicTask2(0.2f, () => periodic.Add(frame)).skipCycles(2);
         var once = new DelayedTask(0.25f, () => delayed.Add(frame));
         var animator = new CommonAnimator().setDuration(0.5f).setOnFinish(() => finished.Add(frame)).runToMax();
@@ -37,7 +37,7 @@ public class TimerTests
     public void anIntervalRisesFadesAndRests()
     {
         var interval = new IntervalProgress(1, 1, 1);
-        foreach (float expected in new[] { 0.6f, 1, 0.4f, 0, 0, 0, 0.6f })
+        foreach (var expected in new[] { 0.6f, 1, 0.4f, 0, 0, 0, 0.6f })
         {
             interval.cycle(0.6f);
             Assert.Equal(expected, interval.getValue(), 0.001f);

@@ -17,13 +17,13 @@ public class MovementTests
         // Noticed at 2 cells, and still followed at 5, where it would not have been noticed.
         standWestOfIt(2);
         game.run(1.5f);
-        for (int i = 0; i < 3; i++)
+        for (var i = 0; i < 3; i++)
         {
             standWestOfIt(5);
             game.runUntil(() => tank.cellsTo(Arena.tank.place()) < 2);
         }
 
-        float away = tank.cellsTo(home);
+        var away = tank.cellsTo(home);
         standWestOfIt(7);
         game.runUntil(() => tank.cellsTo(home) < away - 0.5f);
     });

@@ -22,7 +22,7 @@ public class SpawnerTests
         Instance.GET.activeCommunications.possible.Clear();
         var drill = patrol(game, DRILL, seconds: 10)!;
         Assert.Equal((ObjFactory.GROUND_DRILL_1, true), (drill.type, drill.removeOnDeath));
-        float apart = Math.Max(Math.Abs(drill.x - Arena.player.x), Math.Abs(drill.y - Arena.player.y));
+        var apart = Math.Max(Math.Abs(drill.x - Arena.player.x), Math.Abs(drill.y - Arena.player.y));
         Assert.InRange(apart / Cell.POINTS_IN_CELL, 1, 3.5f);
         Assert.InRange(game.all<DirtProj>().Count, 3, 5);
         HitController.hit(10, drill, DamageOwner.EMPTY);
@@ -72,7 +72,7 @@ public class SpawnerTests
     private static BaseObj? waitFor(HeadlessGame game, string mark, float seconds)
     {
         game.framesPerSecond = 10;
-        for (int frame = 0; frame < seconds * game.framesPerSecond; frame++)
+        for (var frame = 0; frame < seconds * game.framesPerSecond; frame++)
         {
             game.step();
             if (Instance.GET.gameData.nearestInteractable.cache.Find(record => record.hasExtraSaveable(mark)) is { } found)
@@ -84,9 +84,9 @@ public class SpawnerTests
     /// <summary>Drives to and fro across the middle of the arena until something with the mark turns up.</summary>
     private static BaseObj? patrol(HeadlessGame game, string mark, float seconds)
     {
-        for (int second = 0; second < seconds; second++)
+        for (var second = 0; second < seconds; second++)
         {
-            float cells = (Arena.player.x - Arena.CENTRE.X) / Cell.POINTS_IN_CELL;
+            var cells = (Arena.player.x - Arena.CENTRE.X) / Cell.POINTS_IN_CELL;
             if (Math.Abs(cells) > 9 || Input.horizontal == 0)
                 game.hold(cells > 0 ? ArrowKey.Left : ArrowKey.Right);
             if (waitFor(game, mark, seconds: 1) is { } found)

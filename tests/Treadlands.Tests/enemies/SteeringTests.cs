@@ -62,7 +62,7 @@ public class SteeringTests
             tank.get<Unit>().enabled = false;
             var navigator = new Navigator(record) { target = Arena.at(3, 20) };
             var path = new List<(Vector2 position, float heading)>();
-            for (int frame = 0; frame < 4 * framesPerSecond; frame++)
+            for (var frame = 0; frame < 4 * framesPerSecond; frame++)
             {
                 game.step();
                 record.updatePosition(tank.x, tank.y);

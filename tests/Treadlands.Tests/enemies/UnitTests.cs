@@ -28,13 +28,13 @@ public class UnitTests
         foreach (var kind in hostile)
         {
             game.teleport(Arena.CENTRE);
-            float before = player.health();
+            var before = player.health();
 
             // Chasers start beyond the reach of most guns. The airplane's circle passes over the player: it outflies shots from afar.
-            bool chases = kind.has(ObjTraits.Movable) && !ObjFactory.isBoss(kind.code);
-            float cellsAway = kind.code == ObjFactory.AIRPLANE_02 ? 6 : chases ? 4.3f : 3;
+            var chases = kind.has(ObjTraits.Movable) && !ObjFactory.isBoss(kind.code);
+            var cellsAway = kind.code == ObjFactory.AIRPLANE_02 ? 6 : chases ? 4.3f : 3;
             var unit = Arena.spawn(kind.code, cellsAway, 0).toughened();
-            bool onlyFreezes = kind.code == ObjFactory.TANK_12;
+            var onlyFreezes = kind.code == ObjFactory.TANK_12;
             game.runUntil(() => onlyFreezes ? player.slowDownEffect < 1 : player.health() < before, 12, $"harm from {kind.template}");
 
             (unit.hp, unit.shield) = (1, 0);
@@ -51,7 +51,7 @@ public class UnitTests
     [Fact]
     public void everyAllyFightsEnemiesAndSparesThePlayer() => Play.inArena(game =>
     {
-        float before = Arena.tank.toughened().health();
+        var before = Arena.tank.toughened().health();
         foreach (var kind in ObjFactory.allKinds.Where(kind => kind.alliance == Alliance.PLAYER && kind.code != ObjFactory.PLAYER))
         {
             var target = Arena.spawn(ObjFactory.PASSIVE_TARGET, 6, 0).toughened();
@@ -69,7 +69,7 @@ public class UnitTests
     [Fact]
     public void aUnitThatIsAlreadyDeadNeverShowsOrShoots() => Play.inArena(game =>
     {
-        float before = Arena.tank.toughened().health();
+        var before = Arena.tank.toughened().health();
         var tank = Arena.spawn(ObjFactory.TANK_08, 2, 0);
         HitController.makeDeath(tank);
         game.step();
@@ -81,7 +81,7 @@ public class UnitTests
     [Fact]
     public void aDemolitionTankGoesOffOnceAndOnlyOnAFoe() => Play.inArena(game =>
     {
-        float before = Arena.tank.toughened().health();
+        var before = Arena.tank.toughened().health();
         var bomb = Arena.spawn(ObjFactory.TANK_09, 4, 0).toughened();
         var friend = Arena.spawn(ObjFactory.PASSIVE_TARGET, 4.5f, 0);
         game.step(5);
@@ -101,7 +101,7 @@ public class UnitTests
         var victim = Arena.spawn(bystander, 6, 0).toughened();
         var bomb = Arena.spawn(carrier, 6, 1);
         game.step(3);
-        float before = victim.health();
+        var before = victim.health();
         bomb.kill();
         Assert.InRange(before - victim.health(), 10, 40);
     });
@@ -157,7 +157,7 @@ public class UnitTests
         game.step(5);
         if (unit != null)
         {
-            bool leavesWreck = unit is Tower { destroyedStateObj: not null };
+            var leavesWreck = unit is Tower { destroyedStateObj: not null };
             var shown = unit.obj.getInChildren<SpriteRenderer>().Where(part => part.isVisible).Select(part => part.obj.name);
             Assert.Equal(leavesWreck ? ["wreck"] : [], shown);
             Assert.False(unit.obj.tryGet<Collider>() is { enabled: true }, unit.obj.name);

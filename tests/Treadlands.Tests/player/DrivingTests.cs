@@ -12,7 +12,7 @@ public class DrivingTests
         game.framesPerSecond = framesPerSecond;
         game.hold(ArrowKey.Right);
         game.run(0.2f);
-        for (int i = 0; i < 100; i++)
+        for (var i = 0; i < 100; i++)
         {
             var before = position;
             game.step();
@@ -67,7 +67,7 @@ public class DrivingTests
     [InlineData(ObjFactory.BARRAGE)]
     public void theTankSlidesAlongAWall(string wall) => Play.inArena(game =>
     {
-        for (int x = -1; x < 12; x++)
+        for (var x = -1; x < 12; x++)
             Arena.spawn(wall, x, 1);
         game.hold(ArrowKey.Up, ArrowKey.Right);
         game.run(4);

@@ -29,7 +29,7 @@ public class PlayerVehicleTests
 
             game.hold(ArrowKey.Up);
             game.run(0.5f);
-            float from = tank.y;
+            var from = tank.y;
             game.run(1);
             Assert.Equal(speed * 0.02f, tank.y - from, 1f);
         });

@@ -72,7 +72,7 @@ public class ProjectileTests
         game.run(0.2f);
         HitController.makeDeath(dummy);
         game.step();
-        float heading = rocket.obj.rotation;
+        var heading = rocket.obj.rotation;
         game.run(1);
         Assert.Equal(heading, rocket.obj.rotation);
     });

@@ -100,7 +100,7 @@ public class DamagedSaveTests
     public void everyFileIsWholeAtEveryMomentOfASave()
     {
         using var folder = storedGame();
-        string path = folder.path;
+        var path = folder.path;
         Play.inArena(game =>
         {
             game.host.usesThreads = true;
@@ -109,12 +109,12 @@ public class DamagedSaveTests
             {
                 while (!saving.IsCancellationRequested)
                 {
-                    foreach (string name in new[] { PREFS, WORLD, BUILDINGS })
+                    foreach (var name in new[] { PREFS, WORLD, BUILDINGS })
                         Assert.Equal((byte)'}', readWhileReplaced(Path.Combine(path, name))[^1]);
                     Bitmap.decodePng(readWhileReplaced(Path.Combine(path, MASK)));
                 }
             });
-            for (int saves = 0; saves < 20; saves++)
+            for (var saves = 0; saves < 20; saves++)
             {
                 Instance.GET.gameData.onGameScenePause();
                 DataFolder.finishBackgroundWrites();
@@ -155,7 +155,7 @@ public class DamagedSaveTests
     /// <summary>Answers the bytes that must be kept.</summary>
     private static byte[] spoil(string path, Damage damage)
     {
-        byte[] bytes = File.ReadAllBytes(path);
+        var bytes = File.ReadAllBytes(path);
         if (damage == Damage.Noise)
             new Random(1).NextBytes(bytes);
         if (damage is Damage.Truncated or Damage.Emptied)
@@ -172,7 +172,7 @@ public class DamagedSaveTests
     private static void playWith(int seed, Action<string, JsonObject> change)
     {
         using var folder = storedGame();
-        foreach (string name in new[] { PREFS, WORLD, BUILDINGS })
+        foreach (var name in new[] { PREFS, WORLD, BUILDINGS })
         {
             var json = JsonNode.Parse(File.ReadAllText(folder.pathOf(name)))!.AsObject();
             change(name, json);
@@ -235,7 +235,7 @@ public class DamagedSaveTests
     {
         game.run(1.5f);
         new Monkey(game, 0).checkSteering();
-        foreach (string chooser in new[] { "Top Gun Panel", "Slot 1 Panel", "Tank Panel" })
+        foreach (var chooser in new[] { "Top Gun Panel", "Slot 1 Panel", "Tank Panel" })
         {
             closeDialogs(game);
             PrefabCache.require("prefabs/Canvas Config Dialog").instantiate();
@@ -246,7 +246,7 @@ public class DamagedSaveTests
         Arena.player.lvl = Math.Max(Arena.player.lvl, 3);
         game.click("Build Mode");
         game.run(1);
-        foreach (string scene in new[] { ScenesTracker.MAP, ScenesTracker.GAME })
+        foreach (var scene in new[] { ScenesTracker.MAP, ScenesTracker.GAME })
         {
             Scenes.load(scene);
             game.run(0.3f);

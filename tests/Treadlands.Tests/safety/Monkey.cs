@@ -48,7 +48,7 @@ public sealed class Monkey
 
     public void play(float seconds)
     {
-        float end = Time.unscaledTime + seconds;
+        var end = Time.unscaledTime + seconds;
         while (Time.unscaledTime < end)
         {
             random.pick(moves)();
@@ -58,7 +58,7 @@ public sealed class Monkey
         }
 
         // No dialog is a trap either.
-        for (int clicks = 0; isDialogOpen || !isInGame; clicks++)
+        for (var clicks = 0; isDialogOpen || !isInGame; clicks++)
         {
             Assert.True(clicks < 1000, "There is no way back to the game");
             clickAButton();
@@ -93,7 +93,7 @@ public sealed class Monkey
     {
         steer();
         var from = new Vector2(Arena.player.x, Arena.player.y);
-        for (float end = Time.unscaledTime + 0.5f; Time.unscaledTime < end; game.step())
+        for (var end = Time.unscaledTime + 0.5f; Time.unscaledTime < end; game.step())
         {
             if (!isTankFree || (Arena.player.reqForce > 0 && Vector2.Distance(from, new Vector2(Arena.player.x, Arena.player.y)) > 1))
                 return true;
@@ -108,7 +108,7 @@ public sealed class Monkey
     {
         var buttons = game.all<Button>().ToArray();
         random.Shuffle(buttons);
-        bool prefersFavourites = random.Next(2) == 0;
+        var prefersFavourites = random.Next(2) == 0;
         foreach (var button in buttons.OrderByDescending(it => prefersFavourites && FAVOURITES.Contains(it.obj.name)))
         {
             var area = button.obj.get<UiRect>().screenBounds;
@@ -129,7 +129,7 @@ public sealed class Monkey
     private void doubleClick()
     {
         Input.reportPointer(aimAtAButton());
-        foreach (bool down in new[] { false, true, false, true, false })
+        foreach (var down in new[] { false, true, false, true, false })
             Input.reportButton(down);
         game.step(5);
     }

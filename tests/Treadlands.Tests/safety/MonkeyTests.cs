@@ -7,7 +7,7 @@ public class MonkeyTests
     public void randomPlayRaisesNoErrorAndLeavesASaveThatPlaysOn(int seed)
     {
         using var folder = new SaveFolder();
-        foreach (int seconds in new[] { 150, 30 })
+        foreach (var seconds in new[] { 150, 30 })
         {
             Play.run(game =>
             {

@@ -6,7 +6,7 @@ public sealed class Seeds : TheoryData<int>
     public Seeds()
     {
         int[] range = [.. (Environment.GetEnvironmentVariable("TREADLANDS_SEEDS") ?? "1-2").Split('-').Select(int.Parse)];
-        for (int seed = range[0]; seed <= range[^1]; seed++)
+        for (var seed = range[0]; seed <= range[^1]; seed++)
             Add(seed);
     }
 }

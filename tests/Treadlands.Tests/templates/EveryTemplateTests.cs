@@ -10,7 +10,7 @@ public class EveryTemplateTests
     [Fact]
     public void everyKindOfObjectAppearsLivesDiesAndLeaves() => Play.inArena(game =>
     {
-        foreach (string code in ObjFactory.allKinds.Select(kind => kind.code).Where(code => code != ObjFactory.PLAYER))
+        foreach (var code in ObjFactory.allKinds.Select(kind => kind.code).Where(code => code != ObjFactory.PLAYER))
         {
             var record = Arena.spawn(code, 6, 3);
             Assert.True(record.sceneObject != null, code);

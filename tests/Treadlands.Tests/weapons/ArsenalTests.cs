@@ -135,7 +135,7 @@ public class ArsenalTests
         var tank = Arena.tank;
         float driveOneSecond()
         {
-            float from = tank.y;
+            var from = tank.y;
             game.hold(ArrowKey.Up);
             game.run(1);
             game.hold();
@@ -144,9 +144,9 @@ public class ArsenalTests
         }
 
         game.mount(slot1: HOT_ENGINE);
-        float hot = driveOneSecond();
+        var hot = driveOneSecond();
         game.mount();
-        float plain = driveOneSecond();
+        var plain = driveOneSecond();
         game.mount(slot1: HOT_ENGINE);
         game.run(1);
         Assert.Equal(1.2f, hot / plain, 0.03f);
@@ -184,7 +184,7 @@ public class ArsenalTests
     {
         void untilNextHit()
         {
-            float hp = dummy.hp;
+            var hp = dummy.hp;
             game.runUntil(() => dummy.hp < hp);
         }
 

@@ -63,7 +63,7 @@ public class StreamingTests
         Arena.spawn(ObjFactory.STONE, 2, 0);
         game.step(3);
         var atFirst = count();
-        for (int i = 0; i < 20; i++)
+        for (var i = 0; i < 20; i++)
         {
             // Too soon for the menu's other regions to be taken in: they must not turn up in the game.
             Instance.GET.scenes.loadMenu();
@@ -78,9 +78,9 @@ public class StreamingTests
     private static bool isViewCovered()
     {
         var view = Instance.GET.camEdgesTracker;
-        foreach (float x in new[] { view.left, view.right })
+        foreach (var x in new[] { view.left, view.right })
         {
-            foreach (float y in new[] { view.bottom, view.top })
+            foreach (var y in new[] { view.bottom, view.top })
             {
                 var chunk = world.getChunkForPosition(x + Cell.HALF_CELL, y + Cell.HALF_CELL);
                 Assert.True(chunk?.decor[0].sceneObject != null, $"No ground at {x} / {y}");

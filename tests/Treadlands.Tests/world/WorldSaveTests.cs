@@ -13,7 +13,7 @@ public class WorldSaveTests
     public void aRestartFindsTheWorldAsItWasLeft()
     {
         using var folder = new SaveFolder();
-        string left = "";
+        var left = "";
         Play.inArena(game =>
         {
             var tank = Arena.spawn(ObjFactory.TANK_02, 20, 3);
@@ -83,7 +83,7 @@ public class WorldSaveTests
     [Fact]
     public void strangeRecordsHarmNothing()
     {
-        string save = saveWithMiddleChunk($$"""
+        var save = saveWithMiddleChunk($$"""
             "o":[
                 {"t":"NO_SUCH","h":5,{{PLACE}}},
                 {"t":"AB8CFFFF","h":1e30,"or":1e30,"e1":["a","b"],"e2":["1"],{{PLACE}}},

@@ -47,8 +47,8 @@ public sealed class MenuCloudsController : Component
 
     private void drift(float camStep)
     {
-        bool hasWrapped = MathF.Abs(camStep) > Region.POINTS_IN_REGION;
-        for (int i = clouds.Count - 1; i >= 0; i--)
+        var hasWrapped = MathF.Abs(camStep) > Region.POINTS_IN_REGION;
+        for (var i = clouds.Count - 1; i >= 0; i--)
         {
             var cloud = clouds[i];
             cloud.position += new Vector2(0, hasWrapped ? camStep : camStep / 2);

@@ -28,7 +28,7 @@ public sealed class MenuSceneCamPosition
 
     public void cycle()
     {
-        float dragPixels = readDrag();
+        var dragPixels = readDrag();
         y += draggingFinger == null ? SPEED * Time.deltaTime : dragPixels * CamUpdater.viewSize().Y / Screen.height;
         if (y > Y_MAX)
             y -= Y_MAX - Y_START;

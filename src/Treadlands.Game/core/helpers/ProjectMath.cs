@@ -17,7 +17,7 @@ public static class ProjectMath
         if (!float.IsFinite(angle))
             return 0;
 
-        float rest = angle % 360;
+        var rest = angle % 360;
         if (rest == 0)
             return angle > 0 ? 360 : 0;
         return rest < 0 ? rest + 360 : rest;
@@ -49,7 +49,7 @@ public static class ProjectMath
     /// <summary>The signed shortest turn, -180 to 180.</summary>
     public static float getClosestRotationToTarget(float currentAngle, float target)
     {
-        float turn = normalize(target) - normalize(currentAngle);
+        var turn = normalize(target) - normalize(currentAngle);
         return turn > 180 ? turn - 360 : turn < -180 ? turn + 360 : turn;
     }
 

@@ -119,8 +119,8 @@ public sealed partial class Player
 
     private static (float x, float y) readPosition(string keyX, string keyY, (float x, float y) fallback)
     {
-        float storedX = Prefs.getFloat(keyX, float.NaN);
-        float storedY = Prefs.getFloat(keyY, float.NaN);
+        var storedX = Prefs.getFloat(keyX, float.NaN);
+        var storedY = Prefs.getFloat(keyY, float.NaN);
         return RegionsCache.isInTable(storedX, storedY) ? (storedX, storedY) : fallback;
     }
 
@@ -136,7 +136,7 @@ public sealed partial class Player
     private static List<T> readList<T>(string key, string fallback, Func<string, T> parse)
     {
         var items = new List<T>();
-        foreach (string item in Prefs.getString(key, fallback).Split(SEPARATOR, StringSplitOptions.RemoveEmptyEntries))
+        foreach (var item in Prefs.getString(key, fallback).Split(SEPARATOR, StringSplitOptions.RemoveEmptyEntries))
         {
             try
             {

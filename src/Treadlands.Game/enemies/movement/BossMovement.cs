@@ -29,8 +29,8 @@ public sealed class BossMovement : Movement
             updateTargetIfNeeded();
         }
 
-        float step = ROTATION_SPEED_PER_SECOND * Time.deltaTime;
-        float turn = ProjectMath.getClosestRotationToTarget(baseObj.rotation, directionToTarget);
+        var step = ROTATION_SPEED_PER_SECOND * Time.deltaTime;
+        var turn = ProjectMath.getClosestRotationToTarget(baseObj.rotation, directionToTarget);
         rb.obj.rotation = baseObj.rotation + ProjectMath.limit(turn, -step, step);
         if (MathF.Abs(turn) <= step)
             rb.obj.position += Geometry.direction(directionToTarget) * (SPEED_PER_SECOND * Time.deltaTime);

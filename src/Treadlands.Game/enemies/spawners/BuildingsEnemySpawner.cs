@@ -104,10 +104,10 @@ public sealed class BuildingsEnemySpawner : Component
     private static (float x, float y) drawEntryPoint(BaseObj target)
     {
         const float SHIFT = 0.3f;
-        bool shiftsX = ProjectUtils.nextBool();
-        float shift = ProjectUtils.nextBool() ? SHIFT : 0;
-        float outX = ENTRY_OFFSET - (shiftsX ? shift * view.width : 0);
-        float outY = ENTRY_OFFSET - (shiftsX ? 0 : shift * view.height);
+        var shiftsX = ProjectUtils.nextBool();
+        var shift = ProjectUtils.nextBool() ? SHIFT : 0;
+        var outX = ENTRY_OFFSET - (shiftsX ? shift * view.width : 0);
+        var outY = ENTRY_OFFSET - (shiftsX ? 0 : shift * view.height);
         return (
             target.x <= view.getCamWorldX() ? view.left - outX : view.right + outX,
             target.y >= view.getCamWorldY() ? view.top + outY : view.bottom - outY);

@@ -80,7 +80,7 @@ public sealed partial class CommonEnemySpawner
 
         private static bool isStableDirection()
         {
-            float course = calcAngleByDiffDegree(player.x - playerPrev2.X, player.y - playerPrev2.Y);
+            var course = calcAngleByDiffDegree(player.x - playerPrev2.X, player.y - playerPrev2.Y);
             return MathF.Abs(getClosestRotationToTarget(player.angle, course)) < MAX_COURSE_DEGREES;
         }
 

@@ -70,8 +70,8 @@ public sealed partial class CommonEnemySpawner
         /// <summary>Straight above or below the tank, straight beside it, or (half the time) on a diagonal.</summary>
         private static (float x, float y) generateXYForDrill()
         {
-            float dist = (nextBool() ? 2.5f : 2) * Cell.POINTS_IN_CELL;
-            int layout = Instance.GET.random.Next(4);
+            var dist = (nextBool() ? 2.5f : 2) * Cell.POINTS_IN_CELL;
+            var layout = Instance.GET.random.Next(4);
             float shifted(float position, bool isInLine) => Cell.roundToCell(position + (isInLine ? 0 : nextBool() ? -dist : dist));
 
             return (shifted(player.x, isInLine: layout == 1), shifted(player.y, isInLine: layout == 2));
@@ -79,7 +79,7 @@ public sealed partial class CommonEnemySpawner
 
         private static string drawType()
         {
-            int strongPercent = player.lvl switch
+            var strongPercent = player.lvl switch
             {
                 < STRONG_DRILLS_LVL => 0,
                 < MORE_STRONG_DRILLS_LVL => 21,
@@ -91,10 +91,10 @@ public sealed partial class CommonEnemySpawner
         /// <summary>Three to five clods, one to each equal sector of the circle.</summary>
         private static void launchDirtParticles(float x, float y)
         {
-            float firstAngle = nextFloat(120);
-            int count = 3 + (nextBool() ? 1 : 0) + (nextBool() ? 1 : 0);
-            float sector = 360f / count;
-            for (int i = 0; i < count; i++)
+            var firstAngle = nextFloat(120);
+            var count = 3 + (nextBool() ? 1 : 0) + (nextBool() ? 1 : 0);
+            var sector = 360f / count;
+            for (var i = 0; i < count; i++)
                 DirtProj.create(x, y, firstAngle + sector * i - (sector / 3 + nextFloat(2 * sector / 3)));
         }
     }

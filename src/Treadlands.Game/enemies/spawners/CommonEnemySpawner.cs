@@ -34,7 +34,7 @@ public sealed partial class CommonEnemySpawner : Component
     {
         foreach (var record in ProjectUtils.getObjectsFromNearestChunks3x3(x, y) ?? [])
         {
-            float clearance = record.type is ObjFactory.STATION or ObjFactory.WATER_2x2 ? WIDE_CLEARANCE : CLEARANCE;
+            var clearance = record.type is ObjFactory.STATION or ObjFactory.WATER_2x2 ? WIDE_CLEARANCE : CLEARANCE;
             if (ProjectMath.isNearRough(record.x, record.y, x, y, clearance))
                 return true;
         }

@@ -34,15 +34,15 @@ public sealed class Navigator(BaseObj baseObj)
         var cell = NextStepCalculator.cellOf(position);
         chooseStepIfNeeded(position, cell);
 
-        float toNext = Bearing.between(position, step.nextCell);
-        float facing = rb.rotation;
+        var toNext = Bearing.between(position, step.nextCell);
+        var facing = rb.rotation;
         chooseThrustIfDue(cell, facing, toNext);
 
-        float turn = ProjectMath.getClosestRotationToTarget(facing, toNext);
-        float turnLimit = rotationSpeed * turnShare(turn) * (Time.deltaTime / NOMINAL_FRAME);
+        var turn = ProjectMath.getClosestRotationToTarget(facing, toNext);
+        var turnLimit = rotationSpeed * turnShare(turn) * (Time.deltaTime / NOMINAL_FRAME);
         rb.angularVelocity += ProjectMath.limit(turn, -turnLimit, turnLimit);
 
-        float heading = thrust switch
+        var heading = thrust switch
         {
             Thrust.AlongFacing => facing,
             Thrust.MostlyAlongFacing => facing + 0.25f * turn,
@@ -57,7 +57,7 @@ public sealed class Navigator(BaseObj baseObj)
     private void chooseStepIfNeeded(Vector2 position, Vector2 cell)
     {
         var targetCell = NextStepCalculator.cellOf(target);
-        bool hasReachedNewCell = cell != lastCell && isNearXY(cell, position);
+        var hasReachedNewCell = cell != lastCell && isNearXY(cell, position);
         if (!hasReachedNewCell && targetCell == lastTargetCell)
             return;
 
@@ -72,7 +72,7 @@ public sealed class Navigator(BaseObj baseObj)
             return;
 
         cycleCnt = 0;
-        bool isOpen = NextStepCalculator.canReachNextCell(cell, facing) && NextStepCalculator.canReachNextCell(cell, toNext);
+        var isOpen = NextStepCalculator.canReachNextCell(cell, facing) && NextStepCalculator.canReachNextCell(cell, toNext);
         thrust = isOpen ? Thrust.MostlyAlongFacing : Thrust.StraightToNextCell;
     }
 

@@ -33,11 +33,11 @@ public sealed class NextStepCalculator
         prevStartCell = startCell;
         prevTargetCell = targetCell;
 
-        float wanted = ProjectMath.normalize(Bearing.between(startCell, targetCell));
-        int nearest = (int)((wanted + 22.5f) / 45) * 45;
-        int axis = (int)((wanted + 45) / 90) * 90;
-        int aside = wanted < axis ? -90 : 90;
-        foreach (int angle in (ReadOnlySpan<int>)[nearest, axis, axis + aside, axis - aside])
+        var wanted = ProjectMath.normalize(Bearing.between(startCell, targetCell));
+        var nearest = (int)((wanted + 22.5f) / 45) * 45;
+        var axis = (int)((wanted + 45) / 90) * 90;
+        var aside = wanted < axis ? -90 : 90;
+        foreach (var angle in (ReadOnlySpan<int>)[nearest, axis, axis + aside, axis - aside])
         {
             if (canReachNextCell(startCell, angle, deniedCell, skipCollisionCheck))
             {

@@ -14,7 +14,7 @@ public static class RoughCollisionCheck
 
         foreach (var record in chunk.objects)
         {
-            bool blocks = record.shouldCheckRoutingCollision && !record.isDeath;
+            var blocks = record.shouldCheckRoutingCollision && !record.isDeath;
             if (blocks && ProjectMath.isNearRough(x, y, record.x, record.y, COLLISION_DIST))
                 return true;
         }

@@ -22,7 +22,7 @@ public sealed class BirdPusher01() : FlyOverTrigger(reloadTime: 25, checkInterva
         if (Nearby.distanceToPlayer(baseObj) >= DIST_TO_SHOOT)
             return false;
         var player = Instance.GET.player;
-        float angle = ProjectUtils.nextFloat(360);
+        var angle = ProjectUtils.nextFloat(360);
         Bird01.create(pointAhead(player.x, player.y, player.angle) - Geometry.direction(angle) * RUN_IN, angle);
         return true;
     }

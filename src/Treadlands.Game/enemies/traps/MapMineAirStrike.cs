@@ -21,12 +21,12 @@ public sealed class MapMineAirStrike() : FlyOverTrigger(reloadTime: 5, checkInte
 
     private static void strike(BaseObj target)
     {
-        float angle = ProjectUtils.nextFloat(360);
+        var angle = ProjectUtils.nextFloat(360);
         var direction = Geometry.direction(angle);
         var start = pointAhead(target.x, target.y, target.rotation) - direction * RUN_IN;
         AirplaneAirforce.create(start, angle);
 
-        for (int i = 0; i < BOMBS; i++)
+        for (var i = 0; i < BOMBS; i++)
         {
             var release = start + direction * BOMB_SPACING * (i - BOMBS / 2);
             var landing = release + direction * RUN_IN;

@@ -55,7 +55,7 @@ public abstract class MineTurret(string openedChild, float gunOffset) : HiddenTr
 
     protected void shootAt(BaseObj target)
     {
-        float angle = ProjectMath.calcAngleByDiffDegree(target.x - baseObj.x, target.y - baseObj.y);
+        var angle = ProjectMath.calcAngleByDiffDegree(target.x - baseObj.x, target.y - baseObj.y);
         render.enabled = false;
         opened.enabled = true;
         opened.alpha = 1;

@@ -30,7 +30,7 @@ public abstract class FloatingText : Component
     /// <summary>A deep blue or violet would sink into the text's dark outline, so white is mixed in until it stands out.</summary>
     protected static Color legible(Color color)
     {
-        float luma = 0.3f * color.r + 0.59f * color.g + 0.11f * color.b;
+        var luma = 0.3f * color.r + 0.59f * color.g + 0.11f * color.b;
         return luma < LEAST_LUMA ? Color.lerp(color, Color.WHITE, (LEAST_LUMA - luma) / (1 - luma)) : color;
     }
 

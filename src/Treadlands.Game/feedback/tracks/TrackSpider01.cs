@@ -30,12 +30,12 @@ public sealed class TrackSpider01 : Component
 
     protected override void onUpdate()
     {
-        float swing = Vector2.Distance(previous, obj.position) / (oneTrackMult * Cell.POINTS_IN_CELL) * DEGREES_PER_SWING_UNIT;
+        var swing = Vector2.Distance(previous, obj.position) / (oneTrackMult * Cell.POINTS_IN_CELL) * DEGREES_PER_SWING_UNIT;
         previous = obj.position;
-        for (int i = 0; i < tracks.Length; i++)
+        for (var i = 0; i < tracks.Length; i++)
         {
             var leg = tracks[i];
-            float angle = ProjectMath.getClosestRotationToTarget(0, leg.localRotation + swing * directions[i]);
+            var angle = ProjectMath.getClosestRotationToTarget(0, leg.localRotation + swing * directions[i]);
             if (angle > maxDeviation)
                 leaveFootprint(leg);
             if (MathF.Abs(angle) > maxDeviation)

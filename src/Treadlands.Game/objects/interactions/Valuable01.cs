@@ -83,7 +83,7 @@ public class Valuable01(int communicationId = ActiveCommunications.VALUABLE_1) :
 
     private static void payOut(BaseObj cargo)
     {
-        int reward = BASE_REWARD + Instance.GET.random.Next(player.lvl / LEVELS_PER_EXTRA_REWARD + 1);
+        var reward = BASE_REWARD + Instance.GET.random.Next(player.lvl / LEVELS_PER_EXTRA_REWARD + 1);
         if (cargo.type == ObjFactory.VALUABLE_01)
             ResourcesObjBehaviour.grant(reward, cargo);
         else

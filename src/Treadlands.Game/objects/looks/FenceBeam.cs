@@ -9,7 +9,7 @@ public sealed class FenceBeam(string borderType) : Component
         var aside = new Vector2(-ahead.Y, ahead.X);
 
         // The last pylon of a row also shuts the gap to the wall that the row ends at.
-        bool isNeeded = hasPylon(ahead) || !(hasPylon(aside) || hasPylon(-aside));
+        var isNeeded = hasPylon(ahead) || !(hasPylon(aside) || hasPylon(-aside));
         if (!isNeeded)
             obj.destroy();
     }

@@ -9,7 +9,7 @@ public sealed class Aid : PickableBaseBehaviour
 
     protected override void onPickUp(BaseObj another)
     {
-        float healed = MathF.Min(VALUE, another.hpMax - another.hp);
+        var healed = MathF.Min(VALUE, another.hpMax - another.hp);
         another.hp = MathF.Min(another.hp + VALUE, another.hpMax);
         if (another.isPlayer)
             Bubble.create(baseObj.x, baseObj.y, bubbleTextColor, $"{(int)healed}");

@@ -34,7 +34,7 @@ public sealed class ResBoxObjBehaviour : PushableBehaviour
         if (collidedMovable == null)
             return;
         inCollisionTime += Time.deltaTime;
-        float shoved = ProjectMath.getDistance(baseObj.x, baseObj.y, baseObj.originX, baseObj.originY);
+        var shoved = ProjectMath.getDistance(baseObj.x, baseObj.y, baseObj.originX, baseObj.originY);
         if (inCollisionTime <= COLLISION_TIME_TO_BREAK && shoved <= DIST_TO_BREAK)
             return;
 
@@ -60,7 +60,7 @@ public sealed class ResBoxObjBehaviour : PushableBehaviour
 
     private void releaseContents(BaseObj player)
     {
-        int draw = Instance.GET.random.Next(100);
+        var draw = Instance.GET.random.Next(100);
         if (draw >= RESOURCES_CHANCE + TECHNOLOGY_CHANCE)
         {
             TemporaryObjects.place(ObjFactory.DRON_01, baseObj.x, baseObj.y);

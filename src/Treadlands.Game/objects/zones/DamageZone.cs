@@ -13,7 +13,7 @@ public abstract class DamageZone(float distToDamage, float dps, Color tint, floa
     {
         foreach (var unit in Nearby.units(baseObj, distToDamage))
         {
-            float mult = unit.alliance == Alliance.ENEMY ? enemiesDamageMult : 1;
+            var mult = unit.alliance == Alliance.ENEMY ? enemiesDamageMult : 1;
             HitController.hit(dps * DAMAGE_INTERVAL * mult, unit, DamageOwner.EMPTY);
             tintScreenIfPlayer(unit, tint);
             onUnitInside();

@@ -36,7 +36,7 @@ public sealed class LavaPoint() : DamageZone(1.05f * Cell.POINTS_IN_CELL, dps: 1
 
     private void shoot()
     {
-        float angle = ProjectUtils.nextFloat(360);
+        var angle = ProjectUtils.nextFloat(360);
         var landing = obj.position + Geometry.direction(angle) * (MIN_RANGE + ProjectUtils.nextFloat(RANGE_SPREAD));
         var blob = LavaProj.create(baseObj.x, baseObj.y, ProjectUtils.nextFloat(360));
         blob.srcAlliance = Alliance.ATTACK_ALL;

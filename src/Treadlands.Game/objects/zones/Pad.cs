@@ -19,7 +19,7 @@ public abstract class Pad(float interval) : Zone(interval)
 
     protected override void check()
     {
-        bool isFree = true;
+        var isFree = true;
         foreach (var unit in Nearby.units(baseObj, DIST_TO_TRIGGER))
         {
             if (unit.isFlying)

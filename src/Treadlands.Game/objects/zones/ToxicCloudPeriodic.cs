@@ -29,7 +29,7 @@ public sealed class ToxicCloudPeriodic() : ToxicCloud(dps: 20)
 
     private void showState()
     {
-        float settled = Fade.inAndOut(stateTimer, STATE_CHANGE_INTERVAL, TIME_TO_HALF_ALPHA);
+        var settled = Fade.inAndOut(stateTimer, STATE_CHANGE_INTERVAL, TIME_TO_HALF_ALPHA);
         render.alpha = float.Lerp(0.5f, isInDamageState ? 1 : 0, settled);
     }
 }

@@ -56,8 +56,8 @@ public sealed class BuildBtnController : Component
     private static void showBubbles(Price price, bool isBuy)
     {
         var cell = build.currentBuildCell();
-        string sign = isBuy ? "-" : "+";
-        float apart = price is { res: > 0, tech: > 0 } ? 0.75f * Cell.POINTS_IN_CELL : 0;
+        var sign = isBuy ? "-" : "+";
+        var apart = price is { res: > 0, tech: > 0 } ? 0.75f * Cell.POINTS_IN_CELL : 0;
         if (price.res > 0)
             Bubble2.create(cell.x - apart, cell.y, ResourcesObjBehaviour.bubbleColor, sign + price.res, 1);
         if (price.tech > 0)

@@ -70,7 +70,7 @@ public sealed class BuildBtnMainController : Component
 
         lastPriceCalcType = build.selectedType;
         var price = BuildingPrices.getPrice(lastPriceCalcType);
-        bool isInRes = price.res > 0;
+        var isInRes = price.res > 0;
         priceText.text = $"{(isInRes ? price.res : price.tech)}";
         (priceImageRes.active, priceImageTec.active) = (isInRes, !isInRes);
     }

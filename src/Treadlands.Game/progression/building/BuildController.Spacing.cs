@@ -40,8 +40,8 @@ public sealed partial class BuildController
     /// <summary>Whether a building of the player's is so near that the record must stay dead.</summary>
     public static bool isSuppressedBy(BaseObj record, string buildingType, float buildingX, float buildingY)
     {
-        float dist = ObjFactory.isBoss(record.type) ? SUPPRESS_RESP_DIST_BOSS : getSpacing(record);
-        bool isDangerous = Alliance.playerNeedAttack(record.alliance) || ObjFactory.isMineWithRespawn(record.type);
+        var dist = ObjFactory.isBoss(record.type) ? SUPPRESS_RESP_DIST_BOSS : getSpacing(record);
+        var isDangerous = Alliance.playerNeedAttack(record.alliance) || ObjFactory.isMineWithRespawn(record.type);
         if (isDangerous && buildingType == ObjFactory.STATION)
             dist = MathF.Max(dist, SUPPRESS_RESP_DIST_STATION);
         return ProjectMath.isNearRough(record.x, record.y, buildingX, buildingY, dist);
@@ -50,7 +50,7 @@ public sealed partial class BuildController
     /// <summary>A station needs room around it, and no mine where the tank will come back.</summary>
     private static bool haveSomethingPreventsBuildStation(float stationX, float stationY)
     {
-        float respY = Station.getRespYFromStation(stationY);
+        var respY = Station.getRespYFromStation(stationY);
         bool isInTheWay(BaseObj record) =>
             !record.isPlayer && !ignoreForStationBuildCheck(record)
             && ProjectMath.isNearRough(record.x, record.y, stationX, stationY, SUPPRESS_PLACE_DIST_STATION);

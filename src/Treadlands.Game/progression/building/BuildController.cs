@@ -87,7 +87,7 @@ public sealed partial class BuildController
         target.removeFromWorld();
 
         var stored = getBuildingsInRegion(target.x, target.y);
-        int index = stored.FindIndex(building => ProjectUtils.isSameTypeAndOrigin(building, target));
+        var index = stored.FindIndex(building => ProjectUtils.isSameTypeAndOrigin(building, target));
         if (index < 0)
             return null;
 
@@ -117,7 +117,7 @@ public sealed partial class BuildController
 
     private bool refuseNearEnemies()
     {
-        bool areNear = ProjectUtils.haveEnemyNear(buildCell.x, buildCell.y, NO_ENEMY_TO_BUILD_DIST);
+        var areNear = ProjectUtils.haveEnemyNear(buildCell.x, buildCell.y, NO_ENEMY_TO_BUILD_DIST);
         if (areNear)
             showRefusal(Texts.ENEMIES_NEAR);
         return areNear;

@@ -19,8 +19,8 @@ public sealed class BuildDialogController : Dialog
     /// <summary>In technology. Each one costs more than the last of its kind, and the two strongest kinds climb faster.</summary>
     public static int calcPrice(string type)
     {
-        int count = player.buildings.countOf(type);
-        bool isSteep = count >= 3 && type is ObjFactory.PLAYER_BUILDING_1 or ObjFactory.PLAYER_BUILDING_4;
+        var count = player.buildings.countOf(type);
+        var isSteep = count >= 3 && type is ObjFactory.PLAYER_BUILDING_1 or ObjFactory.PLAYER_BUILDING_4;
         return 20 + count * (isSteep ? 60 : 40);
     }
 
@@ -52,7 +52,7 @@ public sealed class BuildDialogController : Dialog
 
     private static void logBuilding()
     {
-        string? milestone = player.buildings.getCount() switch
+        var milestone = player.buildings.getCount() switch
         {
             1 => Analytics.BUILDING_1,
             2 => Analytics.BUILDING_2,

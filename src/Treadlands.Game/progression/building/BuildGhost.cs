@@ -21,7 +21,7 @@ public sealed class BuildGhost
         }
 
         var obstacle = ProjectUtils.findObjectPreventsBuild(x, y);
-        bool isFree = obstacle == null && ProjectUtils.hasGround(x, y);
+        var isFree = obstacle == null && ProjectUtils.hasGround(x, y);
         ProjectUtils.setXY(dummyObj, x, y);
         dummyObj.get<SpriteRenderer>().color = obstacle switch
         {

@@ -38,7 +38,7 @@ public sealed class BuildSelectorController(string btnType) : Component
 
     private void showBuyDialog()
     {
-        bool isDecor = BuildingOpenPrices.getOpenType(btnType) == BuildingOpenPrices.TYPE_DECOR_2;
+        var isDecor = BuildingOpenPrices.getOpenType(btnType) == BuildingOpenPrices.TYPE_DECOR_2;
         var (text, subText) = isDecor
             ? (Texts.REQUIRED_DECOR_2, Texts.REQUIRED_DECOR_2_DESC)
             : (Texts.REQUIRED_DEF_2, Texts.REQUIRED_DEF_2_DESC);

@@ -13,7 +13,7 @@ public static partial class BuildingSaveStructures
     {
         foreach (var (index, list) in buildings)
         {
-            string name = FormattableString.Invariant($"{FILE_PREFIX}{index.x}_{index.y}.json");
+            var name = FormattableString.Invariant($"{FILE_PREFIX}{index.x}_{index.y}.json");
             if (list.Count == 0)
             {
                 DataFolder.deleteInBackground(name);
@@ -34,7 +34,7 @@ public static partial class BuildingSaveStructures
     public static Dictionary<XYInt2, List<BaseObj>> load()
     {
         var buildings = new Dictionary<XYInt2, List<BaseObj>>();
-        foreach (string name in DataFolder.list(FILE_PREFIX + "*"))
+        foreach (var name in DataFolder.list(FILE_PREFIX + "*"))
         {
             if (DataFolder.read(name, fromJson) is var (index, list))
                 buildings[index] = list;

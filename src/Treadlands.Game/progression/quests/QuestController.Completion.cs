@@ -51,7 +51,7 @@ public sealed partial class QuestController
 
     private void rewardWithBubble(QuestReward reward)
     {
-        int res = random.Next(reward.resMin, reward.resMax + 1);
+        var res = random.Next(reward.resMin, reward.resMax + 1);
         player.resources += res;
         player.technology += reward.tech;
 
@@ -64,14 +64,14 @@ public sealed partial class QuestController
     private void increaseCounter()
     {
         inSessionCompletedQuests++;
-        if (EVENT_BY_COUNT.TryGetValue(++player.completedQuests, out string? milestone))
+        if (EVENT_BY_COUNT.TryGetValue(++player.completedQuests, out var milestone))
             Analytics.log(milestone);
     }
 
     /// <summary>Every third quest since the game was started keeps the player waiting longer.</summary>
     private void defineDelayToNextQuest()
     {
-        bool isLongPause = (inSessionCompletedQuests + 1) % 3 == 0;
+        var isLongPause = (inSessionCompletedQuests + 1) % 3 == 0;
         delayToNextQuest = WITHOUT_QUEST_BASE_TIME + (isLongPause ? WITHOUT_QUEST_ADDITIONAL_TIME : 0);
         Log.info("Quest delay: " + delayToNextQuest);
     }

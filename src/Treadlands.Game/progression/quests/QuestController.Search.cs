@@ -103,7 +103,7 @@ public sealed partial class QuestController
 
     private void tryStartRegionQuest(XYInt region, OrderedDictionary<int, List<XY>> regionQuests)
     {
-        int type = generateNextQuestType(regionQuests);
+        var type = generateNextQuestType(regionQuests);
         if (!regionQuests.TryGetValue(type, out var cells))
         {
             Log.warning("No generated quest type: " + type);
@@ -126,8 +126,8 @@ public sealed partial class QuestController
     {
         static int draw() => random.Next(Quest.TYPE_SCOUT, Quest.TYPE_SOS_FIX + 1);
 
-        int type = draw();
-        for (int i = 0; i < MAX_TYPE_REDRAWS && wasRecent(type); i++)
+        var type = draw();
+        for (var i = 0; i < MAX_TYPE_REDRAWS && wasRecent(type); i++)
             type = draw();
         if (regionQuests.ContainsKey(type))
             return type;
@@ -140,8 +140,8 @@ public sealed partial class QuestController
 
     private static bool isPlayerBuildingNear(XYInt regionIndex, XY targetCell)
     {
-        float x = targetLocalIndexToWorldPoint(targetCell.x, regionIndex.x);
-        float y = targetLocalIndexToWorldPoint(targetCell.y, regionIndex.y);
+        var x = targetLocalIndexToWorldPoint(targetCell.x, regionIndex.x);
+        var y = targetLocalIndexToWorldPoint(targetCell.y, regionIndex.y);
         return Instance.GET.buildController.getBuildingsInRegionIndex(regionIndex.x, regionIndex.y)
             .Exists(building => ProjectMath.isNearRough(building.x, building.y, x, y, NO_PLAYER_BUILDINGS_DIST));
     }

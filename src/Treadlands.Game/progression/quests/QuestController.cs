@@ -34,7 +34,7 @@ public sealed partial class QuestController
 
     public void cycle()
     {
-        for (int i = delayedTasks.Count - 1; i >= 0; i--)
+        for (var i = delayedTasks.Count - 1; i >= 0; i--)
         {
             delayedTasks[i].cycle();
             if (delayedTasks[i].isTaskDone())

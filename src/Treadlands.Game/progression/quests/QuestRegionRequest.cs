@@ -34,11 +34,11 @@ public sealed class QuestRegionRequest
     private static OrderedDictionary<int, List<XY>> build(RegionPixels pixels)
     {
         var cellsByType = new OrderedDictionary<int, List<XY>>();
-        for (int x = 0; x < pixels.width; x++)
+        for (var x = 0; x < pixels.width; x++)
         {
-            for (int y = 0; y < pixels.height; y++)
+            for (var y = 0; y < pixels.height; y++)
             {
-                if (pixels.getType(x, y) is not { } code || !types.TryGetValue(code, out int type))
+                if (pixels.getType(x, y) is not { } code || !types.TryGetValue(code, out var type))
                     continue;
                 cellsByType.TryAdd(type, []);
                 cellsByType[type].Add(XY.create(x, y));

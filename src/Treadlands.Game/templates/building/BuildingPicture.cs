@@ -33,7 +33,7 @@ public sealed record BuildingPicture(string type, string name, float span, param
     /// <summary>Draws it in the middle of an interface element, so many canvas units across.</summary>
     public void drawIn(SceneObject element, float side)
     {
-        float scale = side / span;
+        var scale = side / span;
         foreach (var part in parts)
         {
             var image = element.element("Picture").filling().at(0, 0, part.angle).image(part.sprite);

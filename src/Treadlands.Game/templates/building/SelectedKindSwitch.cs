@@ -9,7 +9,7 @@ public sealed class SelectedKindSwitch : Component
 
     protected override void onLateUpdate()
     {
-        string selectedType = Instance.GET.buildController.selectedType;
+        var selectedType = Instance.GET.buildController.selectedType;
         if (selectedType == shownType)
             return;
 

@@ -87,7 +87,7 @@ public static class GroundUnitTemplates
         {
             o.hull(name, gear: null).body(HEAVY).with(new T());
             o.addTurret($"units/{name}-top");
-            foreach (int side in (int[])[1, -1])
+            foreach (var side in (int[])[1, -1])
             {
                 var legs = new SceneObject(side > 0 ? "track-1" : "track-2", o);
                 SceneObject[] tracks = [.. hips.Select(angle => leg(legs, name, side * angle))];
@@ -107,7 +107,7 @@ public static class GroundUnitTemplates
         Template.define($"prefabs/{name}", o =>
         {
             o.hull(name, gear, height: 5).box(size.length, size.width).with(new T());
-            for (int i = 0; i < turrets.Length; i++)
+            for (var i = 0; i < turrets.Length; i++)
                 o.addTurret($"units/{name}-top", i == 0 ? "top" : "top2").at(turrets[i], 0, 180 * i);
             o.child("smoke-1", smoke => smoke.at(stack.x, stack.y).particles(exhaust, Layer.CROWNS));
             o.child("smoke-2", smoke => smoke.at(stack.x, -stack.y).particles(exhaust, Layer.CROWNS));

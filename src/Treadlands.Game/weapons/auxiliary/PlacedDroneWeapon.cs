@@ -24,7 +24,7 @@ public class PlacedDroneWeapon(BaseObj baseObj, float attackDist) : SearchingWea
 
     private void placeDrone(BaseObj target)
     {
-        float angle = angleTo(target);
+        var angle = angleTo(target);
         var offset = Geometry.direction(angle) * launchOffset;
         var drone = ObjFactory.create(droneType, target.x, target.y);
         (drone.x, drone.y) = (baseObj.x + offset.X, baseObj.y + offset.Y);

@@ -32,7 +32,7 @@ public abstract class WeaponDroneBase(PrefabCache prefab, BaseObj baseObj, float
         while (ProjectMath.isNearRough(goal.X, goal.Y, 0, 0, Cell.HALF_CELL) || Vector2.Distance(goal, fromOwner) < Cell.HALF_CELL)
             goal = new Vector2(nextGoalCoordinate(), nextGoalCoordinate());
 
-        float wanted = ProjectMath.calcAngleByDiffDegree(goal.X - fromOwner.X, goal.Y - fromOwner.Y);
+        var wanted = ProjectMath.calcAngleByDiffDegree(goal.X - fromOwner.X, goal.Y - fromOwner.Y);
         heading = ProjectMath.normalize(ProjectMath.rotateToTargetWithSpeedLimit(heading, wanted, ROTATION_SPEED * deltaTime));
         fromOwner += Geometry.direction(heading) * (SPEED * deltaTime);
     }
@@ -47,7 +47,7 @@ public abstract class WeaponDroneBase(PrefabCache prefab, BaseObj baseObj, float
         }
         picture.confirmAttachedOnCycle();
 
-        float facing = getTarget() is { } target ? ProjectMath.calcAngleByDiffDegree(target.x - x, target.y - y) : heading;
+        var facing = getTarget() is { } target ? ProjectMath.calcAngleByDiffDegree(target.x - x, target.y - y) : heading;
         ProjectUtils.setXY(picture.obj, x, y);
         picture.obj.rotation = ProjectMath.rotateToTargetWithSpeedLimit(picture.obj.rotation, facing, PICTURE_TURN_SPEED * deltaTime);
     }

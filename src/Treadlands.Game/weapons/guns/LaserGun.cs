@@ -23,7 +23,7 @@ public sealed class LaserGun : TurretGun
 
     protected override BaseProj? createProjectile(float x, float y, float angle, BaseObj target)
     {
-        float beamDamage = (overridenRequestedDamage == 0 ? DEFAULT_DAMAGE : overridenRequestedDamage) * damageMod;
+        var beamDamage = (overridenRequestedDamage == 0 ? DEFAULT_DAMAGE : overridenRequestedDamage) * damageMod;
         hitSelfIfNeeded(beamDamage);
         createLaserBeam(beamDamage, x, y, angle, target, DamageOwner.from(baseObj));
         return null;

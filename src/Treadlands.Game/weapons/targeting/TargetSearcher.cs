@@ -38,7 +38,7 @@ public sealed class TargetSearcher(int alliance, AttackDist attackDist)
         skippedCycles = 0;
         foreach (var other in Instance.GET.gameData.nearestInteractable.cache)
         {
-            bool isWanted = Alliance.needAttack(alliance, other.alliance) && (canSearchFlying || !other.isFlying);
+            var isWanted = Alliance.needAttack(alliance, other.alliance) && (canSearchFlying || !other.isFlying);
             if (isWanted && isExposed(other, baseX, baseY))
             {
                 target = other;

@@ -33,11 +33,11 @@ public sealed class OpenedMapController
             return;
 
         sinceLastSnapshot = 0;
-        int centreX = Cell.getIndexForPosition(player.x);
-        int centreY = Cell.getIndexForPosition(player.y);
-        for (int x = Math.Max(centreX - SIGHT_CELLS, 0); x <= centreX + SIGHT_CELLS; x++)
+        var centreX = Cell.getIndexForPosition(player.x);
+        var centreY = Cell.getIndexForPosition(player.y);
+        for (var x = Math.Max(centreX - SIGHT_CELLS, 0); x <= centreX + SIGHT_CELLS; x++)
         {
-            for (int y = Math.Max(centreY - SIGHT_CELLS, 0); y <= centreY + SIGHT_CELLS; y++)
+            for (var y = Math.Max(centreY - SIGHT_CELLS, 0); y <= centreY + SIGHT_CELLS; y++)
             {
                 var (regionX, cellX) = Math.DivRem(x, Region.CELLS_IN_REGION);
                 var (regionY, cellY) = Math.DivRem(y, Region.CELLS_IN_REGION);

@@ -16,9 +16,9 @@ public sealed class Region
     {
         this.globalIndexX = globalIndexX;
         this.globalIndexY = globalIndexY;
-        for (int x = 0; x < CHUNKS_IN_REGION; x++)
+        for (var x = 0; x < CHUNKS_IN_REGION; x++)
         {
-            for (int y = 0; y < CHUNKS_IN_REGION; y++)
+            for (var y = 0; y < CHUNKS_IN_REGION; y++)
                 chunks[x, y] = new Chunk(x, y);
         }
     }

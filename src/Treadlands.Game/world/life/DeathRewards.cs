@@ -48,16 +48,16 @@ internal static class DeathRewards
         if (player.lvl >= Player.LVL_MAX)
             return;
 
-        int reward = Math.Max(1, (int)(target.shieldMax / 100 + target.hpMax / 100 + 0.5f));
+        var reward = Math.Max(1, (int)(target.shieldMax / 100 + target.hpMax / 100 + 0.5f));
         Bubble2.create(target.x, target.y, EXP_COLOR, $"+{reward}", 0.65f);
         player.exp += reward;
 
-        int lvlBefore = player.lvl;
+        var lvlBefore = player.lvl;
         while (player.lvl < Player.LVL_MAX && player.exp >= Player.calcExpForNextLvl(player.lvl))
         {
             player.exp -= Player.calcExpForNextLvl(player.lvl);
             player.lvl++;
-            if (LEVEL_EVENTS.TryGetValue(player.lvl, out string? eventName))
+            if (LEVEL_EVENTS.TryGetValue(player.lvl, out var eventName))
                 Analytics.log(eventName);
         }
         if (player.lvl > lvlBefore)

@@ -18,7 +18,7 @@ public static class HitController
             damage *= Instance.GET.player.getDamageTotalMult();
         showBubbleIfNeeded(damage, target);
 
-        float rest = damage - target.shield;
+        var rest = damage - target.shield;
         target.shield = MathF.Max(-rest, 0);
         if (rest <= 0)
             return;

@@ -15,7 +15,7 @@ public sealed class LifeController : Component
 
     protected override void onUpdate()
     {
-        long now = TimeUtils.getMillis();
+        var now = TimeUtils.getMillis();
         foreach (var record in Instance.GET.gameData.nearestInteractable.cache)
         {
             wearOffSlowDown(record);
@@ -68,7 +68,7 @@ public sealed class LifeController : Component
 
     private static bool isPlayerBuildingPreventsResp(BaseObj record)
     {
-        int chunksToEachSide = ObjFactory.isBoss(record.type) ? 5 : BuildController.isEnemyBuilding(record) ? 2 : 1;
+        var chunksToEachSide = ObjFactory.isBoss(record.type) ? 5 : BuildController.isEnemyBuilding(record) ? 2 : 1;
         foreach (var other in ProjectUtils.getObjectsFromNearestChunks(record.x, record.y, chunksToEachSide) ?? [])
         {
             if (other.createdByPlayer && !ProjectUtils.isSameTypeAndOrigin(other, record)

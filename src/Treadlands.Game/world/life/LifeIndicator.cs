@@ -27,7 +27,7 @@ public sealed class LifeIndicator
         if (record == null)
             return;
 
-        bool isDamaged = record.hp != record.hpMax || record.shield != record.shieldMax;
+        var isDamaged = record.hp != record.hpMax || record.shield != record.shieldMax;
         if (record.isDeath || (!isDamaged && counterToHide == 0))
         {
             destroyIfNot();
@@ -72,7 +72,7 @@ public sealed class LifeIndicator
             return;
 
         indicatorObj.position = new Vector2(record.x, record.y + yOffset) + LEFT_END;
-        float pointsPerUnit = BAR_LENGTH / (record.hpMax + record.shieldMax);
+        var pointsPerUnit = BAR_LENGTH / (record.hpMax + record.shieldMax);
         hpLine.end.X = record.hp * pointsPerUnit;
         shieldLine.end.X = (record.hp + record.shield) * pointsPerUnit;
     }

@@ -75,7 +75,7 @@ public abstract class BaseBehaviour : Component
             return;
 
         var position = placement.position;
-        bool isInside = Region.getIndexForWorldPosition(position.X) == baseObj.originRegionX
+        var isInside = Region.getIndexForWorldPosition(position.X) == baseObj.originRegionX
             && Region.getIndexForWorldPosition(position.Y) == baseObj.originRegionY;
         if (isInside)
             lastInOriginRegion = position;
@@ -89,14 +89,14 @@ public abstract class BaseBehaviour : Component
     protected void updateTopAngle(
         BaseObj? target, SceneObject top, SceneObject bottom, float mult = 1, float noTargetAdditionalAngle = 0, int index = 0)
     {
-        ref bool isAtRest = ref topWasAtBaseAngle[index];
+        ref var isAtRest = ref topWasAtBaseAngle[index];
         if (target == null && !baseObj.isMovable)
         {
             isAtRest = true;
             return;
         }
 
-        float aim = target == null
+        var aim = target == null
             ? bottom.rotation + noTargetAdditionalAngle
             : ProjectMath.calcAngleByDiffDegree(target.x - bottom.x, target.y - bottom.y);
         if (target == null && isAtRest)
@@ -105,8 +105,8 @@ public abstract class BaseBehaviour : Component
             return;
         }
 
-        float turn = ProjectMath.getClosestRotationToTarget(top.rotation, aim);
-        float step = Time.deltaTime * TURRET_SPEED * mult;
+        var turn = ProjectMath.getClosestRotationToTarget(top.rotation, aim);
+        var step = Time.deltaTime * TURRET_SPEED * mult;
         top.rotation += ProjectMath.limit(turn, -step, step);
         isAtRest = target == null && MathF.Abs(turn) < step;
     }

@@ -27,9 +27,9 @@ internal sealed class GroundPass
     {
         this.site = site;
         random = site.random;
-        for (int x = 0; x < SIDE; x++)
+        for (var x = 0; x < SIDE; x++)
         {
-            for (int y = 0; y < SIDE; y++)
+            for (var y = 0; y < SIDE; y++)
             {
                 if (pixels.getType(x, y) is { } code)
                     grounds[x, y] = GroundKind.find(code) ?? throw new InvalidDataException($"{code} at {x}, {y} is no ground.");
@@ -39,9 +39,9 @@ internal sealed class GroundPass
 
     public void run()
     {
-        for (int x = 0; x < SIDE; x++)
+        for (var x = 0; x < SIDE; x++)
         {
-            for (int y = 0; y < SIDE; y++)
+            for (var y = 0; y < SIDE; y++)
             {
                 if (grounds[x, y] is { } ground)
                     layCell(ground, x, y);
@@ -135,14 +135,14 @@ internal sealed class GroundPass
     {
         if (roll(decorChance))
         {
-            string[] choices = ground.code == ObjFactory.TILES ? DECOR_FOR_TILES : DECOR;
+            var choices = ground.code == ObjFactory.TILES ? DECOR_FOR_TILES : DECOR;
             site.addGround(choices[random.Next(choices.Length)], x, y);
             decorChance = DECOR_CHANCE_AFTER_DECOR;
             return;
         }
 
         decorChance += DECOR_CHANCE_INCREMENT;
-        string? loose = roll(RARE_CHANCE) ? ObjFactory.DECOR_STONE : roll(RARE_CHANCE) ? ObjFactory.DECOR_WOOD : null;
+        var loose = roll(RARE_CHANCE) ? ObjFactory.DECOR_STONE : roll(RARE_CHANCE) ? ObjFactory.DECOR_WOOD : null;
         if (loose != null && !isNearPlayerBuilding(site.positionOf(x, y)))
             site.addObject(loose, x, y, loose == ObjFactory.DECOR_STONE ? 90 * random.Next(4) : random.Next(360));
     }

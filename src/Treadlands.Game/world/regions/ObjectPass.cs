@@ -5,9 +5,9 @@ internal sealed class ObjectPass(RegionSite site)
 {
     public void run()
     {
-        for (int x = 0; x < Region.CELLS_IN_REGION; x++)
+        for (var x = 0; x < Region.CELLS_IN_REGION; x++)
         {
-            for (int y = 0; y < Region.CELLS_IN_REGION; y++)
+            for (var y = 0; y < Region.CELLS_IN_REGION; y++)
             {
                 if (site.objectAt(x, y) is { } type)
                     place(type, x, y);
@@ -39,7 +39,7 @@ internal sealed class ObjectPass(RegionSite site)
     /// <summary>A second kind of tree closes the gap between two neighbours.</summary>
     private void placeTree(int x, int y)
     {
-        string? right = site.objectAt(x + 1, y);
+        var right = site.objectAt(x + 1, y);
         if (right == ObjFactory.TREE)
             site.addObject(ObjFactory.TREE_2, x, y, offset: new Vector2(Cell.HALF_CELL, 0));
         if (site.objectAt(x, y + 1) == ObjFactory.TREE)

@@ -16,7 +16,7 @@ public static class RegionsLoader
     {
         var game = Instance.GET;
         // In the menu one image always grows the same decor, so that the backdrop's two ends match.
-        int seed = scene == ScenesTracker.MENU ? replaceMaxMenuRegionY(y) : game.random.Next();
+        var seed = scene == ScenesTracker.MENU ? replaceMaxMenuRegionY(y) : game.random.Next();
         var buildings = buildingsOf(x, y).Select(building => (building.type, building.x, building.y));
         return new RegionBuildSnapshot(scene, seed, [.. buildings], game.player.xOrigin, game.player.yOrigin);
     }
@@ -50,8 +50,8 @@ public static class RegionsLoader
 
         foreach (var bonus in Instance.GET.player.buildings.get())
         {
-            float x = bonus.calcGlobalX();
-            float y = bonus.calcGlobalY();
+            var x = bonus.calcGlobalX();
+            var y = bonus.calcGlobalY();
             if (region.findChunkForPosition(x, y) is not { } chunk)
                 continue;
 

@@ -55,7 +55,7 @@ public sealed class BaseObjSave
         record.createdByPlayer = cp == 1;
         if (e1 != null && e1.Length == e2?.Length)
         {
-            for (int i = 0; i < e1.Length; i++)
+            for (var i = 0; i < e1.Length; i++)
             {
                 StoredValues.require(e1[i] != null && e2[i] != null, "an empty extra");
                 record.setExtraSaveable(e1[i], e2[i]);

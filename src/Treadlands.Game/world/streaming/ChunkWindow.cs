@@ -19,9 +19,9 @@ public sealed class ChunkWindow(RegionsCache regions)
     public static (int first, int last) range(float centre, int viewLength)
     {
         // A chunk's ground starts half a cell before its first cell's point.
-        float position = centre + Cell.HALF_CELL;
-        int middle = Chunk.globalChunkIndexForPosition(position);
-        bool isInUpperHalf = position % Chunk.POINTS_IN_CHUNK >= Cell.POINTS_IN_CELL;
+        var position = centre + Cell.HALF_CELL;
+        var middle = Chunk.globalChunkIndexForPosition(position);
+        var isInUpperHalf = position % Chunk.POINTS_IN_CHUNK >= Cell.POINTS_IN_CELL;
         var (whole, rest) = Math.DivRem(viewLength / 2, Chunk.POINTS_IN_CHUNK);
         var (behind, ahead) = rest switch
         {
@@ -39,7 +39,7 @@ public sealed class ChunkWindow(RegionsCache regions)
             return;
 
         var cell = new XYInt(Cell.getIndexForPosition(x + Cell.HALF_CELL), Cell.getIndexForPosition(y + Cell.HALF_CELL));
-        bool isResized = Math.Abs(newSize.x - size.x) > SIZE_TOLERANCE || Math.Abs(newSize.y - size.y) > SIZE_TOLERANCE;
+        var isResized = Math.Abs(newSize.x - size.x) > SIZE_TOLERANCE || Math.Abs(newSize.y - size.y) > SIZE_TOLERANCE;
         if (isResized || cell != centralCell || regions.getCount() != regionCount)
         {
             (centralCell, size, regionCount) = (cell, newSize, regions.getCount());
@@ -60,9 +60,9 @@ public sealed class ChunkWindow(RegionsCache regions)
     private void rebuild((int first, int last) columns, (int first, int last) rows)
     {
         (chunks, previous) = (previous, chunks);
-        for (int x = columns.first; x <= columns.last; x++)
+        for (var x = columns.first; x <= columns.last; x++)
         {
-            for (int y = rows.first; y <= rows.last; y++)
+            for (var y = rows.first; y <= rows.last; y++)
             {
                 if (regions.getChunk(x, y) is not { } chunk)
                     continue;

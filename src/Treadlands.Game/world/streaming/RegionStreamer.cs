@@ -24,9 +24,9 @@ public sealed class RegionStreamer(RegionsCache regions, string scene)
 
         // After a start or a respawn near an edge, the neighbours are on screen before anybody could have asked for them.
         var reach = viewSize / 2 + new Vector2(Cell.HALF_CELL);
-        for (int regionX = indexOf(x - reach.X); regionX <= indexOf(x + reach.X); regionX++)
+        for (var regionX = indexOf(x - reach.X); regionX <= indexOf(x + reach.X); regionX++)
         {
-            for (int regionY = indexOf(y - reach.Y); regionY <= indexOf(y + reach.Y); regionY++)
+            for (var regionY = indexOf(y - reach.Y); regionY <= indexOf(y + reach.Y); regionY++)
                 loadNow(regionX, regionY);
         }
 
@@ -52,8 +52,8 @@ public sealed class RegionStreamer(RegionsCache regions, string scene)
 
     private void requestNeighbours(float x, float y)
     {
-        int column = indexOf(x) + nearEdge(x);
-        int row = indexOf(y) + nearEdge(y);
+        var column = indexOf(x) + nearEdge(x);
+        var row = indexOf(y) + nearEdge(y);
         request(column, indexOf(y));
         request(indexOf(x), row);
         request(column, row);

@@ -104,7 +104,7 @@ public class BuildModeTests
         Assert.Equal(message == "" ? BuildGhost.TAKEN : BuildGhost.FREE, game.ghost().get<SpriteRenderer>().color);
         game.click("Place");
 
-        bool isPlaced = int.TryParse(message, out int paid);
+        var isPlaced = int.TryParse(message, out var paid);
         Assert.Equal((isPlaced ? 1 : 0, res + paid), (standing.Count, wallet.res));
         Assert.True(message == "" || game.floats(message));
     });
@@ -184,7 +184,7 @@ public class BuildModeTests
         var player = Arena.player;
         player.technology = 1000;
         var paid = new List<int>();
-        for (int i = 0; i < 8; i++)
+        for (var i = 0; i < 8; i++)
         {
             var (type, before) = (i < 4 ? ObjFactory.PLAYER_BUILDING_1 : ObjFactory.PLAYER_BUILDING_2, player.technology);
             game.teleport(Arena.at(3 * i - 12, 0));

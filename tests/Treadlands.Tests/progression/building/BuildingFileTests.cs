@@ -47,7 +47,7 @@ public class BuildingFileTests
         using var folder = new SaveFolder();
         var plot = Arena.at(3, 0);
         Play.inArena(_ => Arena.spawn(ObjFactory.BUILD_POINT, 3, 0), folder);
-        byte[] olderWorld = File.ReadAllBytes(folder.pathOf(WorldSave.WORLD_SAVE_FILE_NAME));
+        var olderWorld = File.ReadAllBytes(folder.pathOf(WorldSave.WORLD_SAVE_FILE_NAME));
         Play.inArena(game =>
         {
             game.openPanel(res: 4);

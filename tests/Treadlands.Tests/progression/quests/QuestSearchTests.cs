@@ -15,7 +15,7 @@ public class QuestSearchTests
     {
         game.startWithQuests();
         var offers = Instance.GET.activeCommunications.possible;
-        Action clear = obstacle switch
+        var clear = obstacle switch
         {
             "enemy" => enemyAt(5.5f),
             "pick-up" => Arena.spawn(ObjFactory.RESOURCES, 2, 2).removeFromCurrentChunk,

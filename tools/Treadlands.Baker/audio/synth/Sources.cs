@@ -12,7 +12,7 @@ public static class Sources
     {
         if (line.keyword == "noise")
             return note => noise(note.length, note.random);
-        Func<Note, float[], float[]> source = line.keyword switch
+        var source = line.keyword switch
         {
             "sine" => (_, hertz) => oscillate(Wave.Sine, hertz),
             "triangle" => (_, hertz) => oscillate(Wave.Triangle, hertz),

@@ -6,7 +6,7 @@ public static class OpenQuestDialog
     public static void open()
     {
         ClickSound.createIfNeeded();
-        string description = Instance.GET.questController.currentKind?.description ?? Texts.questDescEmpty;
+        var description = Instance.GET.questController.currentKind?.description ?? Texts.questDescEmpty;
         InfoDialogController2.showSimpleOneBtn(description, ActiveCommunications.QUEST_INFO);
     }
 }

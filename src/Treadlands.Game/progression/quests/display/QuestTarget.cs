@@ -23,7 +23,7 @@ public sealed class QuestTarget : Component
     protected override void onUpdate()
     {
         isNearScreen.cycle();
-        bool isShown = isNearScreen.getResult();
+        var isShown = isNearScreen.getResult();
         if (isShown)
             progress.cycle(Time.deltaTime);
 

@@ -35,9 +35,9 @@ public sealed class SosCombatQuest() : SosQuest(ActiveCommunications.QUEST_SOS_C
     /// <summary>On a diagonal of the wreck, to the left or the right of the player's approach.</summary>
     private static void addAmbush()
     {
-        string type = AMBUSHERS[random.Next(AMBUSHERS.Length)];
-        float toPlayer = ProjectMath.calcAngleByDiffDegree(player.x - quest.targetX, player.y - quest.targetY);
-        float side = ProjectMath.normalize(toPlayer + (ProjectUtils.nextBool() ? -90 : 90));
+        var type = AMBUSHERS[random.Next(AMBUSHERS.Length)];
+        var toPlayer = ProjectMath.calcAngleByDiffDegree(player.x - quest.targetX, player.y - quest.targetY);
+        var side = ProjectMath.normalize(toPlayer + (ProjectUtils.nextBool() ? -90 : 90));
         float diagonal = Math.Min((int)(side / 90), 3) * 90 + 45;
         var point = new Vector2(quest.targetX, quest.targetY) + Geometry.direction(diagonal) * AMBUSH_OFFSET;
 
