@@ -14,7 +14,7 @@ public sealed class AdClipFilm : Component
     private static readonly (string hull, string turret, string shot, string enemy, string loot)[] DUELS =
     [
         ("player/hull-1", "player/turret-1", "proj/bullet-50", "units/tank-09", "ui/res"),
-        ("player/hull-4", "player/turret-3", "proj/rocket-2", "units/airplane-01", "ui/tech"),
+        ("player/hull-4", "player/turret-3", "proj/rocket-2", "units/airplane-02", "ui/tech"),
         ("player/hull-7", "player/turret-8", "proj/plasma", "units/airship-01", "ui/artifact"),
     ];
 
