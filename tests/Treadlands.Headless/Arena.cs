@@ -1,6 +1,6 @@
 namespace Treadlands.Headless;
 
-/// <summary>An empty field in place of the first region, with the tank in its middle: a stage that no change of the map moves.</summary>
+/// <summary>An empty field in place of the first region, the tank in its middle: no change of the map moves it.</summary>
 public static class Arena
 {
     private const int REGION = 10;
@@ -18,7 +18,8 @@ public static class Arena
 
     /// <summary>Starts the game scene there, with the tips already read. A stored game goes on where it was.</summary>
     /// <param name="plan">What the region's image holds, by cells from the middle.</param>
-    public static void startInArena(this HeadlessGame game, string ground = ObjFactory.GRASS_01, (string type, int x, int y)[]? plan = null)
+    public static void startInArena(
+        this HeadlessGame game, string ground = ObjFactory.GRASS_01, (string type, int x, int y)[]? plan = null)
     {
         game.replaceRegion(REGION, REGION, ground, plan);
         var isNewGame = Prefs.getFloat("player_x_origin") == 0;
@@ -76,7 +77,8 @@ public static class Arena
     {
         foreach (var chunk in Instance.GET.gameData.regions.get(REGION, REGION)!.chunks)
         {
-            foreach (var record in chunk.objects.Where(it => BaseObj.isActiveDecorType(it.type) || it.type == ObjFactory.BIRD_01).ToList())
+            var scatter = chunk.objects.FindAll(it => BaseObj.isActiveDecorType(it.type) || it.type == ObjFactory.BIRD_01);
+            foreach (var record in scatter)
             {
                 record.removeFromCurrentChunk();
                 record.destroy();

@@ -113,7 +113,8 @@ public sealed class HeadlessGame
     }
 
     /// <summary>Every such component on an active object of the scene.</summary>
-    public List<T> all<T>() where T : Component => [.. Scenes.roots.SelectMany(root => root.getInChildren<T>()).Where(it => it.obj.isLive)];
+    public List<T> all<T>() where T : Component =>
+        [.. Scenes.roots.SelectMany(root => root.getInChildren<T>()).Where(it => it.obj.isLive)];
 
     /// <summary>The frontmost active interface element with that name or that text.</summary>
     public SceneObject element(string nameOrText) =>

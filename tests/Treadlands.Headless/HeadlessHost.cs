@@ -21,7 +21,8 @@ public sealed class HeadlessHost(string dataFolder) : IHost
     /// <summary>Whether background tasks get real threads, or else run in order before the next frame.</summary>
     public bool usesThreads { get; set; }
 
-    public string pathOfShippedFile(string name) => replacedFiles.GetValueOrDefault(name) ?? Path.Combine(AppContext.BaseDirectory, name);
+    public string pathOfShippedFile(string name) =>
+        replacedFiles.GetValueOrDefault(name) ?? Path.Combine(AppContext.BaseDirectory, name);
 
     /// <summary>Has the game read these bytes in place of a file that it ships with.</summary>
     public void replaceShippedFile(string name, byte[] bytes)

@@ -7,8 +7,6 @@ public class PlayThroughTests
 {
     private const int QUESTS = 4;
 
-    private static Player player => Arena.player;
-
     [Fact]
     public void aBeginnerReadsTheTipsAndReachesTheFirstStationAliveWithSomethingToSpend() => Play.inMenu(game =>
     {

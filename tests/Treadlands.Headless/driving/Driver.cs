@@ -50,7 +50,7 @@ public sealed class Driver
         game.run(0.5f);
     }
 
-    /// <summary>By way of the menu, since the switch is read when the tank is fitted out. From then on it drives past enemies.</summary>
+    /// <summary>By way of the menu, as the switch is read when the tank is fitted out. Then it drives past enemies.</summary>
     public void switchGodOn()
     {
         pilot.dismissDialogs();
@@ -93,7 +93,8 @@ public sealed class Driver
         var completed = player.completedQuests;
         var target = MapSpot.nearest(new Vector2(player.currentQuest.targetX, player.currentQuest.targetY) / Cell.POINTS_IN_CELL);
         var toTarget = tripTo([target]);
-        int[] talks = [ActiveCommunications.QUEST_CHECKOUT, ActiveCommunications.QUEST_SOS_COMBAT, ActiveCommunications.QUEST_SOS_FIX];
+        int[] talks =
+            [ActiveCommunications.QUEST_CHECKOUT, ActiveCommunications.QUEST_SOS_COMBAT, ActiveCommunications.QUEST_SOS_FIX];
         pursue($"finish the quest at {target}", () => player.completedQuests > completed, () =>
         {
             if (talks.Any(isOffered))
@@ -129,7 +130,8 @@ public sealed class Driver
         var isRecovering = player.shield < player.shieldMax * 0.8f || (Arena.tank.hpRegen > 0 && player.hp < player.hpMax);
         if (player.hp > 0 && fighter.pickFoe() is { } foe)
             fighter.fight(foe);
-        else if (player.hp <= 0 || (isRecovering && chart.isSafe(spot) && !Fighter.enemies.Any(it => distanceTo(it) < Fighter.NOTICED)))
+        else if (player.hp <= 0
+            || (isRecovering && chart.isSafe(spot) && !Fighter.enemies.Any(it => distanceTo(it) < Fighter.NOTICED)))
             pilot.stand();
         else
             return false;

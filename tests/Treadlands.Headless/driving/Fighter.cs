@@ -2,7 +2,7 @@ using static Treadlands.Headless.Pilot;
 
 namespace Treadlands.Headless;
 
-/// <summary>The guns aim themselves, so fighting is driving: across the foe's fire, in range of it and out of range of the next.</summary>
+/// <summary>The guns aim themselves, so fighting is driving: across the foe's fire, in its range and out of the next's.</summary>
 public sealed class Fighter(Pilot pilot, Chart chart)
 {
     /// <summary>An enemy this near has seen the tank.</summary>
@@ -22,11 +22,12 @@ public sealed class Fighter(Pilot pilot, Chart chart)
     public static IEnumerable<BaseObj> enemies =>
         livingNearby.Where(it => it.alliance == Alliance.ENEMY && it.type != ObjFactory.PASSIVE_TARGET);
 
-    /// <summary>The nearest enemy worth a fight. One that takes no harm, across water or in smoke, is left alone for a while.</summary>
+    /// <summary>The nearest enemy worth a fight. One that takes no harm, across water or in smoke, is spared a while.</summary>
     public BaseObj? pickFoe()
     {
         var foe = enemies
-            .Where(it => distanceTo(it) < NOTICED && !ObjFactory.isBoss(it.type) && pilot.seconds >= truceEnds.GetValueOrDefault(it))
+            .Where(it => distanceTo(it) < NOTICED && !ObjFactory.isBoss(it.type)
+                && pilot.seconds >= truceEnds.GetValueOrDefault(it))
             .MinBy(distanceTo);
         if (foe == null)
             return null;

@@ -39,7 +39,7 @@ public sealed class Pilot(HeadlessGame game, Chart chart)
 
     public void stand() => move(Vector2.Zero, MOVE_SECONDS);
 
-    /// <summary>One short move, as near to that direction as the keys allow. False when the tank was jammed and had to wriggle.</summary>
+    /// <summary>One short move, as near to that direction as the keys allow. False when the tank had to wriggle free.</summary>
     public bool steer(Vector2 direction)
     {
         if (heading == Vector2.Zero || Vector2.Distance(position, lastProgress.position) > JAM_CELLS)

@@ -20,7 +20,7 @@ public sealed class Route
     /// <summary>The cell to drive to next, which at a goal is the goal; none where there is no way.</summary>
     public MapSpot? nextFrom(MapSpot spot) => isWithin(float.PositiveInfinity, spot) ? found[spot].next : null;
 
-    /// <summary>Whether the way is no longer than so many cells, counting its dangers as the detours that they are worth.</summary>
+    /// <summary>Whether the way is at most so many cells, counting its dangers as the detours they are worth.</summary>
     public bool isWithin(float cells, MapSpot from)
     {
         while (!found.ContainsKey(from) && frontier.TryPeek(out var step, out var cost) && cost <= cells)

@@ -2,7 +2,7 @@ using static Treadlands.Game.WeaponId;
 
 namespace Treadlands.Headless;
 
-/// <summary>Spends at a station through its dialogs: resources down a fixed list, saving up for each item, and technology on the shield.</summary>
+/// <summary>Spends at a station: resources down a fixed list, saving up for each item, and technology on the shield.</summary>
 public sealed class Shopper(HeadlessGame game)
 {
     private const string TOP = "Top Gun Panel", SLOT_1 = "Slot 1 Panel", SLOT_2 = "Slot 2 Panel";
@@ -45,7 +45,8 @@ public sealed class Shopper(HeadlessGame game)
         new(() => player.purchasedWeapon.Contains(id), () => Price.ofRes(WeaponPrice.get(id)), panel, game => card(game, id));
 
     private static Wish level(int id, int level) =>
-        new(() => player.weaponLvls.getLvl(id) >= level, () => WeaponLvlPrice.get(id, level - 1), TOP, game => card(game, id).find("Level"));
+        new(() => player.weaponLvls.getLvl(id) >= level, () => WeaponLvlPrice.get(id, level - 1),
+            TOP, game => card(game, id).find("Level"));
 
     private static Wish durability(int level) =>
         new(() => player.config.hpLvl >= level, ConfigDialogClicksListener.getHpUpgradePrice, "HP Panel");

@@ -30,7 +30,9 @@ public sealed class ArtStepTests : IDisposable
         using var pixels = new GZipStream(File.OpenRead(folder.pathOf("baked/art/atlas.rgba.gz")), CompressionMode.Decompress);
         var topRow = new byte[17 * 4];
         pixels.ReadExactly(topRow);
-        Assert.Equal([.. Enumerable.Repeat("FF0000FF", 8), .. Enumerable.Repeat("0000FFFF", 8), "00000000"], topRow.Chunk(4).Select(Convert.ToHexString));
+        Assert.Equal(
+            [.. Enumerable.Repeat("FF0000FF", 8), .. Enumerable.Repeat("0000FFFF", 8), "00000000"],
+            topRow.Chunk(4).Select(Convert.ToHexString));
     }
 
     [Fact]
@@ -63,5 +65,6 @@ public sealed class ArtStepTests : IDisposable
     private bool bake() => new ArtStep().runIfChanged(folder.path, folder.pathOf("baked"));
 
     private void draw(string name, string body, string attributes = "") => File.WriteAllText(
-        folder.pathOf($"art/{name}.svg"), $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="-1 -1 2 2" {attributes}>{body}</svg>""");
+        folder.pathOf($"art/{name}.svg"),
+        $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="-1 -1 2 2" {attributes}>{body}</svg>""");
 }

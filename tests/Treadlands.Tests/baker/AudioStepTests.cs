@@ -78,7 +78,8 @@ public sealed class AudioStepTests
     {
         var block = RecipeLine.parse("test.recipe", "sound bang length 1 loudness -20\n  noise\n  " + layer)[0];
 
-        Assert.Contains("test.recipe(3,", Assert.Throws<BakeException>(() => new SoundRecipe(block, new Instruments([]))).Message);
+        var error = Assert.Throws<BakeException>(() => new SoundRecipe(block, new Instruments([])));
+        Assert.Contains("test.recipe(3,", error.Message);
     }
 
     private static Score score(string body) =>

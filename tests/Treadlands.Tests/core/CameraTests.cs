@@ -7,10 +7,10 @@ public class CameraTests
     [Theory]
     [InlineData(1920, 1080, 1000, 562.5f)]
     [InlineData(1080, 1920, 562.5f, 1000)]
-    public void theLongerSideShowsAThousandPointsAroundTheTank(int width, int height, float across, float up) => Play.inArena(game =>
+    public void theLongerSideShowsAThousandPointsAroundTheTank(
+        int width, int height, float across, float up) => Play.inArena(game =>
     {
         game.resize(width, height);
-        var view = Instance.GET.camEdgesTracker;
         Assert.Equal((across, up), (view.width, view.height));
         Assert.Equal(Arena.CENTRE + new Vector2(across, up) / 2, Camera.main!.screenToWorld(Screen.size));
         Assert.False(view.isOnScreen(view.right, Arena.CENTRE.Y));
@@ -34,7 +34,7 @@ public class CameraTests
     public void theMenusTwoEndsLookAlike() => Play.inMenu(_ =>
     {
         static IEnumerable<(string, float, float, float)> contents(int regionY) =>
-            Instance.GET.gameData.regions.get(0, regionY)!.chunks.Cast<Chunk>()
+            world.regions.get(0, regionY)!.chunks.Cast<Chunk>()
                 .SelectMany(chunk => chunk.decor.Concat(chunk.objects))
                 .Select(it => (it.type, it.originX, Region.getInRegionPosition(it.originY), it.originRotation)).Order();
 

@@ -4,8 +4,6 @@ namespace Treadlands.Tests;
 
 public class PlayerStorageTests
 {
-    private static Player player => Instance.GET.player;
-
     [Fact]
     public void aNewGameStartsAtTheLandingAndCannotBeSavedUnread() => Play.run(game =>
     {
@@ -44,7 +42,8 @@ public class PlayerStorageTests
         {
             player.loadIfNeeded();
             Settings.initIfNot();
-            Assert.All(distinctValues(), it => Assert.Equal((it.field.Name, it.value), (it.field.Name, it.field.GetValue(it.owner))));
+            Assert.All(distinctValues(), it =>
+                Assert.Equal((it.field.Name, it.value), (it.field.Name, it.field.GetValue(it.owner))));
             Assert.Equal([ObjFactory.ARTIFACT_02, ObjFactory.BOSS_03], player.artifacts.Concat(player.defeatedBosses));
             Assert.Equal([1, 5, 1, 4], player.purchasedWeapon.Concat(player.purchasedTanks));
             Assert.Equal((5, 3), (player.config.getTopWeapon(), player.config.getTopWeaponLvl()));

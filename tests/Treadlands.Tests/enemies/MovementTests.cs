@@ -11,7 +11,7 @@ public class MovementTests
         void standWestOfIt(float cells) => game.teleport(tank.place() - new Vector2(cells * Cell.POINTS_IN_CELL, 0));
 
         Settings.noWar = true;
-        Assert.InRange(watch(game, seconds: 10, () => tank.cellsTo(home)).Max(), 1, 4.5f);
+        Assert.InRange(game.watch(seconds: 10, () => tank.cellsTo(home)).Max(), 1, 4.5f);
         Settings.noWar = false;
 
         // Noticed at 2 cells, and still followed at 5, where it would not have been noticed.
@@ -38,7 +38,7 @@ public class MovementTests
         var raider = Arena.spawn(ObjFactory.DRON_01, -21, -1).toughened();
         raider.setExtraSaveable(BuildingsEnemySpawner.SPAWNED_TO_ATTACK_PB, "1");
 
-        var path = watch(game, seconds: 12, () => (local: local.x, raider: raider.x));
+        var path = game.watch(seconds: 12, () => (local: local.x, raider: raider.x));
 
         Assert.True(path.Min(it => it.raider) < EDGE);
         Assert.True(path.Min(it => it.local) >= EDGE);
@@ -58,10 +58,10 @@ public class MovementTests
 
         game.runUntil(() => boss.place() != start);
         game.teleport(boss.place() + boss.sceneObject!.facing * 100);
-        var gaps = watch(game, seconds: 2, () => boss.sceneObject.get<Collider>().distanceTo(Arena.tank.place()));
+        var gaps = game.watch(seconds: 2, () => boss.sceneObject.get<Collider>().distanceTo(Arena.tank.place()));
         Assert.InRange(boss.cellsTo(start), 1.55f, 1.75f);
         Assert.True(gaps.Min() > 12, "It drove over the player");
-        Assert.InRange(watch(game, seconds: 40, () => boss.cellsTo(Arena.at(2, 0))).Max(), 2.8f, 4);
+        Assert.InRange(game.watch(seconds: 40, () => boss.cellsTo(Arena.at(2, 0))).Max(), 2.8f, 4);
     });
 
     [Fact]
@@ -72,13 +72,4 @@ public class MovementTests
         Assert.InRange(plane.cellsTo(Arena.at(0, 3)), 0, 0.1f);
         Assert.InRange(plane.rotation, 178, 182);
     });
-
-    private static List<T> watch<T>(HeadlessGame game, int seconds, Func<T> look) =>
-    [
-        .. Enumerable.Range(0, seconds * 60).Select(_ =>
-        {
-            game.step();
-            return look();
-        }),
-    ];
 }

@@ -2,27 +2,27 @@ namespace Treadlands.Tests;
 
 public class SpawnerTests
 {
-    private const string DRILL = "tmp_spawned_enemy", CARGO = "tmp_spawned_v", RAIDER = BuildingsEnemySpawner.SPAWNED_TO_ATTACK_PB;
-
-    private static CamEdgesTracker view => Instance.GET.camEdgesTracker;
+    private const string DRILL = "tmp_spawned_enemy";
+    private const string CARGO = "tmp_spawned_v";
+    private const string RAIDER = BuildingsEnemySpawner.SPAWNED_TO_ATTACK_PB;
 
     [Fact]
     public void aDrillBreaksOutBesideATankOfLevelFourThatKeepsDriving() => Play.inArena(game =>
     {
         // The first one is due within 360 s. Cargo would get in the way, and its offer would hold the timer.
         keepCargoAway();
-        Arena.player.lvl = 3;
+        player.lvl = 3;
         Assert.Null(patrol(game, DRILL, seconds: 370));
-        Arena.player.lvl = 4;
+        player.lvl = 4;
         game.hold();
         Assert.Null(waitFor(game, DRILL, seconds: 370));
-        Instance.GET.activeCommunications.offer(ActiveCommunications.LVL_BORDER_1, new XY());
+        offer(ActiveCommunications.LVL_BORDER_1);
         Assert.Null(patrol(game, DRILL, seconds: 10));
 
-        Instance.GET.activeCommunications.possible.Clear();
+        offers.Clear();
         var drill = patrol(game, DRILL, seconds: 10)!;
         Assert.Equal((ObjFactory.GROUND_DRILL_1, true), (drill.type, drill.removeOnDeath));
-        var apart = Math.Max(Math.Abs(drill.x - Arena.player.x), Math.Abs(drill.y - Arena.player.y));
+        var apart = Math.Max(Math.Abs(drill.x - player.x), Math.Abs(drill.y - player.y));
         Assert.InRange(apart / Cell.POINTS_IN_CELL, 1, 3.5f);
         Assert.InRange(game.all<DirtProj>().Count, 3, 5);
         HitController.hit(10, drill, DamageOwner.EMPTY);
@@ -32,7 +32,6 @@ public class SpawnerTests
     [Fact]
     public void cargoAppearsOutOfSightAheadAndNotNearTheLast() => Play.inArena(game =>
     {
-        var player = Arena.player;
         player.lvl = 3;
         keepCargoAway();
         Assert.Null(patrol(game, CARGO, seconds: 200));
@@ -49,7 +48,8 @@ public class SpawnerTests
     [InlineData(false, ObjFactory.DRON_01, ObjFactory.STATION_TOWER_3, ObjFactory.STATION_TOWER_3)]
     [InlineData(false, ObjFactory.DRON_02, ObjFactory.STATION_TOWER_2, ObjFactory.STATION_TOWER_4)]
     [InlineData(true, null, ObjFactory.STATION_TOWER_2, ObjFactory.STATION_TOWER_4)]
-    public void towersInAQuietViewDrawARaider(bool isEnemyInSight, string? expected, params string[] towers) => Play.inArena(game =>
+    public void towersInAQuietViewDrawARaider(
+        bool isEnemyInSight, string? expected, params string[] towers) => Play.inArena(game =>
     {
         foreach (var (i, type) in towers.Index())
             Arena.spawn(type, 2 + i, 1).createdByPlayer = true;
@@ -67,7 +67,7 @@ public class SpawnerTests
     });
 
     private static void keepCargoAway() =>
-        (Arena.player.lastValuableSpawnX, Arena.player.lastValuableSpawnY) = (Arena.CENTRE.X, Arena.CENTRE.Y);
+        (player.lastValuableSpawnX, player.lastValuableSpawnY) = (Arena.CENTRE.X, Arena.CENTRE.Y);
 
     private static BaseObj? waitFor(HeadlessGame game, string mark, float seconds)
     {
@@ -75,7 +75,7 @@ public class SpawnerTests
         for (var frame = 0; frame < seconds * game.framesPerSecond; frame++)
         {
             game.step();
-            if (Instance.GET.gameData.nearestInteractable.cache.Find(record => record.hasExtraSaveable(mark)) is { } found)
+            if (world.nearestInteractable.cache.Find(record => record.hasExtraSaveable(mark)) is { } found)
                 return found;
         }
         return null;
@@ -86,7 +86,7 @@ public class SpawnerTests
     {
         for (var second = 0; second < seconds; second++)
         {
-            var cells = (Arena.player.x - Arena.CENTRE.X) / Cell.POINTS_IN_CELL;
+            var cells = (player.x - Arena.CENTRE.X) / Cell.POINTS_IN_CELL;
             if (Math.Abs(cells) > 9 || Input.horizontal == 0)
                 game.hold(cells > 0 ? ArrowKey.Left : ArrowKey.Right);
             if (waitFor(game, mark, seconds: 1) is { } found)

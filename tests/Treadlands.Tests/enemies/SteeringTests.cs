@@ -21,7 +21,7 @@ public class SteeringTests
             var step = new NextStepCalculator();
             step.calculate(Arena.CENTRE, Arena.at(target.x, target.y), flying);
             Assert.Equal((what, Arena.at(expected.x, expected.y)), (what, step.nextCell));
-            placed.ForEach(Field.remove);
+            placed.ForEach(Records.remove);
         }
     });
 
@@ -40,8 +40,8 @@ public class SteeringTests
     {
         game.framesPerSecond = framesPerSecond;
         Arena.tank.toughened();
-        Field.stones((3, -1), (3, 0), (3, 1));
-        Field.stones((-3, -1), (-3, 0), (-3, 1), (-4, 1));
+        placeStones((3, -1), (3, 0), (3, 1));
+        placeStones((-3, -1), (-3, 0), (-3, 1), (-4, 1));
         var behindWall = Arena.spawn(ObjFactory.TANK_02, 4, 0).toughened();
         var cornered = Arena.spawn(ObjFactory.TANK_05, -4, 0).toughened();
 
@@ -90,4 +90,10 @@ public class SteeringTests
         Assert.InRange(game.runUntil(backsOff), 0.78f, 0.86f);
         Assert.InRange(game.runUntil(() => !backsOff()), 0.27f, 0.33f);
     });
+
+    private static void placeStones(params (int x, int y)[] cells)
+    {
+        foreach (var (x, y) in cells)
+            Arena.spawn(ObjFactory.STONE, x, y);
+    }
 }

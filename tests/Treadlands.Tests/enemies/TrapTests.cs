@@ -66,7 +66,7 @@ public class TrapTests
 
         Assert.True(game.runUntil(() => game.all<BaseProj>().Count > 0) >= 0.5f);
         game.runUntil(() => enemy.isDeath, mostSeconds: 1);
-        Assert.True(Arena.player.lvl > 1);
+        Assert.True(player.lvl > 1);
         Assert.False(idle.isDeath);
         game.runUntil(() => idle.sceneObject == null, mostSeconds: 2);
     });

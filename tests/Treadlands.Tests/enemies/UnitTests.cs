@@ -23,19 +23,21 @@ public class UnitTests
     [Fact]
     public void everyHostileUnitHarmsThePlayerAndFallsToItsGun() => Play.inArena(game =>
     {
-        var player = Arena.tank.toughened();
-        var hostile = ObjFactory.allKinds.Where(kind => kind.alliance == Alliance.ENEMY && kind.code != ObjFactory.PASSIVE_TARGET);
+        var tank = Arena.tank.toughened();
+        var hostile = ObjFactory.allKinds
+            .Where(kind => kind.alliance == Alliance.ENEMY && kind.code != ObjFactory.PASSIVE_TARGET);
         foreach (var kind in hostile)
         {
             game.teleport(Arena.CENTRE);
-            var before = player.health();
+            var before = tank.health();
 
-            // Chasers start beyond the reach of most guns. The airplane's circle passes over the player: it outflies shots from afar.
+            // Chasers start beyond the reach of most guns.
+            // The airplane's circle passes over the player: it outflies shots from afar.
             var chases = kind.has(ObjTraits.Movable) && !ObjFactory.isBoss(kind.code);
             var cellsAway = kind.code == ObjFactory.AIRPLANE_02 ? 6 : chases ? 4.3f : 3;
             var unit = Arena.spawn(kind.code, cellsAway, 0).toughened();
             var onlyFreezes = kind.code == ObjFactory.TANK_12;
-            game.runUntil(() => onlyFreezes ? player.slowDownEffect < 1 : player.health() < before, 12, $"harm from {kind.template}");
+            game.runUntil(() => onlyFreezes ? tank.slowDownEffect < 1 : tank.health() < before, 12, $"harm from {kind.template}");
 
             (unit.hp, unit.shield) = (1, 0);
             game.runUntil(() => unit.isDeath, 30, $"the death of {kind.template}");
@@ -52,7 +54,8 @@ public class UnitTests
     public void everyAllyFightsEnemiesAndSparesThePlayer() => Play.inArena(game =>
     {
         var before = Arena.tank.toughened().health();
-        foreach (var kind in ObjFactory.allKinds.Where(kind => kind.alliance == Alliance.PLAYER && kind.code != ObjFactory.PLAYER))
+        var allies = ObjFactory.allKinds.Where(kind => kind.alliance == Alliance.PLAYER && kind.code != ObjFactory.PLAYER);
+        foreach (var kind in allies)
         {
             var target = Arena.spawn(ObjFactory.PASSIVE_TARGET, 6, 0).toughened();
             target.shield = 0;
@@ -137,12 +140,12 @@ public class UnitTests
     [Fact]
     public void aDrillIsNeutralWhileItBreaksOutWhichItDoesOnce() => Play.inArena(game =>
     {
-        var player = Arena.tank.toughened();
+        var tank = Arena.tank.toughened();
         var drill = Arena.spawn(ObjFactory.GROUND_DRILL_2, 2, 0).toughened();
-        var (ownHealth, playerHealth) = (drill.health(), player.health());
+        var (ownHealth, playerHealth) = (drill.health(), tank.health());
         game.run(1.4f);
-        Assert.Equal((ownHealth, playerHealth, 1), (drill.health(), player.health(), player.slowDownEffect));
-        game.runUntil(() => player.slowDownEffect < 1 && player.health() < playerHealth);
+        Assert.Equal((ownHealth, playerHealth, 1), (drill.health(), tank.health(), tank.slowDownEffect));
+        game.runUntil(() => tank.slowDownEffect < 1 && tank.health() < playerHealth);
 
         drill.destroy();
         drill.getOrCreate();

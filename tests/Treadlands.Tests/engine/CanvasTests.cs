@@ -63,7 +63,7 @@ public class CanvasTests
         root.element().filling().with(new Panel { color = Color.fromHex("#7fa35a") })
             .with(new Button(() => clicks.Add("backdrop")) { isBackdrop = true });
         var frame = root.element("frame").sized(300, null).anchored(Anchor.CENTRE, 10).padded(12).column(8)
-            .with(new Panel { color = Color.fromHex("#203040"), radius = 12, shadow = 10, borderColor = Color.fromHex("#5d6974") });
+            .with(new Panel { color = Color.fromHex("#203040"), radius = 12, shadow = 10, borderColor = Color.BLACK });
         frame.element().add(new Label { text = "Title", fontSize = 24, bold = true, outline = Color.BLACK });
         var rows = frame.element("list").padded(new Insets(0, 0, 8, 0)).scrolling().element().column(4);
         foreach (var name in Enumerable.Range(0, 20).Select(i => $"row {i}"))

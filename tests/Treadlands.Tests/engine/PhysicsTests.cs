@@ -54,7 +54,7 @@ public class PhysicsTests
     public void aTriggerReportsFixedThingsInsideItAndBlocksNothing() => Play.inEmptyScene(game =>
     {
         var tower = new SceneObject("tower").at(100, 0).box(40, 40);
-        var drill = new SceneObject("drill").at(69, 0).trigger(10).add(new Driver(Vector2.Zero));
+        var drill = new SceneObject("drill").at(69, 0).trigger(10).add(new Probe(Vector2.Zero));
 
         game.run(0.1f);
         Assert.Null(drill.overlapped);
@@ -63,10 +63,10 @@ public class PhysicsTests
         Assert.Same(tower, drill.overlapped);
     });
 
-    private static Driver vehicle(Vector2 velocity) =>
-        new SceneObject("tank").at(FAR_OUT.X, FAR_OUT.Y).dynamicBody(3, 8, 15).circle(22).add(new Driver(velocity));
+    private static Probe vehicle(Vector2 velocity) =>
+        new SceneObject("tank").at(FAR_OUT.X, FAR_OUT.Y).dynamicBody(3, 8, 15).circle(22).add(new Probe(velocity));
 
-    private sealed class Driver(Vector2 velocity) : Component
+    private sealed class Probe(Vector2 velocity) : Component
     {
         public int contacts;
         public SceneObject? overlapped;

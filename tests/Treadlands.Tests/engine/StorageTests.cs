@@ -6,7 +6,8 @@ public class StorageTests
     public void preferencesSurviveARestartAndOddValuesReadAsTheirDefaults()
     {
         using var folder = new SaveFolder();
-        File.WriteAllText(folder.pathOf("prefs.json"), """{"text": "a", "half": 0.5, "huge": 1e300, "endless": 1e999, "list": [1]}""");
+        File.WriteAllText(
+            folder.pathOf("prefs.json"), """{"text": "a", "half": 0.5, "huge": 1e300, "endless": 1e999, "list": [1]}""");
 
         Play.inEmptyScene(_ =>
         {

@@ -30,7 +30,6 @@ public class DialogTests
     [Fact]
     public void aBuyDialogCallsBackOnlyWithBothPricesAndClosesWhenTold() => Play.inMenu(game =>
     {
-        var player = Instance.GET.player;
         var calls = 0;
         (player.resources, player.technology) = (10, 4);
         BuyDialogController.showDialog("Thing", null, "Build", 10, 5,

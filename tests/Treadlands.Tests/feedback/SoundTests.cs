@@ -5,7 +5,6 @@ public class SoundTests
     [Fact]
     public void aWorldSoundNeedsTheViewAndTheSettingAndEndsByItself() => Play.inArena(game =>
     {
-        var view = Instance.GET.camEdgesTracker;
         var (x, y) = (view.getCamWorldX(), view.getCamWorldY());
         Assert.Null(LaserSound.createIfNeeded(view.right, y));
 
@@ -21,7 +20,6 @@ public class SoundTests
     [Fact]
     public void theMenuMutesTheWorldButItsClickCarriesIntoTheGame() => Play.inMenu(game =>
     {
-        var view = Instance.GET.camEdgesTracker;
         Assert.Null(ShootSound01.createIfNeeded(view.getCamWorldX(), view.getCamWorldY()));
 
         game.click("Play");

@@ -19,7 +19,7 @@ public class StatusEffectTests
     });
 
     [Fact]
-    public void theClockLastsRealSeconds() => Play.inArena(game =>
+    public void theSlowMotionMarkLastsRealSeconds() => Play.inArena(game =>
     {
         Instance.GET.timeController.setScale(0.3f, 1.4f, 10);
         TimeEffect.createOrUpdate(Arena.tank, 2.5f);
@@ -33,7 +33,7 @@ public class StatusEffectTests
         DefPointEffect.createOrUpdate(building, 10, withSound: false, visible: true);
         Instance.GET.timeController.setScale(0.3f, 1.4f, 10);
         game.run(0.5f);
-        Scenes.load("MenuScene");
+        Scenes.load(ScenesTracker.MENU);
         game.step(2);
         Assert.Empty(building.extras);
         Assert.Equal((1, 0.02f), (Time.timeScale, Time.fixedDeltaTime));

@@ -2,8 +2,6 @@ namespace Treadlands.Tests;
 
 public class InteractionTests
 {
-    private static Dictionary<int, XY> offers => Instance.GET.activeCommunications.possible;
-
     [Theory]
     [InlineData(ObjFactory.STATION, ActiveCommunications.STATION, 2.5f)]
     [InlineData(ObjFactory.LVL_BORDER_01, ActiveCommunications.LVL_BORDER_1, 2.5f)]
@@ -31,7 +29,6 @@ public class InteractionTests
     [Fact]
     public void homeMovesOnlyOnceTheOldStationIsLeftBehind() => Play.inArena(game =>
     {
-        var player = Arena.player;
         Arena.spawn(ObjFactory.STATION, 7, 2);
         Arena.spawn(ObjFactory.STATION, 11, 2).createdByPlayer = true;
         foreach (var (cells, home) in new[] { (5, 7), (9, 7), (13, 11), (9, 11) })
@@ -48,17 +45,17 @@ public class InteractionTests
     [InlineData(ObjFactory.LVL_BORDER_02, 8)]
     public void aBorderHoldsUntilTheLastArtifact(string type, int needed) => Play.inArena(game =>
     {
-        Arena.player.artifacts.UnionWith(Enumerable.Range(0, needed - 1).Select(i => $"FF00E{i}FF"));
+        player.artifacts.UnionWith(Enumerable.Range(0, needed - 1).Select(i => $"FF00E{i}FF"));
         for (var row = -3; row <= 3; row++)
             Arena.spawn(type, 2, row + 0.5f);
         game.hold(ArrowKey.Right);
         game.run(2);
-        Assert.True(Arena.player.x < Arena.at(1.5f, 0).X);
+        Assert.True(player.x < Arena.at(1.5f, 0).X);
 
-        Arena.player.artifacts.Add(ObjFactory.ARTIFACT_16);
+        player.artifacts.Add(ObjFactory.ARTIFACT_16);
         game.run(0.3f);
         Assert.Empty(offers);
-        game.runUntil(() => Arena.player.x > Arena.at(3, 0).X, mostSeconds: 2);
+        game.runUntil(() => player.x > Arena.at(3, 0).X, mostSeconds: 2);
     });
 
     [Fact]
@@ -67,12 +64,12 @@ public class InteractionTests
         var outcomes = new HashSet<(int gain, float life)>();
         for (var i = 0; i < 20; i++)
         {
-            (Arena.tank.hp, Arena.tank.shield, Arena.player.technology) = (80, 0, 0);
+            (Arena.tank.hp, Arena.tank.shield, player.technology) = (80, 0, 0);
             var cargo = Arena.spawn(ObjFactory.VALUABLE_02, 1.2f, 0);
             var place = XY.create(cargo.x, cargo.y);
             Valuable01.onTryToGet(place, cargo.type);
             Valuable01.onTryToGet(place, cargo.type);
-            outcomes.Add((Arena.player.technology, Arena.tank.hp));
+            outcomes.Add((player.technology, Arena.tank.hp));
         }
         Assert.Equal([(0, 40), (5, 80)], outcomes.Order());
     });
@@ -100,7 +97,7 @@ public class InteractionTests
             game.host.passTime(secondsAway);
             game.teleport(Arena.CENTRE);
             game.step(3);
-            Assert.Equal(isStillThere, Instance.GET.gameData.nearestInteractable.cache.Contains(cargo));
+            Assert.Equal(isStillThere, world.nearestInteractable.cache.Contains(cargo));
         }
     });
 }

@@ -5,7 +5,7 @@ public class PickUpTests
     [Fact]
     public void pickUpsInReachPayThePlayerOnce() => Play.inArena(game =>
     {
-        var (resources, technology) = (Arena.player.resources, Arena.player.technology);
+        var (resources, technology) = (player.resources, player.technology);
         Arena.tank.hp = Arena.tank.hpMax - 30;
         Arena.spawn(ObjFactory.RESOURCES, 0.7f, 0);
         Arena.spawn(ObjFactory.TECH, -0.7f, 0);
@@ -13,8 +13,8 @@ public class PickUpTests
         var tooFar = Arena.spawn(ObjFactory.RESOURCES, 0, -0.85f);
         game.run(1);
 
-        Assert.InRange(Arena.player.resources - resources, 1, 2);
-        Assert.InRange(Arena.player.technology - technology, 1, 2);
+        Assert.InRange(player.resources - resources, 1, 2);
+        Assert.InRange(player.technology - technology, 1, 2);
         Assert.Equal(Arena.tank.hpMax - 10, Arena.tank.hp, 1f);
         Assert.False(tooFar.isDeath);
     });
@@ -22,7 +22,7 @@ public class PickUpTests
     [Fact]
     public void anEnemyOnTheGroundUsesPickUpsUp() => Play.inArena(game =>
     {
-        var resources = Arena.player.resources;
+        var resources = player.resources;
         var enemy = Dummy.spawn(6, 0);
         enemy.hp -= 5;
         var taken = Arena.spawn(ObjFactory.RESOURCES, 6.5f, 0);
@@ -34,7 +34,7 @@ public class PickUpTests
 
         Assert.Equal((true, false), (taken.isDeath, left.isDeath));
         Assert.False(taken.sceneObject!.get<SpriteRenderer>().isVisible);
-        Assert.Equal(resources, Arena.player.resources);
+        Assert.Equal(resources, player.resources);
         Assert.Equal(Dummy.HP, enemy.hp);
     });
 
@@ -43,7 +43,7 @@ public class PickUpTests
     {
         var artifact = Arena.spawn(ObjFactory.ARTIFACT_04, 0.5f, 0);
         game.run(0.2f);
-        Assert.Equal([artifact.type], Arena.player.artifacts);
+        Assert.Equal([artifact.type], player.artifacts);
         Assert.Equal((artifact.x, artifact.y), (ResArtifactObjBehaviour.lastTakenX, ResArtifactObjBehaviour.lastTakenY));
 
         Arena.spawn(ObjFactory.ARTIFACT_04, 3, 0);
@@ -64,15 +64,15 @@ public class PickUpTests
     [Fact]
     public void aRammedCrateBreaksPaysAndComesBackWhereItStood() => Play.inArena(game =>
     {
-        var wealth = Arena.player.resources + Arena.player.technology;
+        var wealth = player.resources + player.technology;
         var crate = Arena.spawn(ObjFactory.UNDEFINED_BOX, 2, 0);
         game.hold(ArrowKey.Right);
         game.runUntil(() => crate.isDeath);
-        var chunk = Instance.GET.gameData.getChunkForPosition(crate.x, crate.y)!;
+        var chunk = chunkAt(crate.place());
         var drones = chunk.objects.Count(it => it.type == ObjFactory.DRON_01);
-        Assert.Equal(3, Arena.player.resources + Arena.player.technology - wealth + 3 * drones);
+        Assert.Equal(3, player.resources + player.technology - wealth + 3 * drones);
 
-        game.runUntil(() => Arena.player.x > Arena.at(4, 0).X);
+        game.runUntil(() => player.x > Arena.at(4, 0).X);
         LifeController.resurrect(crate);
         game.run(0.3f);
         Assert.False(crate.isDeath);

@@ -23,7 +23,7 @@ public class ZoneTests
     {
         Arena.spawn(ObjFactory.LAVA_POINT, 0.5f, 0);
         game.run(0.5f);
-        Assert.True(Arena.player.screenTintTime > 0);
+        Assert.True(player.screenTintTime > 0);
         game.teleport(Arena.at(-4, 0));
         Assert.InRange(game.runUntil(() => game.all<LavaProj>().Count > 0), 0.7f, 3);
     });
@@ -38,7 +38,7 @@ public class ZoneTests
 
         game.run(3.2f);
         Assert.Equal(1, Arena.tank.smokeCounter);
-        Assert.DoesNotContain(Instance.GET.gameData.nearestInteractable.cache, it => it.type == ObjFactory.SMOKE_SCREEN_TEMP);
+        Assert.DoesNotContain(world.nearestInteractable.cache, it => it.type == ObjFactory.SMOKE_SCREEN_TEMP);
 
         lasting.destroy();
         game.step();

@@ -2,8 +2,6 @@ namespace Treadlands.Tests;
 
 public class DrivingTests
 {
-    private static Vector2 position => new(Arena.player.x, Arena.player.y);
-
     [Theory]
     [InlineData(60)]
     [InlineData(144)]
@@ -14,17 +12,17 @@ public class DrivingTests
         game.run(0.2f);
         for (var i = 0; i < 100; i++)
         {
-            var before = position;
+            var before = playerPosition;
             game.step();
-            Assert.Equal(144f / framesPerSecond, position.X - before.X, 0.02f);
-            Assert.Equal(position, Camera.main!.obj.position);
+            Assert.Equal(144f / framesPerSecond, playerPosition.X - before.X, 0.02f);
+            Assert.Equal(playerPosition, Camera.main!.obj.position);
         }
 
         game.hold();
         game.run(0.3f);
-        var coasting = position;
+        var coasting = playerPosition;
         game.run(1);
-        Assert.InRange(Vector2.Distance(coasting, position), 0, 2.5f);
+        Assert.InRange(Vector2.Distance(coasting, playerPosition), 0, 2.5f);
     });
 
     [Theory]
@@ -37,9 +35,9 @@ public class DrivingTests
         game.point(new Vector2(640, startY), down: true);
         game.point(new Vector2(640, startY - drag), down: true);
         game.run(0.2f);
-        var before = position;
+        var before = playerPosition;
         game.run(1);
-        Assert.Equal(speed, before.Y - position.Y, 1f);
+        Assert.Equal(speed, before.Y - playerPosition.Y, 1f);
     });
 
     [Fact]
@@ -50,7 +48,7 @@ public class DrivingTests
         game.point(new Vector2(640, 300), down: false);
         game.hold();
         game.step(2);
-        Assert.False(Arena.player.isTouching);
+        Assert.False(player.isTouching);
     });
 
     [Fact]
@@ -59,7 +57,7 @@ public class DrivingTests
         Instance.GET.activeCommunications.openedNow.Add(ActiveCommunications.COMMON_INFO);
         game.hold(ArrowKey.Up);
         game.run(0.5f);
-        Assert.Equal(Arena.CENTRE, position);
+        Assert.Equal(Arena.CENTRE, playerPosition);
     });
 
     [Theory]
@@ -71,19 +69,19 @@ public class DrivingTests
             Arena.spawn(wall, x, 1);
         game.hold(ArrowKey.Up, ArrowKey.Right);
         game.run(4);
-        Assert.InRange(position.X - Arena.CENTRE.X, 4 * 90, 4 * 110);
-        Assert.InRange(position.Y - Arena.CENTRE.Y, 0, Cell.HALF_CELL);
+        Assert.InRange(playerPosition.X - Arena.CENTRE.X, 4 * 90, 4 * 110);
+        Assert.InRange(playerPosition.Y - Arena.CENTRE.Y, 0, Cell.HALF_CELL);
     });
 
     [Fact]
-    public void slowMotionSpeedsTheTankUp() => Play.inArena(game =>
+    public void theTankOutrunsTheWorldInSlowMotion() => Play.inArena(game =>
     {
         Instance.GET.timeController.setScale(0.3f, 1.4f, 2.5f);
         game.hold(ArrowKey.Right);
         game.run(0.5f);
-        var before = position;
+        var before = playerPosition;
         game.run(1);
-        Assert.Equal(144 * 1.4f, position.X - before.X, 3f);
+        Assert.Equal(144 * 1.4f, playerPosition.X - before.X, 3f);
     });
 
     [Fact]

@@ -12,7 +12,7 @@ public class PlayerVehicleTests
     public void aRefitKeepsThePlaceAndTheShareOfHitPoints(int hull, int top, float hpMult, float shieldMult, float speed) =>
         Play.inArena(game =>
         {
-            var (player, tank) = (Arena.player, Arena.tank);
+            var tank = Arena.tank;
             game.teleport(Arena.at(3, 2));
             tank.hp = 50;
             (player.config.tankType, player.config.hpLvl, player.config.shieldLvl) = (hull, 9, 4);
@@ -25,7 +25,7 @@ public class PlayerVehicleTests
             Assert.Equal(110 * hpMult, player.hpMax, 0.01f);
             Assert.Equal(55 * hpMult, player.hp, 0.01f);
             Assert.Equal(25 * shieldMult, player.shieldMax, 0.01f);
-            Assert.Equal(Arena.at(3, 2), new Vector2(tank.x, tank.y));
+            Assert.Equal(Arena.at(3, 2), tank.place());
 
             game.hold(ArrowKey.Up);
             game.run(0.5f);
@@ -38,8 +38,8 @@ public class PlayerVehicleTests
     public void aDeadTankStaysHiddenAndSilentThroughARefit() => Play.inArena(game =>
     {
         var (dummy, tank) = (Dummy.spawn(2, 0), Arena.tank);
-        HitController.hit(1000, tank, DamageOwner.EMPTY);
-        Arena.player.config.tankType = 5;
+        tank.kill();
+        player.config.tankType = 5;
         game.mount(WeaponId.TOP_FIRE);
         game.run(1.5f);
         Assert.DoesNotContain(tank.sceneObject!.getInChildren<Renderer>(), part => part.isVisible);
@@ -53,9 +53,8 @@ public class PlayerVehicleTests
     [InlineData(9, null, 8)]
     public void threeQuartersOfALossComeBackForAVideo(int resources, bool? watches, int inTheEnd) => Play.inArena(game =>
     {
-        var player = Arena.player;
         (player.resources, player.technology) = (resources, 50);
-        HitController.hit(1000, Arena.tank, DamageOwner.EMPTY);
+        Arena.tank.kill();
         game.run(2.2f);
         Assert.Equal(watches != null, game.shows(Texts.canReturn));
         Assert.Equal(watches != null, Arena.tank.extras.ContainsKey(DefPointEffect.key));
@@ -71,13 +70,11 @@ public class PlayerVehicleTests
     public void aTankOffTheGroundIsPutBack() => Play.inArena(game =>
     {
         game.mount(slot1: WeaponId.HOT_ENGINE);
-        var chunk = Instance.GET.gameData.getChunkForPosition(Arena.CENTRE.X, Arena.CENTRE.Y)!;
-        chunk.decor.Clear();
-        chunk.isBigGround = false;
+        removeGroundAt(Arena.CENTRE);
         var origin = Arena.at(-8, 0);
-        (Arena.player.xOrigin, Arena.player.yOrigin) = (origin.X, origin.Y);
+        (player.xOrigin, player.yOrigin) = (origin.X, origin.Y);
         game.run(5.1f);
-        Assert.Equal(origin, new Vector2(Arena.player.x, Arena.player.y));
+        Assert.Equal(origin, playerPosition);
         Assert.Equal(0, Arena.tank.harm());
     });
 }

@@ -122,5 +122,6 @@ public class ProjectileTests
         return projectile;
     }
 
-    private static BaseProj lob(Func<float, float, float, BaseProj> create) => fire(create).lobTo(Arena.at(4, 0).X, Arena.CENTRE.Y);
+    private static BaseProj lob(Func<float, float, float, BaseProj> create) =>
+        fire(create).lobTo(Arena.at(4, 0).X, Arena.CENTRE.Y);
 }

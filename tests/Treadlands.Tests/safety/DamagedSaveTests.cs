@@ -42,8 +42,9 @@ public class DamagedSaveTests
             Assert.Equal(names.Length, game.takeErrors().Count(error => error.StartsWith("Cannot read")));
         }, folder);
 
+        var aside = damage == Damage.FolderInItsPlace ? ".bad/file" : ".bad";
         foreach (var (name, bytes) in kept)
-            Assert.Equal(bytes, File.ReadAllBytes(folder.pathOf(name + (damage == Damage.FolderInItsPlace ? ".bad/file" : ".bad"))));
+            Assert.Equal(bytes, File.ReadAllBytes(folder.pathOf(name + aside)));
         Play.inArena(_ => Assert.True(Tip04.wasOpened()), folder);
     }
 
@@ -116,7 +117,7 @@ public class DamagedSaveTests
             });
             for (var saves = 0; saves < 20; saves++)
             {
-                Instance.GET.gameData.onGameScenePause();
+                world.onGameScenePause();
                 DataFolder.finishBackgroundWrites();
             }
             saving.Cancel();
@@ -140,8 +141,9 @@ public class DamagedSaveTests
         {
             game.startInArena(plan: Monkey.PLAYGROUND);
             Settings.save();
-            (Arena.player.lvl, Arena.player.resources) = (5, 500);
-            foreach (var (type, cellsX) in new[] { (ObjFactory.BARRAGE, -2), (ObjFactory.STATION_TOWER, 2), (ObjFactory.DEF_POINT, 3) })
+            (player.lvl, player.resources) = (5, 500);
+            (string, int)[] buildings = [(ObjFactory.BARRAGE, -2), (ObjFactory.STATION_TOWER, 2), (ObjFactory.DEF_POINT, 3)];
+            foreach (var (type, cellsX) in buildings)
             {
                 var building = Arena.spawn(type, cellsX, -3);
                 building.createdByPlayer = true;
@@ -186,7 +188,6 @@ public class DamagedSaveTests
             game.start(ScenesTracker.MENU);
             Scenes.load(ScenesTracker.GAME);
             game.run(8);
-            var player = Arena.player;
             Assert.True(ProjectUtils.hasGround(player.x, player.y, Cell.POINTS_IN_CELL));
             Assert.Single(game.all<PlayerVehicle>());
             HitController.hit(9999, ObjFactory.create(ObjFactory.BOSS_01, player.x, player.y), DamageOwner.PLAYER);
@@ -230,7 +231,7 @@ public class DamagedSaveTests
             record[random.pick(["x", "y", "ox", "oy"])] = random.pick([0, 29000, 32550, 92999]);
     }
 
-    /// <summary>Drives, and opens what shows the stored state: the station with its choosers, the build panel and the map.</summary>
+    /// <summary>Drives, and opens what shows the stored state: the station's choosers, the build panel and the map.</summary>
     private static void tour(HeadlessGame game)
     {
         game.run(1.5f);
@@ -243,7 +244,7 @@ public class DamagedSaveTests
             game.click(chooser);
         }
         closeDialogs(game);
-        Arena.player.lvl = Math.Max(Arena.player.lvl, 3);
+        player.lvl = Math.Max(player.lvl, 3);
         game.click("Build Mode");
         game.run(1);
         foreach (var scene in new[] { ScenesTracker.MAP, ScenesTracker.GAME })

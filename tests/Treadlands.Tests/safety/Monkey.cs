@@ -53,8 +53,8 @@ public sealed class Monkey
         {
             random.pick(moves)();
             game.step(random.Next(2, 6));
-            Assert.True(Arena.player is { resources: >= 0, technology: >= 0 }, "Something was bought on credit");
-            Assert.True(isInGame || !Instance.GET.activeCommunications.possible.Keys.Except(QUEST_OFFERS).Any(), "An offer is left");
+            Assert.True(player is { resources: >= 0, technology: >= 0 }, "Something was bought on credit");
+            Assert.True(isInGame || !offers.Keys.Except(QUEST_OFFERS).Any(), "An offer is left");
         }
 
         // No dialog is a trap either.
@@ -67,7 +67,7 @@ public sealed class Monkey
         checkSteering();
     }
 
-    /// <summary>Unless a dialog is or comes in the way, the tank is alive within its respawn time and follows keys and drags.</summary>
+    /// <summary>Unless a dialog interferes, the tank is alive within its respawn time and follows keys and drags.</summary>
     public void checkSteering()
     {
         if (!isInGame)
@@ -83,19 +83,18 @@ public sealed class Monkey
         if (!isTankFree || Canvas.elementAt(start) != null)
             return;
         game.point(start, down: true);
-        Assert.True(
-            Enumerable.Range(0, 4).Any(turn => movesUnlessInterrupted(() => Input.reportPointer(start + Geometry.direction(turn * 90) * 300))),
-            "The tank does not follow a drag");
+        var ends = Enumerable.Range(0, 4).Select(turn => start + Geometry.direction(turn * 90) * 300);
+        Assert.True(ends.Any(end => movesUnlessInterrupted(() => Input.reportPointer(end))), "The tank does not follow a drag");
         game.point(start, down: false);
     }
 
     private bool movesUnlessInterrupted(Action steer)
     {
         steer();
-        var from = new Vector2(Arena.player.x, Arena.player.y);
+        var from = playerPosition;
         for (var end = Time.unscaledTime + 0.5f; Time.unscaledTime < end; game.step())
         {
-            if (!isTankFree || (Arena.player.reqForce > 0 && Vector2.Distance(from, new Vector2(Arena.player.x, Arena.player.y)) > 1))
+            if (!isTankFree || (player.reqForce > 0 && Vector2.Distance(from, playerPosition) > 1))
                 return true;
         }
         return false;
@@ -177,11 +176,10 @@ public sealed class Monkey
     {
         if (!isTankFree)
             return;
-        var quest = Arena.player.currentQuest;
-        var places = Instance.GET.gameData.regions.getList()
-            .SelectMany(region => region.chunks.Cast<Chunk>()).SelectMany(chunk => chunk.objects)
+        var quest = player.currentQuest;
+        var places = loadedObjects
             .Where(record => record.isInteractable && !BaseObj.isActiveDecorType(record.type))
-            .Select(record => new Vector2(record.x, record.y));
+            .Select(record => record.place());
         var place = quest.type != Quest.TYPE_EMPTY && random.Next(2) == 0
             ? new Vector2(quest.targetX, quest.targetY)
             : random.pick([.. places, Arena.CENTRE]);

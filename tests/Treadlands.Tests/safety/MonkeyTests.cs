@@ -14,7 +14,7 @@ public class MonkeyTests
                 game.host.seedWith(seed * 1000);
                 game.host.language = seed % 2 == 0 ? "ru" : "en";
                 game.startInArena(plan: Monkey.PLAYGROUND);
-                (Arena.player.resources, Arena.player.technology, Arena.player.lvl) = (20_000, 20_000, 12);
+                (player.resources, player.technology, player.lvl) = (20_000, 20_000, 12);
                 new Monkey(game, seed * seconds).play(seconds);
             }, folder);
         }

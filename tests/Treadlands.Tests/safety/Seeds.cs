@@ -1,6 +1,6 @@
 namespace Treadlands.Tests;
 
-/// <summary>The seeds of the randomised tests: two, or for a longer hunt the range that TREADLANDS_SEEDS names, such as "1-200".</summary>
+/// <summary>The seeds of the randomised tests: two, or the range that TREADLANDS_SEEDS names, such as "1-200".</summary>
 public sealed class Seeds : TheoryData<int>
 {
     public Seeds()

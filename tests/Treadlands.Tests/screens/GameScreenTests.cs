@@ -5,7 +5,6 @@ public class GameScreenTests
     [Fact]
     public void thePanelFollowsThePlayerAndExplainsItself() => Play.inArena(game =>
     {
-        var player = Instance.GET.player;
         (player.resources, player.technology, player.lvl, player.exp) = (128, 45, 11, 16.5f);
         player.defeatedBosses.Add("FF500DFF");
         game.step(2);
@@ -25,18 +24,17 @@ public class GameScreenTests
     [Fact]
     public void theCentralButtonServesOffersByPriority() => Play.inArena(game =>
     {
-        var communications = Instance.GET.activeCommunications;
         int[] byPriority = [17, 18, 2, 12, 8, 9, 10, 14];
         foreach (var id in byPriority.Reverse())
-            communications.offer(id, new XY());
+            offer(id);
 
         foreach (var id in byPriority)
         {
             game.step();
             game.click("dialog-btn");
-            Assert.Equal([id], communications.openedNow);
+            Assert.Equal([id], Instance.GET.activeCommunications.openedNow);
             game.all<Dialog>().Single().obj.destroy();
-            communications.possible.Remove(id);
+            offers.Remove(id);
         }
         game.step();
         Assert.False(game.element("Central Button").find("dialog-btn").active);
@@ -45,7 +43,7 @@ public class GameScreenTests
     [Fact]
     public void steeringAvoidsTheButtonAndThePanelWhereTheyAreAfterAResize() => Play.inArena(game =>
     {
-        Instance.GET.activeCommunications.offer(ActiveCommunications.LVL_BORDER_1, new XY());
+        offer(ActiveCommunications.LVL_BORDER_1);
         game.step(2);
         var oldPlace = game.element("dialog-btn").get<UiRect>().screenPosition;
         game.resize(1440, 2560);
@@ -68,7 +66,7 @@ public class GameScreenTests
     public void aHazardTintsTheScreenUpToHalfAndThenClears() => Play.inArena(game =>
     {
         var tint = game.element("Hazard Tint").get<Image>();
-        (Instance.GET.player.screenTintTime, Instance.GET.player.screenTintColor) = (1, new Color(0, 1, 0));
+        (player.screenTintTime, player.screenTintColor) = (1, new Color(0, 1, 0));
         game.run(0.95f);
         Assert.Equal((true, new Color(0, 1, 0, 0.5f)), (tint.enabled, tint.color));
         Assert.Equal(0.05f + 0.5f / 0.7f, game.runUntil(() => !tint.enabled), tolerance: 0.05f);

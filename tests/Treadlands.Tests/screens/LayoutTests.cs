@@ -1,6 +1,6 @@
 namespace Treadlands.Tests;
 
-/// <summary>Every screen and dialog, in both languages and orientations. Set TREADLANDS_PICTURES to a folder to see them.</summary>
+/// <summary>Every screen and dialog, in both languages and orientations. TREADLANDS_PICTURES keeps their pictures.</summary>
 public class LayoutTests
 {
     // A new screen or dialog is one more row. Each row finds the scene with no dialog open and a well-off player.
@@ -47,7 +47,6 @@ public class LayoutTests
     {
         (game.host.language, game.host.screenSize) = (language, (width, height));
         game.startInArena();
-        var player = Instance.GET.player;
         (player.resources, player.technology, player.lvl, player.exp) = (12345, 678, 27, 50);
 
         var faults = new List<string>();
@@ -64,7 +63,7 @@ public class LayoutTests
             if (Environment.GetEnvironmentVariable("TREADLANDS_PICTURES") is { } folder)
                 game.savePicture(Path.Combine(folder, $"{name}-{language}-{width}.png"));
             game.all<Canvas>().Except(before).ToList().ForEach(canvas => canvas.obj.destroy());
-            Instance.GET.activeCommunications.possible.Clear();
+            offers.Clear();
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     });
@@ -77,7 +76,7 @@ public class LayoutTests
     {
         (game.host.language, game.host.screenSize) = ("ru", (width, height));
         game.startInArena();
-        Arena.player.lvl = 3;
+        player.lvl = 3;
         game.click("Build Mode");
         choose(game, "Slot 1 Panel");
         BuyDialogController.showDialog(Texts.CONFIG_PLASMA_GUN, Texts.CONFIG_PLASMA_GUN_DESC, 550, 0, () => 1);
@@ -88,8 +87,6 @@ public class LayoutTests
         game.step();
         Assert.True(uploads.Count == 0, $"{uploads.Count} letters were drawn anew");
     });
-
-    private static void offer(int id) => Instance.GET.activeCommunications.offer(id, new XY());
 
     private static void interact(HeadlessGame game, int id)
     {
@@ -139,12 +136,12 @@ public class LayoutTests
     }
 
     private static bool isScrolledIn(SceneObject obj, SceneObject panel) =>
-        obj.tryGetInParents<ScrollView>() is { } view && panel.getInChildren<ScrollView>().Contains(view);
+        obj.tryGetInParents<ScrollView>() is { } list && panel.getInChildren<ScrollView>().Contains(list);
 
     private static Rect areaOf(Component part) => part.obj.get<UiRect>().screenBounds;
 
     private static Rect shownAreaOf(Component part) =>
-        part.obj.tryGetInParents<ScrollView>() is { } view ? areaOf(part).intersect(areaOf(view)) : areaOf(part);
+        part.obj.tryGetInParents<ScrollView>() is { } list ? areaOf(part).intersect(areaOf(list)) : areaOf(part);
 
     private static bool holds(Rect outer, Rect inner) => outer.grown(1).contains(inner.min) && outer.grown(1).contains(inner.max);
 }

@@ -10,18 +10,20 @@ public class MapTests
     {
         game.startInArena(plan:
         [
-            (ObjFactory.STATION, 4, 4), (ObjFactory.STONE, -5, 2), (ObjFactory.BUILD_POINT, -4, -4), (ObjFactory.ARTIFACT_01, 4, -4),
-            (ObjFactory.ARTIFACT_02, 0, -5), (ObjFactory.STATION, 7, 0), (ObjFactory.BOSS_01, 20, 20),
+            (ObjFactory.STATION, 4, 4), (ObjFactory.STONE, -5, 2), (ObjFactory.BUILD_POINT, -4, -4),
+            (ObjFactory.ARTIFACT_01, 4, -4), (ObjFactory.ARTIFACT_02, 0, -5),
+            (ObjFactory.STATION, 7, 0), (ObjFactory.BOSS_01, 20, 20),
         ]);
-        Arena.player.artifacts.Add(ObjFactory.ARTIFACT_02);
+        player.artifacts.Add(ObjFactory.ARTIFACT_02);
         game.run(1.5f);
         openMap(game);
 
-        var markers = Scenes.roots.Where(it => it.name.StartsWith("map-") && it.name != "map-cell").Select(it => (it.name, cellOf(it.position)));
+        var markers = Scenes.roots.Where(it => it.name.StartsWith("map-") && it.name != "map-cell")
+            .Select(it => (it.name, cellOf(it.position)));
         Assert.Equal(
         [
-            ("map-artifact-new", (4, -4)), ("map-artifact-taken", (0, -5)), ("map-build-point", (-4, -4)), ("map-player-point", (0, 0)),
-            ("map-station", (4, 4)),
+            ("map-artifact-new", (4, -4)), ("map-artifact-taken", (0, -5)), ("map-build-point", (-4, -4)),
+            ("map-player-point", (0, 0)), ("map-station", (4, 4)),
         ], markers.Order());
         var picture = game.picture();
         Assert.Equal(new Color(0.7f, 0.7f, 0.7f).toPixel(), pixelAt(picture, -5, 2));

@@ -1,6 +1,6 @@
 namespace Treadlands.Tests;
 
-/// <summary>An enemy that stands still, never fires and has plain hit points, so that what happens to it can be counted.</summary>
+/// <summary>An enemy that stands still, never fires and has plain hit points, so that its harm can be counted.</summary>
 public static class Dummy
 {
     public const float HP = 1000;

@@ -71,7 +71,8 @@ public sealed class FreshProcess() : AssemblyLoadContext(isCollectible: true)
         {
             case Delegate { Method: var method } function:
                 var methods = twinOf(method.DeclaringType!).GetMethods(FIELDS | BindingFlags.Static | BindingFlags.DeclaredOnly);
-                return methods.Single(it => it.MetadataToken == method.MetadataToken).CreateDelegate(type, carryOver(function.Target));
+                var same = methods.Single(it => it.MetadataToken == method.MetadataToken);
+                return same.CreateDelegate(type, carryOver(function.Target));
             case Type named:
                 return twinOf(named);
             case var _ when type == value.GetType():

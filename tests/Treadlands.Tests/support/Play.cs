@@ -1,9 +1,9 @@
 namespace Treadlands.Tests;
 
-/// <summary>Runs a test's script against the real game in a fresh process. Any error that it did not take fails the test.</summary>
+/// <summary>Runs a script against the real game in a fresh process. Any error that it did not take fails the test.</summary>
 public static class Play
 {
-    /// <summary>The script gets the game before its first scene, to set the machine up; afterwards the game quits in order.</summary>
+    /// <summary>The script gets the game before its first scene, to set the machine up; then the game quits in order.</summary>
     public static void run(Action<HeadlessGame> script, SaveFolder? folder = null)
     {
         using var ownFolder = folder == null ? new SaveFolder() : null;
@@ -35,7 +35,7 @@ public static class Play
     /// <summary>In the menu, once it takes clicks.</summary>
     public static void inMenu(Action<HeadlessGame> script, SaveFolder? folder = null) => run(game =>
     {
-        game.start("MenuScene");
+        game.start(ScenesTracker.MENU);
         game.run(0.5f);
         script(game);
     }, folder);

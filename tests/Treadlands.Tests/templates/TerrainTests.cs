@@ -11,13 +11,13 @@ public class TerrainTests
         game.hold(ArrowKey.Up, ArrowKey.Right);
         game.run(1.5f);
 
-        var wall = Arena.player.y;
+        var wall = player.y;
         for (var i = 0; i < 50; i++)
         {
-            var before = Arena.player.x;
+            var before = player.x;
             game.run(0.1f);
-            Assert.InRange(Arena.player.x - before, 8, 15);
-            Assert.Equal(wall, Arena.player.y, tolerance: 1);
+            Assert.InRange(player.x - before, 8, 15);
+            Assert.Equal(wall, player.y, tolerance: 1);
         }
     });
 

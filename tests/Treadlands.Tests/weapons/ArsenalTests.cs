@@ -154,7 +154,7 @@ public class ArsenalTests
     });
 
     [Fact]
-    public void theShieldAndRepairModulesWork() => Play.inArena(game =>
+    public void theModulesAddShieldAndRegrowHitPoints() => Play.inArena(game =>
     {
         Arena.tank.hp = 50;
         game.mount(slot1: ADD_SHIELD, slot2: HP_REGEN);
@@ -179,7 +179,7 @@ public class ArsenalTests
             Enumerable.Range(0, 4).Select(lvl => WeaponLvlPrice.get(TOP_ROCKETS_2, lvl)));
     });
 
-    /// <summary>Measures from one hit to the same hit ten periods later, so that the first reload and the flight drop out.</summary>
+    /// <summary>From one hit to the same hit ten periods later, so that the first reload and the flight drop out.</summary>
     private static void assertDealsPerPeriod(HeadlessGame game, BaseObj dummy, float damage, float period)
     {
         void untilNextHit()

@@ -8,7 +8,7 @@ public class GunTests
         Dummy.spawn(-2, 0);
         Dummy.spawn(1, 0);
         game.step();
-        var enemies = Instance.GET.gameData.nearestInteractable.cache.FindAll(it => !it.isPlayer);
+        var enemies = world.nearestInteractable.cache.FindAll(it => !it.isPlayer);
         var (far, near) = (enemies[0], enemies[1]);
         var searcher = new TargetSearcher(Alliance.PLAYER, 3 * Cell.POINTS_IN_CELL);
         BaseObj? searchFrom(float cellsX)

@@ -3,7 +3,7 @@ namespace Treadlands.Tests;
 public class CatalogueTests
 {
     [Fact]
-    public void theCatalogueIsWhole()
+    public void eachTraitAndSideHasItsNumberOfKinds()
     {
         var kinds = ObjFactory.allKinds;
         Assert.Equal(180, kinds.Count);

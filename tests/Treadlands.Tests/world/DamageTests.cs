@@ -2,8 +2,6 @@ namespace Treadlands.Tests;
 
 public class DamageTests
 {
-    private static Player player => Arena.player;
-
     [Theory]
     [InlineData(3, "", 1, 20)]
     [InlineData(10, "", 0, 14)]
@@ -26,7 +24,8 @@ public class DamageTests
     [InlineData(DamageOwner.EMPTY, 1, 1, 0)]
     [InlineData(DamageOwner.PLAYER, 1, 3, 2)]
     [InlineData(DamageOwner.PLAYER, 999, 999, 0)]
-    public void aBossPaysOnceWhoeverKillsItButOnlyThePlayerLearns(int owner, int lvl, int newLvl, float exp) => Play.inArena(game =>
+    public void aBossPaysOnceWhoeverKillsItButOnlyThePlayerLearns(
+        int owner, int lvl, int newLvl, float exp) => Play.inArena(game =>
     {
         player.lvl = lvl;
         var boss = Arena.spawn(ObjFactory.BOSS_01, 20, 0);
@@ -45,7 +44,7 @@ public class DamageTests
     {
         (player.resources, player.technology) = (9, 4);
         game.teleport(Arena.at(4, 0));
-        HitController.hit(1000, Arena.tank, DamageOwner.EMPTY);
+        Arena.tank.kill();
         Assert.Equal((8, 4, 1), (player.resources, player.technology, player.canReturnPenaltyRes));
         Assert.Equal("-1", Assert.Single(game.all<TextRenderer>()).text);
 
@@ -60,7 +59,7 @@ public class DamageTests
         using var folder = new SaveFolder();
         Play.inArena(game =>
         {
-            HitController.hit(1000, Arena.tank, DamageOwner.EMPTY);
+            Arena.tank.kill();
             game.step();
         }, folder);
         Play.inArena(game =>

@@ -51,8 +51,11 @@ public class RegionBuildingTests
 
     [Fact]
     public void treesCloseTheirGapsAndWaterComesInBlocks() => Assert.Equal(
-        [(ObjFactory.WATER_2x2, 31, 31, 0), (ObjFactory.TREE_2, 217, 0, 0), (ObjFactory.TREE, 186, 0, -90), (ObjFactory.TREE, 248, 0, 90)],
-        objectsOf(build("", "WW.../WW.TT")).Select(it => (it.type, (int)it.x, (int)it.y, (int)it.originRotation)));
+        [
+            (ObjFactory.WATER_2x2, 31, 31, 0),
+            (ObjFactory.TREE_2, 217, 0, 0), (ObjFactory.TREE, 186, 0, -90), (ObjFactory.TREE, 248, 0, 90),
+        ],
+        build("", "WW.../WW.TT").objects().Select(it => (it.type, (int)it.x, (int)it.y, (int)it.originRotation)));
 
     [Theory]
     [InlineData("..E", ObjFactory.STATION, true)]
@@ -63,21 +66,20 @@ public class RegionBuildingTests
     [InlineData("......B", ObjFactory.BARRAGE, true)]
     [InlineData(".......B", ObjFactory.BARRAGE, false)]
     public void whatStandsTooNearThePlayersBuildingStartsDead(string objects, string building, bool isDead) => Play.run(_ =>
-        Assert.Equal(isDead, Assert.Single(objectsOf(build("", objects, (building, 0, 0)))).isDeath));
+        Assert.Equal(isDead, Assert.Single(build("", objects, (building, 0, 0)).objects()).isDeath));
 
     [Fact]
     public void aBonusBuildingTakesThePlaceOfItsBuildPoint() => Play.inArena(_ =>
     {
         var point = Arena.spawn(ObjFactory.BUILD_POINT, 12, 0);
-        Arena.player.buildings.add(new PlayerBuilding(point.x, point.y, ObjFactory.PLAYER_BUILDING_2));
-        RegionsLoader.addPlayerBuildings(Instance.GET.gameData.getRegionForPosition(point.x, point.y)!);
-        Assert.Equal(ObjFactory.PLAYER_BUILDING_2, Assert.Single(Instance.GET.gameData.getChunkForPosition(point.x, point.y)!.objects).type);
+        player.buildings.add(new PlayerBuilding(point.x, point.y, ObjFactory.PLAYER_BUILDING_2));
+        RegionsLoader.addPlayerBuildings(world.getRegionForPosition(point.x, point.y)!);
+        Assert.Equal(ObjFactory.PLAYER_BUILDING_2, Assert.Single(chunkAt(point.place()).objects).type);
     });
 
-    private static IEnumerable<BaseObj> objectsOf(Region region) => region.chunks.Cast<Chunk>().SelectMany(chunk => chunk.objects);
-
     private static Region build(string ground, string objects, params (string, float, float)[] buildings) => RegionsLoader.build(
-        new RegionBuildSnapshot(ScenesTracker.GAME, seed: 1, buildings, respawnX: 3000, respawnY: 3000), image(objects), image(ground), 0, 0);
+        new RegionBuildSnapshot(ScenesTracker.GAME, seed: 1, buildings, respawnX: 3000, respawnY: 3000),
+        image(objects), image(ground), 0, 0);
 
     private static RegionPixels image(string rows)
     {

@@ -2,8 +2,6 @@ namespace Treadlands.Tests;
 
 public class StreamingTests
 {
-    private static GameData world => Instance.GET.gameData;
-
     [Theory]
     [InlineData(1426, 1000, 7, 16)]
     [InlineData(1353, 1000, 6, 15)]
@@ -21,7 +19,8 @@ public class StreamingTests
     {
         game.teleport(new Vector2(31000 + x, 31000 + y));
         game.step(10);
-        Assert.Equal(expected, string.Join(' ', world.regions.getList().Skip(1).Select(it => $"{it.globalIndexX}_{it.globalIndexY}").Order()));
+        var neighbours = world.regions.getList().Skip(1).Select(it => $"{it.globalIndexX}_{it.globalIndexY}");
+        Assert.Equal(expected, string.Join(' ', neighbours.Order()));
     });
 
     [Fact]
@@ -31,12 +30,12 @@ public class StreamingTests
         game.startInArena();
         game.teleport(Arena.at(0, 10));
         game.hold(ArrowKey.Up);
-        game.runUntil(() => isViewCovered() && Arena.player.y > Arena.at(0, 38).Y, mostSeconds: 15);
+        game.runUntil(() => isViewCovered() && player.y > Arena.at(0, 38).Y, mostSeconds: 15);
         game.hold();
-        Assert.False(world.getChunkForPosition(Arena.CENTRE.X, Arena.CENTRE.Y)!.isActive);
+        Assert.False(chunkAt(Arena.CENTRE).isActive);
 
-        HitController.hit(1000, Arena.tank, DamageOwner.EMPTY);
-        game.runUntil(() => isViewCovered() && Instance.GET.camEdgesTracker.isOnScreen(Arena.CENTRE.X, Arena.CENTRE.Y));
+        Arena.tank.kill();
+        game.runUntil(() => isViewCovered() && view.isOnScreen(Arena.CENTRE.X, Arena.CENTRE.Y));
         game.step();
         Assert.True(Arena.tank.sceneObject.exists());
     });
@@ -58,7 +57,8 @@ public class StreamingTests
     [Fact]
     public void twentySceneChangesLeaveNothingBehind() => Play.inArena(game =>
     {
-        (int, int, int) count() => (Scenes.roots.Count(root => !root.name.StartsWith("dust")), Physics.bodyCount, world.nearestInteractable.cache.Count);
+        (int, int, int) count() =>
+            (Scenes.roots.Count(root => !root.name.StartsWith("dust")), Physics.bodyCount, world.nearestInteractable.cache.Count);
 
         Arena.spawn(ObjFactory.STONE, 2, 0);
         game.step(3);
@@ -77,7 +77,6 @@ public class StreamingTests
 
     private static bool isViewCovered()
     {
-        var view = Instance.GET.camEdgesTracker;
         foreach (var x in new[] { view.left, view.right })
         {
             foreach (var y in new[] { view.bottom, view.top })

@@ -17,13 +17,12 @@ public class WorldQueryTests
     [InlineData(ObjFactory.BOSS_01, "dead", 6, 0, true)]
     public void anObjectKeepsBuildingsAtItsDistance(string type, string state, int dx, int dy, bool forbids) => Play.inArena(_ =>
     {
-        var world = Instance.GET.gameData;
         var place = Arena.at(15, 0);
         var record = ObjFactory.create(type, place.X, place.Y);
-        world.getRegionForPosition(place.X, place.Y)!.add(record, world.getChunkForPosition(place.X, place.Y)!);
+        world.getRegionForPosition(place.X, place.Y)!.add(record, chunkAt(place));
         record.isDeath = state == "dead";
         if (state == "held")
-            Arena.player.artifacts.Add(type);
+            player.artifacts.Add(type);
 
         var cell = Arena.at(15 + dx, dy);
         Arena.spawn(ObjFactory.BIRD_01, 15 + dx, dy); // A cell with nothing at all around it is always free.

@@ -7,7 +7,7 @@ public class WorldSaveTests
     private const string FILE = WorldSave.WORLD_SAVE_FILE_NAME;
     private const string PLACE = """ "ox":32500,"oy":32500,"x":32500,"y":32500 """;
 
-    private static IEnumerable<Chunk> chunks => Instance.GET.gameData.regions.get(10, 10)!.chunks.Cast<Chunk>();
+    private static IEnumerable<Chunk> chunks => world.regions.get(10, 10)!.chunks.Cast<Chunk>();
 
     [Fact]
     public void aRestartFindsTheWorldAsItWasLeft()
@@ -31,7 +31,7 @@ public class WorldSaveTests
         Play.inArena(_ =>
         {
             Assert.Equal(left, describe());
-            var boss = Assert.Single(Instance.GET.gameData.regions.get(10, 10)!.bosses);
+            var boss = Assert.Single(world.regions.get(10, 10)!.bosses);
             Assert.InRange(TimeUtils.getMillis() - boss.lastDeathTime, 0, 100);
             var mask = Instance.GET.openedMapController.cache.get(10, 10)!.pixels;
             Assert.Equal((0, 255), (mask.getPixel(22, 30).a, mask.getPixel(22, 31).a));
@@ -81,7 +81,7 @@ public class WorldSaveTests
     }
 
     [Fact]
-    public void strangeRecordsHarmNothing()
+    public void unknownTypesShowAsNothingAndAbsurdValuesAreBounded()
     {
         var save = saveWithMiddleChunk($$"""
             "o":[
@@ -93,7 +93,7 @@ public class WorldSaveTests
         Play.inArena(game =>
         {
             game.run(1);
-            var objects = chunks.SelectMany(chunk => chunk.objects).ToList();
+            var objects = loadedObjects.ToList();
             Assert.Null(objects.Single(it => it.type == "NO_SUCH").sceneObject);
             var stone = objects.Single(it => it.type == ObjFactory.DECOR_STONE);
             Assert.Equal((5, false), (stone.hp, stone.hasExtraSaveable("a")));
@@ -113,8 +113,8 @@ public class WorldSaveTests
         }, folder);
         Play.inArena(_ =>
         {
-            Assert.InRange(Vector2.Distance(Arena.CENTRE, new Vector2(Arena.player.x, Arena.player.y)), 0, 10);
-            Assert.DoesNotContain(chunks.SelectMany(chunk => chunk.objects), it => it.type == ObjFactory.STONE);
+            Assert.InRange(Vector2.Distance(Arena.CENTRE, playerPosition), 0, 10);
+            Assert.DoesNotContain(loadedObjects, it => it.type == ObjFactory.STONE);
         }, folder);
     }
 
@@ -124,7 +124,7 @@ public class WorldSaveTests
         Play.inArena(game =>
         {
             Assert.Contains(FILE, Assert.Single(game.takeErrors()));
-            Assert.True(ProjectUtils.hasGround(Arena.player.x, Arena.player.y));
+            Assert.True(ProjectUtils.hasGround(player.x, player.y));
         }, folder);
         Assert.Equal(text, File.ReadAllText(folder.pathOf(FILE + ".bad")));
     }
@@ -144,8 +144,9 @@ public class WorldSaveTests
         return folder;
     }
 
-    private static string describe() => $"{Arena.player.x:F1} {Arena.player.y:F1} {Arena.player.angle:F1}" + string.Concat(
+    private static string describe() => $"{player.x:F1} {player.y:F1} {player.angle:F1}" + string.Concat(
         chunks.SelectMany(chunk => chunk.objects.Where(it => !it.isPlayer).Concat(chunk.decor).Select(it =>
-            $"\n{(it.type, chunk.isBigGround, it.originX, it.originY, it.originRotation, it.x, it.y, it.isMovable ? it.rotation : 0)}"
-            + $"{(it.hp, it.shield, it.isDeath, it.lifeTimeRemains, it.removeOnDeath, it.createdByPlayer, it.hasExtraSaveable("rotated"))}")));
+            $"\n{(it.type, chunk.isBigGround, it.originX, it.originY, it.originRotation)}"
+            + $"{(it.x, it.y, it.isMovable ? it.rotation : 0, it.hp, it.shield, it.isDeath)}"
+            + $"{(it.lifeTimeRemains, it.removeOnDeath, it.createdByPlayer, it.hasExtraSaveable("rotated"))}")));
 }

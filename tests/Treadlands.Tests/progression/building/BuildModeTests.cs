@@ -14,17 +14,17 @@ public class BuildModeTests
             game.choose(ObjFactory.STATION_TOWER_3);
             game.press("Place");
             var tower = Assert.Single(standing);
-            Assert.Equal((Arena.at(0, 1), (70, 0)), (new Vector2(tower.x, tower.y), wallet));
+            Assert.Equal((Arena.at(0, 1), (70, 0)), (tower.place(), wallet));
 
             // The tank stands back, out of its own gun's reach.
             game.teleport(Arena.at(-7, 0));
             var enemy = Dummy.spawn(2, 1);
             game.runUntil(() => enemy.hp < Dummy.HP);
-            HitController.hit(9999, tower, DamageOwner.EMPTY);
+            tower.kill();
             game.teleport(Arena.CENTRE);
             Assert.True(game.ghost().find("repair-icon").isLive);
             game.press("Repair");
-            Assert.True(tower.isDeath && game.floats("Enemies nearby"));
+            Assert.True(tower.isDeath && game.showsInWorld("Enemies nearby"));
 
             HitController.makeDeath(enemy);
             game.press("Repair");
@@ -38,7 +38,7 @@ public class BuildModeTests
             game.press("Back");
             Assert.Empty(standing);
             game.teleport(Arena.CENTRE);
-            HitController.hit(9999, Assert.Single(standing), DamageOwner.EMPTY);
+            Assert.Single(standing).kill();
         }, folder);
         Assert.Contains("pb_in_region_10_10.json", folder.files);
 
@@ -48,7 +48,7 @@ public class BuildModeTests
             Assert.Equal((false, tower.hpMax), (tower.isDeath, tower.hp));
             game.press("Build Mode");
             game.press("Remove");
-            Assert.True(game.floats("+22"));
+            Assert.True(game.showsInWorld("+22"));
             game.press("Remove");
             Assert.Equal((0, (92, 0)), (standing.Count, wallet));
         }, folder);
@@ -61,13 +61,13 @@ public class BuildModeTests
     {
         (string type, (int, int) price, (int, int) refund)[] kinds =
         [
-            ("000001FF", (4, 0), (3, 0)), ("000002FF", (2, 0), (1, 0)), ("000003FF", (2, 0), (1, 0)), ("000000FF", (5, 0), (3, 0)),
-            ("0CA07FFF", (0, 45), (0, 33)), ("0CA07EFF", (0, 55), (0, 41)), ("FFAA01FF", (50, 0), (37, 0)),
+            ("000001FF", (4, 0), (3, 0)), ("000002FF", (2, 0), (1, 0)), ("000003FF", (2, 0), (1, 0)),
+            ("000000FF", (5, 0), (3, 0)), ("0CA07FFF", (0, 45), (0, 33)), ("0CA07EFF", (0, 55), (0, 41)),
+            ("FFAA01FF", (50, 0), (37, 0)),
             ("FFAA09FF", (0, 80), (0, 60)), ("FFAA0AFF", (30, 0), (22, 0)), ("FFAA0BFF", (0, 90), (0, 67)),
             ("FFC94BFF", (10, 0), (7, 0)), ("FFD04BFF", (10, 0), (7, 0)), ("FFD14BFF", (10, 0), (7, 0)),
             ("FFD24BFF", (0, 15), (0, 11)), ("FFD44BFF", (0, 15), (0, 11)), ("8A9947FF", (300, 0), (225, 0)),
         ];
-        var player = Arena.player;
         Tip04.setWasOpened();
         (player.evBuildingsOpenedDefence2, player.evBuildingsOpenedDecor2) = (true, true);
         game.resize(540, 960);
@@ -106,16 +106,14 @@ public class BuildModeTests
 
         var isPlaced = int.TryParse(message, out var paid);
         Assert.Equal((isPlaced ? 1 : 0, res + paid), (standing.Count, wallet.res));
-        Assert.True(message == "" || game.floats(message));
+        Assert.True(message == "" || game.showsInWorld(message));
     });
 
     [Fact]
     public void nothingIsBuiltWhereThereIsNoGround() => Play.inArena(game =>
     {
         game.openPanel(res: 10);
-        var chunk = Instance.GET.gameData.getChunkForPosition(Arena.at(0, 1).X, Arena.at(0, 1).Y)!;
-        chunk.isBigGround = false;
-        chunk.decor.Clear();
+        removeGroundAt(Arena.at(0, 1));
         game.press("Place");
         Assert.Equal((BuildGhost.NO_GROUND, 0, 10), (game.ghost().get<SpriteRenderer>().color, standing.Count, wallet.res));
     });
@@ -123,7 +121,6 @@ public class BuildModeTests
     [Fact]
     public void demolishingAStationSendsTheTankBackToItsOldHome() => Play.inArena(game =>
     {
-        var player = Arena.player;
         var home = (player.xOriginStable, player.yOriginStable);
         Tip04.setWasOpened();
         game.teleport(Arena.at(10, 0));
@@ -134,14 +131,14 @@ public class BuildModeTests
 
         game.press("Remove");
         Assert.Equal(home, (player.xOrigin, player.yOrigin));
-        Assert.Empty(Instance.GET.activeCommunications.possible);
+        Assert.Empty(offers);
     });
 
     [Fact]
     public void theModeOpensAtLevelThreeOutlivesTheMapAndClosesTenCellsAway() => Play.inArena(game =>
     {
         bool isOpen() => game.all<BuildSelectorController>().Count > 0;
-        Arena.player.lvl = 2;
+        player.lvl = 2;
         game.press("Build Mode");
         Assert.True(game.shows("Building will be available at level 3") && !build.buidModeEnabled && !isOpen());
         game.click("OK");
@@ -165,23 +162,22 @@ public class BuildModeTests
     [Theory]
     [InlineData(ObjFactory.STATION_TOWER, "Defence building module", 600, 1000, 5)]
     [InlineData(ObjFactory.BUILDING_008, "Decor building module", 1000, 550, 4)]
-    public void aLockedKindSellsItsModule(string type, string offer, int resLeft, int techLeft, int locksLeft) => Play.inArena(game =>
+    public void aLockedKindSellsItsModule(string type, string module, int res, int tech, int locksLeft) => Play.inArena(game =>
     {
         game.openPanel(1000, 1000);
         game.choose(type);
-        Assert.Equal((true, ObjFactory.BARRAGE), (game.shows(offer), build.selectedType));
+        Assert.Equal((true, ObjFactory.BARRAGE), (game.shows(module), build.selectedType));
 
         game.click("Buy");
         game.choose(type);
-        Assert.Equal((type, (resLeft, techLeft)), (build.selectedType, wallet));
+        Assert.Equal((type, (res, tech)), (build.selectedType, wallet));
         Assert.Equal(locksLeft, game.all<BuildSelectorController>().Count(button => button.lockObject.active));
-        Assert.Equal(resLeft, Prefs.getInt("resources"));
+        Assert.Equal(res, Prefs.getInt("resources"));
     });
 
     [Fact]
     public void aBonusBuildingReplacesItsBuildPointAndTheNextCostsMore() => Play.inArena(game =>
     {
-        var player = Arena.player;
         player.technology = 1000;
         var paid = new List<int>();
         for (var i = 0; i < 8; i++)

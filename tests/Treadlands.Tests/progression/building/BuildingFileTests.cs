@@ -17,7 +17,8 @@ public class BuildingFileTests
         string[] damaged =
         [
             WALL[..60], "", "null", "{}", WALL.Replace("[{", "[null,{"), WALL.Replace("\"x\":32798", "\"x\":1e30"),
-            WALL.Replace("\"globalIndexX\":10", "\"globalIndexX\":-7"), WALL.Replace("\"globalIndexX\":10", "\"globalIndexX\":11"),
+            WALL.Replace("\"globalIndexX\":10", "\"globalIndexX\":-7"),
+            WALL.Replace("\"globalIndexX\":10", "\"globalIndexX\":11"),
             WALL.Replace(ObjFactory.BARRAGE, ObjFactory.BOSS_01),
         ];
         using var folder = new SaveFolder();
@@ -25,7 +26,8 @@ public class BuildingFileTests
             File.WriteAllText(folder.pathOf($"pb_in_region_10_1{i}.json"), content);
         File.WriteAllText(folder.pathOf("pb_in_region_9_9.json.tmp"), WALL);
         File.WriteAllText(folder.pathOf("pb_in_region_9_9.json.bad"), WALL);
-        File.WriteAllText(folder.pathOf("pb_in_region_any_name.json"), WALL.Replace("X\":10", "X\":11").Replace("32798", "35898"));
+        File.WriteAllText(
+            folder.pathOf("pb_in_region_any_name.json"), WALL.Replace("X\":10", "X\":11").Replace("32798", "35898"));
 
         Play.inArena(game =>
         {
@@ -52,7 +54,7 @@ public class BuildingFileTests
         {
             game.openPanel(res: 4);
             game.press("Place");
-            Arena.player.buildings.add(new PlayerBuilding(plot.X, plot.Y, ObjFactory.PLAYER_BUILDING_2));
+            player.buildings.add(new PlayerBuilding(plot.X, plot.Y, ObjFactory.PLAYER_BUILDING_2));
         }, folder);
         File.WriteAllBytes(folder.pathOf(WorldSave.WORLD_SAVE_FILE_NAME), olderWorld);
 
@@ -60,7 +62,7 @@ public class BuildingFileTests
         {
             game.visitMap();
             Assert.Single(standing);
-            var onPlot = Instance.GET.gameData.getChunkForPosition(plot.X, plot.Y)!.objects;
+            var onPlot = chunkAt(plot).objects;
             Assert.Equal(ObjFactory.PLAYER_BUILDING_2, Assert.Single(onPlot).type);
         }, folder);
     }

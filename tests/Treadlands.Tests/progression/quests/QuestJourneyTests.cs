@@ -41,7 +41,6 @@ public class QuestJourneyTests
             game.click("OK");
 
             var (resBefore, techBefore) = (player.resources, player.technology);
-            var offers = Instance.GET.activeCommunications.possible;
             driveUntil(game, () => thanks == null ? quest.type == Quest.TYPE_EMPTY : offers.Count > 0);
             if (thanks != null)
             {
@@ -142,7 +141,7 @@ public class QuestJourneyTests
         game.runUntil(() =>
         {
             Arena.tank.hp = Arena.tank.hpMax;
-            var way = target - new Vector2(player.x, player.y);
+            var way = target - playerPosition;
             game.hold(cellsToTarget < 0.3f ? []
                 : Math.Abs(way.X) > Math.Abs(way.Y) ? [way.X > 0 ? ArrowKey.Right : ArrowKey.Left]
                 : [way.Y > 0 ? ArrowKey.Up : ArrowKey.Down]);

@@ -14,12 +14,11 @@ public class QuestSearchTests
     public void aQuestWaitsForAQuietSecond(string obstacle) => Play.run(game =>
     {
         game.startWithQuests();
-        var offers = Instance.GET.activeCommunications.possible;
         var clear = obstacle switch
         {
             "enemy" => enemyAt(5.5f),
             "pick-up" => Arena.spawn(ObjFactory.RESOURCES, 2, 2).removeFromCurrentChunk,
-            "offer" => offer(),
+            "offer" => offerABorder(),
             "dialog" => InfoDialogController2.showSimpleOneBtn("", ActiveCommunications.TIPS).onOkClick,
             _ => forgetStation(),
         };
@@ -36,9 +35,9 @@ public class QuestSearchTests
             return dummy.removeFromCurrentChunk;
         }
 
-        Action offer()
+        static Action offerABorder()
         {
-            offers[ActiveCommunications.LVL_BORDER_1] = new XY();
+            offer(ActiveCommunications.LVL_BORDER_1);
             return offers.Clear;
         }
 
@@ -59,7 +58,7 @@ public class QuestSearchTests
         var (waits, types, regions) = (new List<float>(), new List<int>(), new List<XYInt>());
         for (var i = 0; i < 8; i++)
         {
-            foreach (var scatter in Instance.GET.gameData.nearestInteractable.cache.Where(it => !it.isPlayer))
+            foreach (var scatter in world.nearestInteractable.cache.Where(it => !it.isPlayer))
             {
                 scatter.removeFromCurrentChunk();
                 scatter.destroy();

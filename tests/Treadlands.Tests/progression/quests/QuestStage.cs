@@ -5,12 +5,11 @@ public static class QuestStage
 {
     public const int TARGET_CELL = 25;
 
-    public static Player player => Arena.player;
     public static Quest quest => player.currentQuest;
     public static Vector2 target => new(quest.targetX, quest.targetY);
-    public static float cellsToTarget => Vector2.Distance(new Vector2(player.x, player.y), target) / Cell.POINTS_IN_CELL;
+    public static float cellsToTarget => Vector2.Distance(playerPosition, target) / Cell.POINTS_IN_CELL;
 
-    /// <summary>Starts a game in which quests may come. Each region marks one cell, from its middle upwards, for each type.</summary>
+    /// <summary>Starts a game with quests. Each region marks one cell for each type, from its middle upwards.</summary>
     public static void startWithQuests(this HeadlessGame game, params int[] types)
     {
         const int SIDE = Region.CELLS_IN_REGION;
@@ -35,18 +34,8 @@ public static class QuestStage
         (quest.type, quest.targetX, quest.targetY) = (type, point.X, point.Y);
     }
 
-    public static float awaitQuest(this HeadlessGame game) => game.runUntil(() => quest.type != Quest.TYPE_EMPTY, mostSeconds: 100);
-
-    public static void visitMap(this HeadlessGame game)
-    {
-        game.click("Map");
-        game.step(3);
-        Assert.Empty(game.all<QuestTarget>());
-        game.click("Back");
-        game.step(5);
-    }
-
-    public static bool showsInWorld(this HeadlessGame game, string text) => game.all<TextRenderer>().Any(it => it.text == text);
+    public static float awaitQuest(this HeadlessGame game) =>
+        game.runUntil(() => quest.type != Quest.TYPE_EMPTY, mostSeconds: 100);
 
     /// <summary>The enemies and wrecks within ten cells or so of a point.</summary>
     public static List<BaseObj> castAround(Vector2 point) => ProjectUtils.getObjectsFromNearestChunks(point.X, point.Y, 5)!

@@ -5,16 +5,16 @@ public class StoreTests
     [Theory]
     [InlineData("Resources", 30, 0)]
     [InlineData("Technology", 0, 25)]
-    public void aWatchedClipPaysOnceAndASkippedOneNothing(string offer, int res, int tech) => Play.inMenu(game =>
+    public void aWatchedClipPaysOnceAndASkippedOneNothing(string button, int res, int tech) => Play.inMenu(game =>
     {
         game.click("Store");
-        game.click(offer);
+        game.click(button);
         game.run(4.5f);
         game.click("Skip");
         game.run(2);
         Assert.False(game.shows("received"));
 
-        game.click(offer);
+        game.click(button);
         Assert.Equal(5, game.runUntil(() => game.shows("received")), tolerance: 0.1f);
         game.run(6);
         game.click("OK");
@@ -31,14 +31,14 @@ public class StoreTests
         game.run(0.3f);
 
         game.click("Resources");
-        var y = Instance.GET.player.y;
+        var y = player.y;
         game.run(1);
-        Assert.Equal(y, Instance.GET.player.y);
+        Assert.Equal(y, player.y);
         game.click("Skip");
-        Assert.False(Instance.GET.player.isTouching);
+        Assert.False(player.isTouching);
         game.click("Close");
         Assert.InRange(game.runUntil(() => !frame.exists()), 0.05f, 0.2f);
-        Assert.True(Instance.GET.player.y > y);
+        Assert.True(player.y > y);
     });
 
     [Fact]

@@ -1,13 +1,17 @@
 namespace Treadlands.Tests;
 
-/// <summary>Shorthands for staging units in the arena.</summary>
-internal static class Field
+/// <summary>What tests ask of a record, and do to it.</summary>
+public static class Records
 {
     public static Vector2 place(this BaseObj record) => new(record.x, record.y);
 
-    public static float cellsTo(this BaseObj record, Vector2 point) => Vector2.Distance(record.place(), point) / Cell.POINTS_IN_CELL;
+    public static float cellsTo(this BaseObj record, Vector2 point) =>
+        Vector2.Distance(record.place(), point) / Cell.POINTS_IN_CELL;
 
     public static float health(this BaseObj record) => record.hp + record.shield;
+
+    /// <summary>Hit points lost.</summary>
+    public static float harm(this BaseObj record) => record.hpMax - record.hp;
 
     public static bool isShown(this BaseObj record) => record.sceneObject!.getInChildren<Renderer>().Any(part => part.isVisible);
 
@@ -27,9 +31,6 @@ internal static class Field
         record.removeFromWorld();
     }
 
-    public static void stones(params (int x, int y)[] cells)
-    {
-        foreach (var (x, y) in cells)
-            Arena.spawn(ObjFactory.STONE, x, y);
-    }
+    public static IEnumerable<BaseObj> objects(this Region region) =>
+        region.chunks.Cast<Chunk>().SelectMany(chunk => chunk.objects);
 }

@@ -22,7 +22,6 @@ public class TipTests
 
         static void driveUpToTip(HeadlessGame game)
         {
-            var player = Instance.GET.player;
             Template.find("prefabs/tips/tip-03")!.instantiate(player.x, player.y + 130);
             game.run(0.5f);
             Assert.False(game.shows(Texts.tip03));
@@ -51,9 +50,9 @@ public class TipTests
 
         void visit()
         {
-            Instance.GET.activeCommunications.possible.Clear();
+            offers.Clear();
             game.step();
-            Instance.GET.activeCommunications.offer(ActiveCommunications.STATION, new XY());
+            offer(ActiveCommunications.STATION);
         }
     });
 }

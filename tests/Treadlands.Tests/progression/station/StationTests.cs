@@ -2,8 +2,6 @@ namespace Treadlands.Tests;
 
 public class StationTests
 {
-    private static Player player => Arena.player;
-
     [Fact]
     public void aBoughtWeaponIsMountedFiresAndIsStillThereAfterARestart()
     {
@@ -28,7 +26,8 @@ public class StationTests
 
         Play.inArena(_ =>
         {
-            Assert.Equal((WeaponId.TOP_LASER, 2, 2), (player.config.getTopWeapon(), player.config.hpLvl, player.config.shieldLvl));
+            Assert.Equal(
+                (WeaponId.TOP_LASER, 2, 2), (player.config.getTopWeapon(), player.config.hpLvl, player.config.shieldLvl));
             Assert.Contains(WeaponId.TOP_LASER, player.purchasedWeapon);
             Assert.True(Tip04.wasOpened());
         }, folder);
@@ -92,14 +91,17 @@ public class StationTests
             game.click("Buy");
         }
         expectRefusal(WeaponId.TOP_GUN_50, Texts.maxLvl);
-        Assert.Equal((3, 2, 0), (player.config.getTopWeaponLvl(), player.weaponLvls.getLvl(WeaponId.TOP_R_GUN), player.resources));
+        Assert.Equal(
+            (3, 2, 0), (player.config.getTopWeaponLvl(), player.weaponLvls.getLvl(WeaponId.TOP_R_GUN), player.resources));
     });
 
     [Fact]
     public void theNextLevelCostsMoreInSteps() => Play.inArena(game =>
     {
         openStation(game, resources: 100_000);
-        foreach (var (level, price) in new[] { (4, 1), (5, 2), (14, 5), (15, 10), (24, 20), (39, 30), (40, 50), (99, 100), (999, 1000), (1000, 10000) })
+        (int, int)[] prices =
+            [(4, 1), (5, 2), (14, 5), (15, 10), (24, 20), (39, 30), (40, 50), (99, 100), (999, 1000), (1000, 10000)];
+        foreach (var (level, price) in prices)
         {
             var before = player.resources;
             player.config.hpLvl = level;
@@ -127,7 +129,7 @@ public class StationTests
     {
         (player.resources, player.technology) = (resources, technology);
         Arena.spawn(ObjFactory.STATION, 0, 1);
-        game.runUntil(() => Instance.GET.activeCommunications.possible.Count > 0);
+        game.runUntil(() => offers.Count > 0);
         game.step();
         game.click("dialog-btn");
     }
