@@ -33,9 +33,7 @@ public abstract class Unit : BaseBehaviour
         checkDeathState();
     }
 
-    protected virtual void onStarted()
-    {
-    }
+    protected virtual void onStarted() { }
 
     protected override void onUpdate()
     {
@@ -49,9 +47,7 @@ public abstract class Unit : BaseBehaviour
         aim();
     }
 
-    protected virtual void move()
-    {
-    }
+    protected virtual void move() { }
 
     protected virtual void aim()
     {

@@ -21,9 +21,7 @@ public abstract class VanishingBehaviour : BaseBehaviour
             onLivingUpdate();
     }
 
-    protected virtual void onLivingUpdate()
-    {
-    }
+    protected virtual void onLivingUpdate() { }
 
     protected override void onDeath() => setPresent(false);
 

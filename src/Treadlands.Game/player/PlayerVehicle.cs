@@ -84,7 +84,7 @@ public sealed partial class PlayerVehicle : BaseBehaviour
 
     private void returnIfOffGround()
     {
-        if (Settings.isGhost || ProjectUtils.hasGround(baseObj.x, baseObj.y, Cell.POINTS_IN_CELL))
+        if (Settings.isGhost || ProjectUtils.hasGround(baseObj.x, baseObj.y, CELL))
             return;
 
         Log.warning("Move player to origin because of no ground!");

@@ -3,8 +3,6 @@ namespace Treadlands.Game;
 /// <summary>Anything in flight: straight, homing or lobbed. It hits by distance; its maker sets its side and its course.</summary>
 public abstract class BaseProj : Component
 {
-    protected const float CELL = Cell.POINTS_IN_CELL;
-
     /// <summary>A little past the range of the guns, for what would be unfair if it flew on.</summary>
     protected const float SHORT_FLIGHT = WeaponRange.MEDIUM + 0.5f * CELL;
 

@@ -11,7 +11,7 @@ public sealed class Bullet20 : BaseProj
         defaultDamage = 4;
     }
 
-    public static Bullet20 create(float x, float y, float angle) => PREFAB.get().instantiate(x, y, angle).get<Bullet20>();
+    public static Bullet20 create(float x, float y, float angle) => PREFAB.instantiate<Bullet20>(x, y, angle);
 
     protected override void onHit(Vector2 pos, BaseObj target) => obj.destroy();
 }
@@ -23,7 +23,7 @@ public abstract class CannonShot : BaseProj
 
     protected static T fire<T>(PrefabCache prefab, float x, float y, float angle, float speed) where T : CannonShot
     {
-        var shot = prefab.get().instantiate(x, y, angle).get<T>();
+        var shot = prefab.instantiate<T>(x, y, angle);
         shot.speed = speed;
         return shot;
     }
@@ -73,7 +73,7 @@ public sealed class Bullet40Frost : BaseProj
 
     public Bullet40Frost() => speed = 5 * CELL;
 
-    public static Bullet40Frost create(float x, float y, float angle) => PREFAB.get().instantiate(x, y, angle).get<Bullet40Frost>();
+    public static Bullet40Frost create(float x, float y, float angle) => PREFAB.instantiate<Bullet40Frost>(x, y, angle);
 
     protected override void onHit(Vector2 pos, BaseObj target)
     {

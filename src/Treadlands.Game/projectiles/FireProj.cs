@@ -30,7 +30,7 @@ public sealed class FireProj : PiercingProj
 
     public static FireProj create(float x, float y, float angle, FireGun gun)
     {
-        var flame = PREFAB.get().instantiate(x, y, scatter(angle, SPREADAT_START)).get<FireProj>();
+        var flame = PREFAB.instantiate<FireProj>(x, y, scatter(angle, SPREADAT_START));
         flame.numberInStream = gun.shootCnt;
         return flame;
     }

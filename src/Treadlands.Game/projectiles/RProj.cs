@@ -19,7 +19,7 @@ public sealed class RProj : TrailingProj
 
     public static RProj create(float x, float y, float angle, float neededSpeed = DEFAULT_SPEED)
     {
-        var slug = PREFAB.get().instantiate(x, y, angle).get<RProj>();
+        var slug = PREFAB.instantiate<RProj>(x, y, angle);
         slug.speed = neededSpeed;
         return slug;
     }

@@ -3,8 +3,6 @@ namespace Treadlands.Game;
 /// <summary>A weapon: a plain object that its owner steps through a <see cref="WeaponModule"/>.</summary>
 public abstract class AbsWeapon(BaseObj baseObj)
 {
-    protected const float CELL = Cell.POINTS_IN_CELL;
-
     /// <summary>A weapon without a target looks for one only once in so many frames.</summary>
     protected const int CYCLES_PER_SEARCH = 12;
 

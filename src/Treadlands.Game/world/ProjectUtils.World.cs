@@ -5,8 +5,8 @@ namespace Treadlands.Game;
 // What lies near a point. "Near" is an open square unless a comment says otherwise; the first match in list order wins.
 public static partial class ProjectUtils
 {
-    private const float SAME_CELL_DIST = Cell.POINTS_IN_CELL * 0.499f;
-    private const float SAME_POINT_DIST = Cell.POINTS_IN_CELL * 0.1f;
+    private const float SAME_CELL_DIST = 0.499f * CELL;
+    private const float SAME_POINT_DIST = 0.1f * CELL;
 
     private static readonly List<BaseObj> nearbyScratch = [];
 

@@ -25,7 +25,7 @@ public sealed class CamEdgesTracker
         x > left - offset && x < right + offset && y > bottom - offset && y < top + offset;
 
     /// <summary>Screen pixels per cell.</summary>
-    public float getCellInScreenSide() => Screen.width / (width / Cell.POINTS_IN_CELL);
+    public float getCellInScreenSide() => Screen.width / (width / CELL);
 
     public float getCamWorldX() => left + width / 2;
 

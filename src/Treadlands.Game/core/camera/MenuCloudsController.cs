@@ -3,13 +3,12 @@ namespace Treadlands.Game;
 /// <summary>Keeps clouds over the menu's backdrop, on alternating sides; they pass at half the speed of the ground.</summary>
 public sealed class MenuCloudsController : Component
 {
-    private const float CELL = Cell.POINTS_IN_CELL;
-    private const float MIN_INTERVAL = CELL * 7;
-    private const float CAM_OFFSET = CELL * 13;
-    private const float DIST_TO_DROP = CAM_OFFSET + CELL * 3;
+    private const float MIN_INTERVAL = 7 * CELL;
+    private const float CAM_OFFSET = 13 * CELL;
+    private const float DIST_TO_DROP = CAM_OFFSET + 3 * CELL;
     private const int MAX_EXPECTED_CLOUDS = 8;
 
-    private static readonly PrefabCache[] TEMPLATES =
+    private static readonly PrefabCache[] PREFABS =
         [new("prefabs/clouds/cloud-1"), new("prefabs/clouds/cloud-2"), new("prefabs/clouds/cloud-3")];
 
     /// <summary>From the lowest to the highest.</summary>
@@ -64,6 +63,6 @@ public sealed class MenuCloudsController : Component
     {
         if (clouds.Count > MAX_EXPECTED_CLOUDS)
             Log.error("Too many active clouds: " + clouds.Count);
-        clouds.Insert(index, TEMPLATES[random.Next(TEMPLATES.Length)].get().instantiate(x, y));
+        clouds.Insert(index, PREFABS[random.Next(PREFABS.Length)].instantiate(x, y));
     }
 }

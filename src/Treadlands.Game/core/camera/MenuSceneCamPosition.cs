@@ -4,11 +4,11 @@ namespace Treadlands.Game;
 public sealed class MenuSceneCamPosition
 {
     public const float X_CENTER = Region.POINTS_IN_REGION / 2;
-    public const float Y_START = Region.POINTS_IN_REGION + Cell.POINTS_IN_CELL * 9.5f;
+    public const float Y_START = Region.POINTS_IN_REGION + 9.5f * CELL;
     public const float Y_MAX = Y_START + Region.POINTS_IN_REGION * 2;
 
     /// <summary>World points per second.</summary>
-    public const float SPEED = Cell.POINTS_IN_CELL * 1.8f;
+    public const float SPEED = 1.8f * CELL;
 
     private int? draggingFinger;
 

@@ -7,6 +7,11 @@ public sealed class PrefabCache(string prefabName)
 
     public Template get() => prefab ??= require(prefabName);
 
+    public SceneObject instantiate(float x = 0, float y = 0, float angle = 0) => get().instantiate(x, y, angle);
+
+    /// <summary>Answers the new object's component of that type.</summary>
+    public T instantiate<T>(float x = 0, float y = 0, float angle = 0) where T : Component => instantiate(x, y, angle).get<T>();
+
     public static Template require(string path) =>
         Template.find(path) ?? throw new KeyNotFoundException($"No template is named '{path}'");
 }

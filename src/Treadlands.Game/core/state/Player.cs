@@ -6,8 +6,8 @@ public sealed partial class Player
     public const int LVL_MAX = 999;
 
     /// <summary>A new game starts in region (10, 10), cell (25, 4).</summary>
-    public const float START_X = Region.POINTS_IN_REGION * 10 + Cell.POINTS_IN_CELL * 25;
-    public const float START_Y = Region.POINTS_IN_REGION * 10 + Cell.POINTS_IN_CELL * 4;
+    public const float START_X = 10 * Region.POINTS_IN_REGION + 25 * CELL;
+    public const float START_Y = 10 * Region.POINTS_IN_REGION + 4 * CELL;
 
     private const float EXP_PER_LVL = 3;
 

@@ -3,9 +3,9 @@ namespace Treadlands.Game;
 /// <summary>Patrols a lair: turns on the spot, drives straight across it, and takes no notice of foes or obstacles.</summary>
 public sealed class BossMovement : Movement
 {
-    private const float RADIUS = 4 * Cell.POINTS_IN_CELL;
+    private const float RADIUS = 4 * CELL;
     private const float ROTATION_SPEED_PER_SECOND = 20;
-    private const float SPEED_PER_SECOND = 0.8f * Cell.POINTS_IN_CELL;
+    private const float SPEED_PER_SECOND = 0.8f * CELL;
     private const float CHECK_SECONDS = 0.15f;
     private const float GIVE_UP_SECONDS = 30;
 
@@ -38,7 +38,7 @@ public sealed class BossMovement : Movement
 
     private void updateTargetIfNeeded()
     {
-        if (Vector2.Distance(position, target) >= Cell.POINTS_IN_CELL && sinceUpdateTarget <= GIVE_UP_SECONDS)
+        if (Vector2.Distance(position, target) >= CELL && sinceUpdateTarget <= GIVE_UP_SECONDS)
             return;
 
         sinceUpdateTarget = 0;

@@ -3,7 +3,7 @@ namespace Treadlands.Game;
 /// <summary>Flies counter-clockwise round a circle whose rightmost point is the origin.</summary>
 public sealed class CircleMovement : Movement
 {
-    private const float RADIUS = 3 * Cell.POINTS_IN_CELL;
+    private const float RADIUS = 3 * CELL;
     private const float DEGREES_PER_SECOND = 40;
 
     private float angle;

@@ -3,14 +3,14 @@ namespace Treadlands.Game;
 /// <summary>Chases a foe that comes near, and otherwise wanders back and forth across the origin.</summary>
 public sealed class FollowEnemyMovement2 : Movement
 {
-    private const float REGION_EDGE = 3 * Cell.POINTS_IN_CELL;
-    private const float MAX_ORIGIN_DEVIATION = 1.6f * Cell.POINTS_IN_CELL;
+    private const float REGION_EDGE = 3 * CELL;
+    private const float MAX_ORIGIN_DEVIATION = 1.6f * CELL;
     private const float EDGE_RETREAT_SECONDS = 3;
     private const float WANDER_SECONDS = 5;
     private const float CIRCLING_SECONDS = 0.75f;
 
     /// <summary>A foe is noticed within the first distance and followed until it is beyond the second.</summary>
-    private const float AGR_DIST = WeaponRange.LARGE + Cell.HALF_CELL, FOLLOW_DIST = AGR_DIST + Cell.POINTS_IN_CELL;
+    private const float AGR_DIST = WeaponRange.LARGE + Cell.HALF_CELL, FOLLOW_DIST = AGR_DIST + CELL;
 
     /// <summary>Thrust: points a second gained per second.</summary>
     public float speed = 600;
@@ -21,7 +21,7 @@ public sealed class FollowEnemyMovement2 : Movement
     /// <summary>Criss-crosses over the foe instead of parking beside it.</summary>
     public bool moveRandomNearTarget;
 
-    private float enemyStopDistance = 1.5f * Cell.POINTS_IN_CELL;
+    private float enemyStopDistance = 1.5f * CELL;
     private float targetCheckInterval = 0.8f + ProjectUtils.nextFloat(0.5f);
 
     private Navigator navigator = null!;

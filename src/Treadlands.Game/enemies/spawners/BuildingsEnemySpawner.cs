@@ -10,10 +10,10 @@ public sealed class BuildingsEnemySpawner : Component
     private const float CHECKER_INTERVAL = 9.26f, CREATION_INTERVAL = 40;
 
     // How far outside the view: where an enemy is in sight, a building counts, a raider enters, and a raider is lost.
-    private const float SCREEN_OFFSET = -0.5f * Cell.POINTS_IN_CELL;
-    private const float SCREEN_OFFSET_PB = -2 * Cell.POINTS_IN_CELL;
-    private const float ENTRY_OFFSET = 0.25f * Cell.POINTS_IN_CELL;
-    private const float LOST_OFFSET = 2 * Cell.POINTS_IN_CELL;
+    private const float SCREEN_OFFSET = -0.5f * CELL;
+    private const float SCREEN_OFFSET_PB = -2 * CELL;
+    private const float ENTRY_OFFSET = 0.25f * CELL;
+    private const float LOST_OFFSET = 2 * CELL;
 
     // The towers' summed threat that draws each raider.
     private const float LIGHT_DRONE_THREAT = 10, HEAVY_DRONE_THREAT = 20, AIRSHIP_THREAT = 35;

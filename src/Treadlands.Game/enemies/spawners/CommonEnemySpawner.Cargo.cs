@@ -9,9 +9,9 @@ public sealed partial class CommonEnemySpawner
     {
         private const string MARK = "tmp_spawned_v";
         private const int FIRST_LVL = 3;
-        private const float ON_SCREEN_OFFSET = 0.25f * Cell.POINTS_IN_CELL;
-        private const float MIN_DIST_TO_LAST = 14 * Cell.POINTS_IN_CELL;
-        private const float MIN_SAMPLE_DIST = 2 * Cell.POINTS_IN_CELL;
+        private const float ON_SCREEN_OFFSET = 0.25f * CELL;
+        private const float MIN_DIST_TO_LAST = 14 * CELL;
+        private const float MIN_SAMPLE_DIST = 2 * CELL;
         private const float MAX_COURSE_DEGREES = 60;
 
         // Seconds.

@@ -70,7 +70,7 @@ public sealed partial class CommonEnemySpawner
         /// <summary>Straight above or below the tank, straight beside it, or (half the time) on a diagonal.</summary>
         private static (float x, float y) generateXYForDrill()
         {
-            var dist = (nextBool() ? 2.5f : 2) * Cell.POINTS_IN_CELL;
+            var dist = (nextBool() ? 2.5f : 2) * CELL;
             var layout = Instance.GET.random.Next(4);
             float shifted(float position, bool isInLine) => Cell.roundToCell(position + (isInLine ? 0 : nextBool() ? -dist : dist));
 

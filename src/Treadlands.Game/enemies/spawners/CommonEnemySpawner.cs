@@ -6,8 +6,8 @@ public sealed partial class CommonEnemySpawner : Component
     private const float NOT_STARTED = -1;
 
     // Half the side of the square that a record keeps free. A station and a pond are wider than their cell.
-    private const float CLEARANCE = 0.499f * Cell.POINTS_IN_CELL;
-    private const float WIDE_CLEARANCE = 1.05f * Cell.POINTS_IN_CELL;
+    private const float CLEARANCE = 0.499f * CELL;
+    private const float WIDE_CLEARANCE = 1.05f * CELL;
 
     private readonly SpawnerEnemies spawnerEnemies = new();
 

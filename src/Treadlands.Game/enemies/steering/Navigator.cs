@@ -3,8 +3,8 @@ namespace Treadlands.Game;
 /// <summary>Drives a unit's body to a point, cell by cell. It only pushes and turns; the body's damping sets the top speed.</summary>
 public sealed class Navigator(BaseObj baseObj)
 {
-    private const float NEAR_XY_DIST = 0.25f * Cell.POINTS_IN_CELL;
-    private const float STOP_DIST = 0.2f * Cell.POINTS_IN_CELL;
+    private const float NEAR_XY_DIST = 0.25f * CELL;
+    private const float STOP_DIST = 0.2f * CELL;
     private const int FRAMES_BETWEEN_GROUND_CHECKS = 6;
 
     /// <summary>The frame that turn rates are given for, in seconds.</summary>

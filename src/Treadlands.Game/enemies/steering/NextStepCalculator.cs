@@ -3,7 +3,7 @@ namespace Treadlands.Game;
 /// <summary>Picks the neighbouring cell to drive to. It looks one cell ahead; there is no path search.</summary>
 public sealed class NextStepCalculator
 {
-    private static readonly float NEXT_CELL_SKEW_OFFSET = ProjectMath.getTriangleLongSide(Cell.POINTS_IN_CELL, Cell.POINTS_IN_CELL);
+    private static readonly float NEXT_CELL_SKEW_OFFSET = ProjectMath.getTriangleLongSide(CELL, CELL);
 
     private Vector2 prevStartCell, prevTargetCell;
 
@@ -50,7 +50,7 @@ public sealed class NextStepCalculator
     }
 
     private static Vector2 getCellForDirection(Vector2 start, float angle) =>
-        cellOf(start + Geometry.direction(angle) * (isSkewAngle(angle) ? NEXT_CELL_SKEW_OFFSET : Cell.POINTS_IN_CELL));
+        cellOf(start + Geometry.direction(angle) * (isSkewAngle(angle) ? NEXT_CELL_SKEW_OFFSET : CELL));
 
     private static bool isSkewAngle(float angle) => angle % 90 != 0;
 }

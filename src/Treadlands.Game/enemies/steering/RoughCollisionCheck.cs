@@ -4,7 +4,7 @@ namespace Treadlands.Game;
 public static class RoughCollisionCheck
 {
     /// <summary>Half the side of the square that a blocking record occupies.</summary>
-    private const float COLLISION_DIST = 0.8f * Cell.POINTS_IN_CELL;
+    private const float COLLISION_DIST = 0.8f * CELL;
 
     /// <summary>Looks in the point's own chunk only; where no region is loaded nothing blocks.</summary>
     public static bool hasCollisionSimple(float x, float y)

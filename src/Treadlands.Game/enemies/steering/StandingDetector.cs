@@ -3,7 +3,7 @@ namespace Treadlands.Game;
 /// <summary>Notices that a unit pushes without getting anywhere, and has it back off for a moment.</summary>
 public sealed class StandingDetector
 {
-    private const float THRESHOLD = 0.05f * Cell.POINTS_IN_CELL;
+    private const float THRESHOLD = 0.05f * CELL;
     private const float WINDOW_SECONDS = 0.4f;
     private const float BACK_SECONDS = 0.3f;
 

@@ -66,11 +66,11 @@ public sealed class TowerStation3 : Tower
 {
     protected override AbsWeapon[] setupWeapon() =>
     [
-        new Gun40(baseObj, MEDIUM_PLUS, new Reloader(1.17f)) { gunOffset = 0.25f * Cell.POINTS_IN_CELL },
+        new Gun40(baseObj, MEDIUM_PLUS, new Reloader(1.17f)) { gunOffset = 0.25f * CELL },
     ];
 }
 
 public sealed class TowerStation4 : Tower
 {
-    protected override AbsWeapon[] setupWeapon() => [new RGun(baseObj, MEDIUM_PLUS) { gunOffset = 0.25f * Cell.POINTS_IN_CELL }];
+    protected override AbsWeapon[] setupWeapon() => [new RGun(baseObj, MEDIUM_PLUS) { gunOffset = 0.25f * CELL }];
 }

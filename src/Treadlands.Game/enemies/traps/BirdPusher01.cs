@@ -5,8 +5,8 @@ public sealed class BirdPusher01() : FlyOverTrigger(reloadTime: 25, checkInterva
 {
     /// <summary>The record keeps the wait while the nest is out of sight.</summary>
     private const string PUSH_KEY = "bird_push";
-    private const float DIST_TO_SHOOT = 5 * Cell.POINTS_IN_CELL;
-    private const float RUN_IN = 8 * Cell.POINTS_IN_CELL;
+    private const float DIST_TO_SHOOT = 5 * CELL;
+    private const float RUN_IN = 8 * CELL;
 
     protected override void onStart()
     {

@@ -18,7 +18,7 @@ public abstract class FlyOver(float lifetimeMax, float cellsPerSecond, float ang
     {
         lifetime += Time.deltaTime;
         obj.rotation += angleSpeed * Time.deltaTime;
-        obj.position += obj.facing * (cellsPerSecond * Cell.POINTS_IN_CELL * Time.deltaTime);
+        obj.position += obj.facing * (cellsPerSecond * CELL * Time.deltaTime);
         render.alpha = Fade.inAndOut(lifetime, lifetimeMax, TIME_TO_APPEAR);
         if (lifetime > lifetimeMax)
             obj.destroy();
@@ -29,12 +29,12 @@ public sealed class AirplaneAirforce() : FlyOver(lifetimeMax: 2.5f, cellsPerSeco
 {
     private static readonly PrefabCache PREFAB = new("prefabs/airplane-airforce");
 
-    public static void create(Vector2 start, float angle) => PREFAB.get().instantiate(start.X, start.Y, angle);
+    public static void create(Vector2 start, float angle) => PREFAB.instantiate(start.X, start.Y, angle);
 }
 
 public sealed class Bird01() : FlyOver(lifetimeMax: 6, cellsPerSecond: 3.5f, angleSpeed: ProjectUtils.nextBool() ? -10 : 10)
 {
     private static readonly PrefabCache PREFAB = new("prefabs/bird-01");
 
-    public static void create(Vector2 start, float angle) => PREFAB.get().instantiate(start.X, start.Y, angle);
+    public static void create(Vector2 start, float angle) => PREFAB.instantiate(start.X, start.Y, angle);
 }

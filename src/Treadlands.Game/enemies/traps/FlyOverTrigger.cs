@@ -4,7 +4,7 @@ namespace Treadlands.Game;
 public abstract class FlyOverTrigger(float reloadTime, float checkInterval) : BaseBehaviour
 {
     private const float FIRST_DELAY = 1;
-    private const float LEAD = 1.5f * Cell.POINTS_IN_CELL;
+    private const float LEAD = 1.5f * CELL;
 
     protected readonly Reloader reloader = new(reloadTime);
 

@@ -8,7 +8,7 @@ public abstract class HiddenTrap(float checkInterval) : VanishingBehaviour
     // A random head start keeps a whole minefield from checking in one frame.
     private float timeSinceCheck = ProjectUtils.nextFloat(checkInterval * 0.8f);
 
-    protected virtual float distToSee => 3.5f * Cell.POINTS_IN_CELL;
+    protected virtual float distToSee => 3.5f * CELL;
     protected virtual bool isArmed => true;
 
     protected abstract void check();

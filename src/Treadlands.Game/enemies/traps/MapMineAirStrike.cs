@@ -3,10 +3,10 @@ namespace Treadlands.Game;
 /// <summary>Calls an airplane that lays three bombs across the path of the first unit in range, of whatever side.</summary>
 public sealed class MapMineAirStrike() : FlyOverTrigger(reloadTime: 5, checkInterval: 0.2f)
 {
-    private const float DIST_TO_SHOOT = 4 * Cell.POINTS_IN_CELL;
-    private const float RUN_IN = 9 * Cell.POINTS_IN_CELL;
-    private const float BOMB_SPACING = 1.5f * Cell.POINTS_IN_CELL;
-    private const float BOMB_SPEED = 7 * Cell.POINTS_IN_CELL;
+    private const float DIST_TO_SHOOT = 4 * CELL;
+    private const float RUN_IN = 9 * CELL;
+    private const float BOMB_SPACING = 1.5f * CELL;
+    private const float BOMB_SPEED = 7 * CELL;
     private const float SECONDS_BETWEEN_BOMBS = 0.5f;
     private const int BOMBS = 3;
 

@@ -1,9 +1,9 @@
 namespace Treadlands.Game;
 
 /// <summary>A mine turret with one bullet, for the first unit in range.</summary>
-public class MapMineGun() : MineTurret("map-mine-gun-opened", gunOffset: 0.4f * Cell.POINTS_IN_CELL)
+public class MapMineGun() : MineTurret("map-mine-gun-opened", gunOffset: 0.4f * CELL)
 {
-    protected const float BULLET_SPEED = 3.4f * Cell.POINTS_IN_CELL;
+    protected const float BULLET_SPEED = 3.4f * CELL;
 
     protected virtual bool needAttack(BaseObj another) => true;
 

@@ -6,7 +6,7 @@ public sealed class MapMineGunPlayer : MapMineGun
     /// <summary>Seconds until it is armed.</summary>
     private float waitTimer = 0.5f;
 
-    protected override float distToSee => 100 * Cell.POINTS_IN_CELL;
+    protected override float distToSee => 100 * CELL;
     protected override float distToShoot => WeaponRange.PLAYER_SHOOTING_MINE;
     protected override int projSrcAlliance => Alliance.PLAYER;
     protected override bool isArmed => waitTimer <= 0;

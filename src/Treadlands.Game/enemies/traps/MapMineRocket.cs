@@ -1,7 +1,7 @@
 namespace Treadlands.Game;
 
 /// <summary>A mine turret with a rocket for every unit in range.</summary>
-public sealed class MapMineRocket() : MineTurret("map-mine-rocket-opened", gunOffset: 0.2f * Cell.POINTS_IN_CELL)
+public sealed class MapMineRocket() : MineTurret("map-mine-rocket-opened", gunOffset: 0.2f * CELL)
 {
     protected override void check()
     {

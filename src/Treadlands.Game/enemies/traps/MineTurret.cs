@@ -5,14 +5,14 @@ public abstract class MineTurret(string openedChild, float gunOffset) : HiddenTr
 {
     private const float GUN_TIME_TO_GONE_MAX = 1.2f;
     private const float GUN_TIME_TO_FADE = 0.5f;
-    private const float DECOR_CLEARANCE = 0.55f * Cell.POINTS_IN_CELL;
+    private const float DECOR_CLEARANCE = 0.55f * CELL;
 
     private SpriteRenderer opened = null!;
 
     /// <summary>Seconds left after the shot; 0 before it.</summary>
     private float gunTimeToGone;
 
-    protected virtual float distToShoot => 2 * Cell.POINTS_IN_CELL;
+    protected virtual float distToShoot => 2 * CELL;
     protected virtual int projSrcAlliance => Alliance.ATTACK_ALL;
 
     /// <summary>Makes the projectile, with the sound of its launch.</summary>

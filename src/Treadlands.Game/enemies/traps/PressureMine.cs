@@ -3,8 +3,8 @@ namespace Treadlands.Game;
 /// <summary>A mine that goes off once for everything on it: ground units, and stones or logs pushed onto it.</summary>
 public abstract class PressureMine() : HiddenTrap(checkInterval: 0.1f)
 {
-    private const float DIST_TO_HIT_COMMON = 0.7f * Cell.POINTS_IN_CELL;
-    private const float DIST_TO_HIT_DECOR_STONE = 0.4f * Cell.POINTS_IN_CELL;
+    private const float DIST_TO_HIT_COMMON = 0.7f * CELL;
+    private const float DIST_TO_HIT_DECOR_STONE = 0.4f * CELL;
 
     public static bool canTrigger(BaseObj another) =>
         !another.isDeath && !another.isFlying && (another.alliance != Alliance.DEFAULT || BaseObj.isActiveDecorType(another.type));

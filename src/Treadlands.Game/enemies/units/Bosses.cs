@@ -10,7 +10,7 @@ public abstract class BossUnit() : Vehicle<BossMovement>(new())
     protected override void onStarted()
     {
         base.onStarted();
-        lifeIndicator.yOffset = 0.47f * Cell.POINTS_IN_CELL;
+        lifeIndicator.yOffset = 0.47f * CELL;
     }
 
     protected override void showAlive(bool isAlive)
@@ -29,7 +29,7 @@ public abstract class BossUnit() : Vehicle<BossMovement>(new())
 public sealed class Boss01 : BossUnit
 {
     /// <summary>How far each turret stands from the middle of the hull.</summary>
-    public const float OFFSET = 0.62f * Cell.POINTS_IN_CELL;
+    public const float OFFSET = 0.62f * CELL;
 
     private SceneObject top2 => field ??= obj.find("top2");
 
@@ -50,7 +50,7 @@ public sealed class Boss01 : BossUnit
 
 public sealed class Boss02 : BossUnit
 {
-    public const float OFFSET = -0.1f * Cell.POINTS_IN_CELL;
+    public const float OFFSET = -0.1f * CELL;
 
     protected override AbsWeapon[] setupWeapon() =>
     [
@@ -62,7 +62,7 @@ public sealed class Boss02 : BossUnit
 
 public sealed class Boss03 : BossUnit
 {
-    public const float OFFSET = 0.1f * Cell.POINTS_IN_CELL;
+    public const float OFFSET = 0.1f * CELL;
 
     protected override float trackScale => 1.8f;
     protected override float turretSpeed => 0.75f;
@@ -81,8 +81,8 @@ public sealed class Boss04 : BossUnit
 
     protected override AbsWeapon[] setupWeapon() =>
     [
-        new WaveGun(baseObj, EXTRA_LARGE) { gunOffset = 0.75f * Cell.POINTS_IN_CELL },
-        new PlasmaGun(baseObj, MEDIUM) { isTop = false, gunOffset = 0.6f * Cell.POINTS_IN_CELL },
+        new WaveGun(baseObj, EXTRA_LARGE) { gunOffset = 0.75f * CELL },
+        new PlasmaGun(baseObj, MEDIUM) { isTop = false, gunOffset = 0.6f * CELL },
         new ArtSupport(baseObj, EXTRA_LARGE),
     ];
 }

@@ -46,7 +46,7 @@ public sealed class DronePlacedDemo() : PlacedDrone(new() { speed = 800, rotatio
     public override void onBeforeDeathByExternalDamage() => demoWeapon.justSplashDamageWithExplosion();
 
     protected override AbsWeapon[] setupWeapon() =>
-        [demoWeapon = new DemoWeapon(baseObj, 0.6f * Cell.POINTS_IN_CELL) { splashDist = 1.25f * Cell.POINTS_IN_CELL }];
+        [demoWeapon = new DemoWeapon(baseObj, 0.6f * CELL) { splashDist = 1.25f * CELL }];
 
     protected override void onStarted()
     {

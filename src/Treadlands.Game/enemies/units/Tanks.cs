@@ -94,7 +94,7 @@ public sealed class Tank13() : Tank(speed: 800)
 {
     protected override AbsWeapon[] setupWeapon() =>
     [
-        new RGun(baseObj, MEDIUM) { overrideSpeed = 6.5f * Cell.POINTS_IN_CELL },
+        new RGun(baseObj, MEDIUM) { overrideSpeed = 6.5f * CELL },
         new WeaponDrone40(baseObj, MEDIUM_PLUS),
         new WeaponDrone40(baseObj, MEDIUM_PLUS),
     ];

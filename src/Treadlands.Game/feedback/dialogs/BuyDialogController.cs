@@ -3,7 +3,7 @@ namespace Treadlands.Game;
 /// <summary>The buy dialog with a price line above its buttons.</summary>
 public sealed class BuyDialogController : BuyDialog
 {
-    private static readonly PrefabCache prefab = new("prefabs/Canvas Buy");
+    private static readonly PrefabCache PREFAB = new("prefabs/Canvas Buy");
 
     public Label buyBtnText = null!;
 
@@ -18,7 +18,7 @@ public sealed class BuyDialogController : BuyDialog
     public static void showDialog(
         string text, string? subText, string? buyTextOverride, int priceRes, int priceTech, OnBuyClick onBuyClick)
     {
-        var dialog = prefab.get().instantiate().get<BuyDialogController>();
+        var dialog = PREFAB.instantiate<BuyDialogController>();
         dialog.offer(text, subText, new Price(priceRes, priceTech), onBuyClick);
         if (buyTextOverride == null)
             return;

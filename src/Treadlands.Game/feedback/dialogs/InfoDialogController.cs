@@ -3,13 +3,13 @@ namespace Treadlands.Game;
 /// <summary>A message that OK or the background closes.</summary>
 public sealed class InfoDialogController : Dialog
 {
-    private static readonly PrefabCache prefab = new("prefabs/Canvas Info");
+    private static readonly PrefabCache PREFAB = new("prefabs/Canvas Info");
 
     public Label textView = null!;
 
     public static void showDialog(string text, int communicationId)
     {
-        var dialog = prefab.get().instantiate().get<InfoDialogController>();
+        var dialog = PREFAB.instantiate<InfoDialogController>();
         dialog.textView.text = text;
         dialog.communicationId = communicationId;
     }

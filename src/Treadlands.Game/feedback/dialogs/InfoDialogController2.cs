@@ -3,7 +3,7 @@ namespace Treadlands.Game;
 /// <summary>A message or a question, with listeners for OK and Cancel. The background runs neither.</summary>
 public sealed class InfoDialogController2 : Dialog
 {
-    private static readonly PrefabCache prefab = new("prefabs/Canvas Info 2");
+    private static readonly PrefabCache PREFAB = new("prefabs/Canvas Info 2");
 
     public Label textView = null!, textViewOk = null!, textViewCancel = null!;
     public SceneObject cancelBtn = null!;
@@ -14,7 +14,7 @@ public sealed class InfoDialogController2 : Dialog
     public static InfoDialogController2 showDialog(
         string text, int communicationId, Action? okListener, bool cancelBtnEnabled, bool canCloseByBgClick)
     {
-        var dialog = prefab.get().instantiate().get<InfoDialogController2>();
+        var dialog = PREFAB.instantiate<InfoDialogController2>();
         dialog.textView.text = text;
         dialog.communicationId = communicationId;
         dialog.okListener = okListener;

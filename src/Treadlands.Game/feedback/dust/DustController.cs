@@ -3,11 +3,11 @@ namespace Treadlands.Game;
 /// <summary>Keeps the wind, and blows dust into the view in bursts with quiet spells between them.</summary>
 public sealed class DustController : Component
 {
-    public const float WIND_SPEED_MIN = Cell.POINTS_IN_CELL * 0.9f;
-    public const float WIND_SPEED_MAX = Cell.POINTS_IN_CELL * 1.7f;
+    public const float WIND_SPEED_MIN = 0.9f * CELL;
+    public const float WIND_SPEED_MAX = 1.7f * CELL;
 
     /// <summary>The camera's travel that brings in one particle at the edge ahead.</summary>
-    private const float EMIT_THRESHOLD = Cell.POINTS_IN_CELL;
+    private const float EMIT_THRESHOLD = CELL;
     private const float EMIT_OFFSET = Cell.HALF_CELL;
 
     /// <summary>The wind's travel that brings in one particle at the bottom edge.</summary>
@@ -15,7 +15,7 @@ public sealed class DustController : Component
     private const float BURST_TO_QUIET = 0.35f;
     private const int FIRST_CELLS_TO_EACH_SIDE = 6;
 
-    private static float windSpeedChangeSpeed = Cell.POINTS_IN_CELL * 0.2f;
+    private static float windSpeedChangeSpeed = 0.2f * CELL;
 
     private readonly CamEdgesTracker cam = Instance.GET.camEdgesTracker;
     private float lastEmitCamX;
@@ -25,7 +25,7 @@ public sealed class DustController : Component
     private float spellRemains;
 
     /// <summary>Points a second.</summary>
-    public static float windSpeed { get; private set; } = Cell.POINTS_IN_CELL * 1.2f;
+    public static float windSpeed { get; private set; } = 1.2f * CELL;
 
     protected override void onStart()
     {
@@ -33,7 +33,7 @@ public sealed class DustController : Component
         for (var i = -FIRST_CELLS_TO_EACH_SIDE; i < FIRST_CELLS_TO_EACH_SIDE; i++)
         {
             var cellsUp = ProjectUtils.nextFloat(2 * FIRST_CELLS_TO_EACH_SIDE) - FIRST_CELLS_TO_EACH_SIDE;
-            DustParticle.create(player.x + Cell.POINTS_IN_CELL * i, player.y + Cell.POINTS_IN_CELL * cellsUp);
+            DustParticle.create(player.x + CELL * i, player.y + CELL * cellsUp);
         }
         beginSpell(emitting: true);
     }

@@ -4,11 +4,11 @@ namespace Treadlands.Game;
 public sealed class DustParticle : Component
 {
     /// <summary>How far outside the view it stays alive.</summary>
-    private const float OFFSET = Cell.POINTS_IN_CELL;
+    private const float OFFSET = CELL;
     private const float PARALLAX = 0.25f;
 
-    private static readonly PrefabCache prefab = new("prefabs/dust/dust-particle");
-    private static readonly Vector2 direction = Geometry.direction(60);
+    private static readonly PrefabCache PREFAB = new("prefabs/dust/dust-particle");
+    private static readonly Vector2 WIND_DIRECTION = Geometry.direction(60);
 
     private readonly CamEdgesTracker cam = Instance.GET.camEdgesTracker;
 
@@ -19,7 +19,7 @@ public sealed class DustParticle : Component
     /// <summary>At a scene's start the tracked view needs a few frames to settle.</summary>
     private int updToSkip = 3;
 
-    public static void create(float x, float y) => prefab.get().instantiate(x, y);
+    public static void create(float x, float y) => PREFAB.instantiate(x, y);
 
     protected override void onStart()
     {
@@ -45,6 +45,6 @@ public sealed class DustParticle : Component
     {
         var blown = DustController.windSpeed * Time.deltaTime * (0.25f + heightMult * 0.25f);
         var parallax = (PARALLAX + 1) * (0.5f + heightMult * 0.5f);
-        obj.position += direction * blown - cameraTravel * parallax;
+        obj.position += WIND_DIRECTION * blown - cameraTravel * parallax;
     }
 }

@@ -7,7 +7,7 @@ public sealed class Crater01() : FadingEffect(6)
 
     public static void preload() => PREFAB.get();
 
-    public static void create(float x, float y) => PREFAB.get().instantiate(x, y);
+    public static void create(float x, float y) => PREFAB.instantiate(x, y);
 
-    public static void create(float x, float y, float scale) => ProjectUtils.setScale(PREFAB.get().instantiate(x, y), scale);
+    public static void create(float x, float y, float scale) => ProjectUtils.setScale(PREFAB.instantiate(x, y), scale);
 }

@@ -7,10 +7,10 @@ public sealed class Explosion04 : HeavyExplosion
 
     public static void preload() => PREFAB.get();
 
-    public static void create(float x, float y) => PREFAB.get().instantiate(x, y);
+    public static void create(float x, float y) => PREFAB.instantiate(x, y);
 
     public static void create(float x, float y, float scale) =>
-        ProjectUtils.setScale(PREFAB.get().instantiate(x, y).find("explosion-4-fire"), scale);
+        ProjectUtils.setScale(PREFAB.instantiate(x, y).find("explosion-4-fire"), scale);
 }
 
 /// <summary>The blast of a rocket or a rail slug.</summary>
@@ -20,7 +20,7 @@ public sealed class Explosion04_2 : HeavyExplosion
 
     public static void preload() => PREFAB.get();
 
-    public static void create(float x, float y) => PREFAB.get().instantiate(x, y);
+    public static void create(float x, float y) => PREFAB.instantiate(x, y);
 }
 
 /// <summary>The largest blast: a boss, a building or a demolition charge.</summary>
@@ -34,7 +34,7 @@ public sealed class Explosion04_3 : HeavyExplosion
 
     public static void create(float x, float y, float scale)
     {
-        var explosion = PREFAB.get().instantiate(x, y);
+        var explosion = PREFAB.instantiate(x, y);
         ProjectUtils.setScale(explosion.find("explosion-4-fire"), scale);
         ProjectUtils.setScale(explosion.find("trash"), scale);
     }
@@ -49,7 +49,7 @@ public sealed class Explosion04_3Plasma : HeavyExplosion
 
     public static void preload() => PREFAB.get();
 
-    public static void create(float x, float y) => PREFAB.get().instantiate(x, y);
+    public static void create(float x, float y) => PREFAB.instantiate(x, y);
 }
 
 /// <summary>The splash of a lava drop.</summary>
@@ -57,5 +57,5 @@ public sealed class Explosion04_Lava : HeavyExplosion
 {
     private static readonly PrefabCache PREFAB = new("prefabs/explosions/explosion-4-lava");
 
-    public static void create(float x, float y) => PREFAB.get().instantiate(x, y);
+    public static void create(float x, float y) => PREFAB.instantiate(x, y);
 }

@@ -14,7 +14,7 @@ public sealed class PlayerWreck() : OneShotEffect(2.4f)
 
     private SceneObject turret => field ??= obj.find("turret");
 
-    public static void create(SceneObject hull) => PREFAB.get().instantiate(hull.x, hull.y, hull.rotation);
+    public static void create(SceneObject hull) => PREFAB.instantiate(hull.x, hull.y, hull.rotation);
 
     protected override void animate()
     {

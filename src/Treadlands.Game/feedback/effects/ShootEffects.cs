@@ -7,7 +7,7 @@ public sealed class ShootEffect01() : OneShotEffect(0.8f)
 
     public static void preload() => PREFAB.get();
 
-    public static void create(float x, float y, float angle) => PREFAB.get().instantiate(x, y, angle);
+    public static void create(float x, float y, float angle) => PREFAB.instantiate(x, y, angle);
 }
 
 /// <summary>The muzzle blast of a howitzer.</summary>
@@ -15,7 +15,7 @@ public sealed class ShootEffect02() : OneShotEffect(1)
 {
     private static readonly PrefabCache PREFAB = new("prefabs/shoot-effect-2");
 
-    public static void create(float x, float y, float angle) => PREFAB.get().instantiate(x, y, angle);
+    public static void create(float x, float y, float angle) => PREFAB.instantiate(x, y, angle);
 }
 
 /// <summary>The discharge of a rail gun.</summary>
@@ -23,7 +23,7 @@ public sealed class ShootEffectSparks() : OneShotEffect(1.2f)
 {
     private static readonly PrefabCache PREFAB = new("prefabs/shoot-effect-sparks");
 
-    public static void create(float x, float y, float angle) => PREFAB.get().instantiate(x, y, angle);
+    public static void create(float x, float y, float angle) => PREFAB.instantiate(x, y, angle);
 }
 
 /// <summary>The ripples that leave a wave gun.</summary>
@@ -31,5 +31,5 @@ public sealed class ShootEffectWave() : OneShotEffect(1)
 {
     private static readonly PrefabCache PREFAB = new("prefabs/shoot-effect-wave");
 
-    public static void create(float x, float y, float angle) => PREFAB.get().instantiate(x, y, angle);
+    public static void create(float x, float y, float angle) => PREFAB.instantiate(x, y, angle);
 }

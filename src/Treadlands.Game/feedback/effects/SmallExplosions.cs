@@ -7,7 +7,7 @@ public sealed class Explosion03() : OneShotEffect(1)
 
     public static void preload() => PREFAB.get();
 
-    public static void create(float x, float y) => PREFAB.get().instantiate(x, y);
+    public static void create(float x, float y) => PREFAB.instantiate(x, y);
 }
 
 /// <summary>The hit of a cannon shot.</summary>
@@ -17,7 +17,7 @@ public sealed class Explosion03_2() : OneShotEffect(1)
 
     public static void preload() => PREFAB.get();
 
-    public static void create(float x, float y) => PREFAB.get().instantiate(x, y);
+    public static void create(float x, float y) => PREFAB.instantiate(x, y);
 }
 
 /// <summary>The hit of a frost shard.</summary>
@@ -25,7 +25,7 @@ public sealed class Explosion03_2Frost() : OneShotEffect(1)
 {
     private static readonly PrefabCache PREFAB = new("prefabs/explosions/explosion-3-2-frost");
 
-    public static void create(float x, float y) => PREFAB.get().instantiate(x, y);
+    public static void create(float x, float y) => PREFAB.instantiate(x, y);
 }
 
 /// <summary>The glowing spot where a beam struck.</summary>
@@ -37,7 +37,7 @@ public sealed class Explosion03_Laser() : FadingEffect(LIFETIME_MAX)
 
     public static void preload() => PREFAB.get();
 
-    public static void create(float x, float y) => PREFAB.get().instantiate(x, y);
+    public static void create(float x, float y) => PREFAB.instantiate(x, y);
 }
 
 /// <summary>Splinters and dust: something broke open or came out of the ground.</summary>
@@ -46,7 +46,7 @@ public sealed class ExplosionBoxTrash() : OneShotEffect(1)
     private static readonly PrefabCache PREFAB = new("prefabs/explosions/explosion-box-trash");
 
     public static void create(float x, float y, float scaleMult = 1) =>
-        ProjectUtils.setScaleMult(PREFAB.get().instantiate(x, y).find("explosion-3-fire"), scaleMult);
+        ProjectUtils.setScaleMult(PREFAB.instantiate(x, y).find("explosion-3-fire"), scaleMult);
 }
 
 /// <summary>The splash of a wave or a flame on its target, and the flare of a tank that overheats.</summary>
@@ -56,9 +56,9 @@ public sealed class WaveExplosion() : OneShotEffect(1)
     private static readonly PrefabCache FIRE = new("prefabs/explosions/explosion-wave-fire");
     private static readonly PrefabCache OVERHEAT = new("prefabs/explosions/explosion-wave-fire-2");
 
-    public static void create(float x, float y) => WAVE.get().instantiate(x, y);
+    public static void create(float x, float y) => WAVE.instantiate(x, y);
 
-    public static void createFire(float x, float y) => FIRE.get().instantiate(x, y);
+    public static void createFire(float x, float y) => FIRE.instantiate(x, y);
 
-    public static void createFire2(float x, float y) => OVERHEAT.get().instantiate(x, y);
+    public static void createFire2(float x, float y) => OVERHEAT.instantiate(x, y);
 }

@@ -13,7 +13,7 @@ public abstract class StatusEffect(string extrasKey) : Component
 
     protected static T putOn<T>(BaseObj target, PrefabCache prefab) where T : StatusEffect
     {
-        var effect = prefab.get().instantiate(target.x, target.y).get<T>();
+        var effect = prefab.instantiate<T>(target.x, target.y);
         effect.target = target;
         return effect;
     }

@@ -9,9 +9,9 @@ public sealed class MusicController : Component
     private const float DELAY_BETWEEN_LOADING = 0.15f;
     private const int NO_TRACK = -1;
 
-    private static readonly ClipData[] menuSceneClips = [new("music/mus3", 1)];
+    private static readonly ClipData[] MENU_SCENE_CLIPS = [new("music/mus3", 1)];
 
-    private static readonly ClipData[] gameSceneClips =
+    private static readonly ClipData[] GAME_SCENE_CLIPS =
     [
         new("music/factory2", 0.35f),
         new("music/labyrinth", 0.15f),
@@ -20,7 +20,7 @@ public sealed class MusicController : Component
         new("music/theend", 0.35f),
     ];
 
-    private static readonly ClipData[] loadingOrder = [.. menuSceneClips, .. gameSceneClips];
+    private static readonly ClipData[] LOADING_ORDER = [.. MENU_SCENE_CLIPS, .. GAME_SCENE_CLIPS];
     private static ClipData? currentLoaded;
     private static bool allLoaded;
 
@@ -35,7 +35,7 @@ public sealed class MusicController : Component
     {
         audioSrc = obj.get<SoundSource>();
         setSrcEnabled(Settings.musicEnabled);
-        playList = scene == GAME_SCENE ? gameSceneClips : menuSceneClips;
+        playList = scene == GAME_SCENE ? GAME_SCENE_CLIPS : MENU_SCENE_CLIPS;
     }
 
     protected override void onUpdate()
@@ -85,9 +85,9 @@ public sealed class MusicController : Component
     private static void updateLoadingStates()
     {
         currentLoaded?.updateState();
-        allLoaded = countLoaded(loadingOrder) == loadingOrder.Length;
+        allLoaded = countLoaded(LOADING_ORDER) == LOADING_ORDER.Length;
         if (allLoaded)
-            Log.info("all music loaded: " + loadingOrder.Length);
+            Log.info("all music loaded: " + LOADING_ORDER.Length);
     }
 
     private void loadOneByOne()
@@ -101,7 +101,7 @@ public sealed class MusicController : Component
         }
         else if (delayToNextLoading <= 0)
         {
-            currentLoaded = Array.Find(loadingOrder, static clip => !clip.isLoadingStarted());
+            currentLoaded = Array.Find(LOADING_ORDER, static clip => !clip.isLoadingStarted());
             currentLoaded?.loadAsync();
             return;
         }

@@ -4,7 +4,7 @@ namespace Treadlands.Game;
 public abstract class Sound<T>(string name, float lifetime, bool gameSceneOnly = true) : Component where T : Sound<T>, new()
 {
     private static readonly T kind = new();
-    private static readonly PrefabCache prefab = new(templatePath);
+    private static readonly PrefabCache PREFAB = new(templatePath);
 
     private readonly string name = name;
     private readonly bool gameSceneOnly = gameSceneOnly;
@@ -23,7 +23,7 @@ public abstract class Sound<T>(string name, float lifetime, bool gameSceneOnly =
     public static void preload() => Resources.clip(clipPath);
 
     protected static SceneObject? createIfSoundsAreOn(float x = 0, float y = 0) =>
-        Settings.soundsEnabled ? prefab.get().instantiate(x, y) : null;
+        Settings.soundsEnabled ? PREFAB.instantiate(x, y) : null;
 
     protected override void onUpdate()
     {

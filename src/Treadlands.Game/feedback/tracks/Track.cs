@@ -1,35 +1,5 @@
 namespace Treadlands.Game;
 
-/// <summary>A mark on the ground that fades over its lifetime and goes when it can hardly be seen.</summary>
-public abstract class FadingMark(float startAlpha, float lastAlpha) : Component
-{
-    private Renderer look = null!;
-    private float lifetimeMax;
-    private float lifetime;
-
-    protected static SceneObject lay(PrefabCache template, float x, float y, float angle, float lifetimeMax)
-    {
-        var obj = template.get().instantiate(x, y, angle);
-        var mark = obj.get<FadingMark>();
-        mark.lifetime = mark.lifetimeMax = lifetimeMax;
-        return obj;
-    }
-
-    protected override void onStart()
-    {
-        look = obj.get<Renderer>();
-        look.alpha = startAlpha;
-    }
-
-    protected override void onUpdate()
-    {
-        lifetime -= Time.deltaTime;
-        look.alpha = startAlpha * lifetime / lifetimeMax;
-        if (look.alpha <= lastAlpha)
-            obj.destroy();
-    }
-}
-
 /// <summary>The print of a pair of treads.</summary>
 public sealed class Track() : FadingMark(startAlpha: 1, lastAlpha: 0.07f)
 {
@@ -39,16 +9,16 @@ public sealed class Track() : FadingMark(startAlpha: 1, lastAlpha: 0.07f)
 
     // After a sharper turn or a longer jump, a trail begins anew.
     private const float MOST_JOINED_TURN = 100;
-    private const float MOST_JOINED_GAP = 62;
+    private const float MOST_JOINED_GAP = CELL;
 
-    private static readonly PrefabCache TEMPLATE = new("prefabs/track");
+    private static readonly PrefabCache PREFAB = new("prefabs/track");
 
     public LineRenderer left = null!;
     public LineRenderer right = null!;
 
     public static Track create(float x, float y, float angle, float lifetimeMax, float scaleMult = 1)
     {
-        var obj = lay(TEMPLATE, x, y, angle, lifetimeMax);
+        var obj = lay(PREFAB, x, y, angle, lifetimeMax);
         ProjectUtils.setScaleMult(obj, scaleMult);
         return obj.get<Track>();
     }
@@ -71,17 +41,5 @@ public sealed class Track() : FadingMark(startAlpha: 1, lastAlpha: 0.07f)
         var joint = obj.toLocal(previous.obj.toWorld(previous.end));
         if (Vector2.Distance(joint, band.start) < MOST_JOINED_GAP)
             band.start = joint;
-    }
-}
-
-/// <summary>The print of a spider's foot.</summary>
-public sealed class TrackSpider() : FadingMark(startAlpha: 1f / 3, lastAlpha: 0.04f)
-{
-    private static readonly PrefabCache TEMPLATE = new("prefabs/track-spider");
-
-    public static void create(float x, float y, float angle, float lifetimeMax)
-    {
-        if (lifetimeMax > 0)
-            lay(TEMPLATE, x, y, angle, lifetimeMax);
     }
 }

@@ -21,7 +21,7 @@ public sealed class TrackActive01 : Component
 
     protected override void onUpdate()
     {
-        offset = (offset + Vector2.Distance(previous, obj.position)) % (Cell.POINTS_IN_CELL / oneTrackMult);
+        offset = (offset + Vector2.Distance(previous, obj.position)) % (CELL / oneTrackMult);
         previous = obj.position;
         trackObj.localPosition = trackObj.localPosition with { X = restX + offset };
     }

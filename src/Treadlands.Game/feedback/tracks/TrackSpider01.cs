@@ -4,7 +4,7 @@ namespace Treadlands.Game;
 public sealed class TrackSpider01 : Component
 {
     private const float DEGREES_PER_SWING_UNIT = 55;
-    private const float FOOT_OFFSET = Cell.POINTS_IN_CELL * 0.18f;
+    private const float FOOT_OFFSET = 0.18f * CELL;
 
     /// <summary>The legs, which rest at a local angle of 0. Neighbours in this list swing against each other.</summary>
     public SceneObject[] tracks = [];
@@ -30,7 +30,7 @@ public sealed class TrackSpider01 : Component
 
     protected override void onUpdate()
     {
-        var swing = Vector2.Distance(previous, obj.position) / (oneTrackMult * Cell.POINTS_IN_CELL) * DEGREES_PER_SWING_UNIT;
+        var swing = Vector2.Distance(previous, obj.position) / (oneTrackMult * CELL) * DEGREES_PER_SWING_UNIT;
         previous = obj.position;
         for (var i = 0; i < tracks.Length; i++)
         {

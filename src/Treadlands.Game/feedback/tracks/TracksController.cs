@@ -3,7 +3,7 @@ namespace Treadlands.Game;
 /// <summary>Lays tread marks behind a vehicle. Its owner steps it once per frame.</summary>
 public sealed class TracksController
 {
-    private const float DIST_TO_CREATE_DEFAULT = Cell.POINTS_IN_CELL * 0.83f;
+    private const float DIST_TO_CREATE_DEFAULT = 0.83f * CELL;
 
     /// <summary>After standing for this share of a mark's life, a vehicle marks its place again as it moves off.</summary>
     private const float STAY_TO_MARK_AGAIN = 0.7f;

@@ -3,7 +3,7 @@ namespace Treadlands.Game;
 /// <summary>The place of a bonus building, before and after it is built.</summary>
 public abstract class BuildingPlot(int communicationId, float checkInterval) : InteractionPoint(communicationId)
 {
-    private const float INTERACTION_DIST = 1.4f * Cell.POINTS_IN_CELL;
+    private const float INTERACTION_DIST = 1.4f * CELL;
 
     private PeriodicTask2 communicationsCheck = null!;
 

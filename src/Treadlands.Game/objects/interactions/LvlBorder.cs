@@ -3,7 +3,7 @@ namespace Treadlands.Game;
 /// <summary>One cell of the fence between two lands. It is gone once the player holds enough artifacts.</summary>
 public abstract class LvlBorder(int communicationId, Func<bool> isOpen) : InteractionPoint(communicationId)
 {
-    private const float COMMUNICATIONS_DIST = 2.5f * Cell.POINTS_IN_CELL;
+    private const float COMMUNICATIONS_DIST = 2.5f * CELL;
     private const float CHECK_INTERVAL = 0.25f;
     private const int FRAMES_PER_OFFER = 4;
 

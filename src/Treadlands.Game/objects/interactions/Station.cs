@@ -4,10 +4,10 @@ namespace Treadlands.Game;
 public sealed class Station() : InteractionPoint(ActiveCommunications.STATION)
 {
     /// <summary>The tank comes back this far below its station.</summary>
-    public const float Y_OFFSET = 1.5f * Cell.POINTS_IN_CELL;
+    public const float Y_OFFSET = 1.5f * CELL;
 
-    private const float INTERACTION_DIST = 2.5f * Cell.POINTS_IN_CELL;
-    private const float CHANGE_STATION_DIST = 4.5f * Cell.POINTS_IN_CELL;
+    private const float INTERACTION_DIST = 2.5f * CELL;
+    private const float CHANGE_STATION_DIST = 4.5f * CELL;
     private const float MIN_SECONDS_BETWEEN_CHANGES = 1;
     private const float WINDMILL_SPEED = -90;
 

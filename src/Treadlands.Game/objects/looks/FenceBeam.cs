@@ -16,7 +16,7 @@ public sealed class FenceBeam(string borderType) : Component
 
     private bool hasPylon(Vector2 direction)
     {
-        var cell = obj.position + direction * Cell.POINTS_IN_CELL;
+        var cell = obj.position + direction * CELL;
         return ProjectUtils.findUnmovableInPosition(cell.X, cell.Y)?.type == borderType;
     }
 }

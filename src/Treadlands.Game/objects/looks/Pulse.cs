@@ -5,9 +5,7 @@ public sealed class Pulse(Vector2 amplitude, float period) : Component
 {
     private float phase;
 
-    public Pulse(float amplitude, float period) : this(new Vector2(amplitude), period)
-    {
-    }
+    public Pulse(float amplitude, float period) : this(new Vector2(amplitude), period) { }
 
     protected override void onStart() => phase = (obj.x * 0.013f + obj.y * 0.029f) % 2;
 

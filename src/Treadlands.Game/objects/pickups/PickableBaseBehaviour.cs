@@ -3,7 +3,7 @@ namespace Treadlands.Game;
 /// <summary>Something used up by whoever drives over it first, friend or foe.</summary>
 public abstract class PickableBaseBehaviour : VanishingBehaviour
 {
-    private const float PICK_UP_DIST = 0.8f * Cell.POINTS_IN_CELL;
+    private const float PICK_UP_DIST = 0.8f * CELL;
 
     /// <summary>Frames skipped between two checks.</summary>
     private const int CHECK_INTERVAL = 4;

@@ -3,7 +3,7 @@ namespace Treadlands.Game;
 /// <summary>A crate that breaks when it is shoved. For the player it holds resources, technology, or an angry drone.</summary>
 public sealed class ResBoxObjBehaviour : PushableBehaviour
 {
-    private const float DIST_TO_BREAK = 0.3f * Cell.POINTS_IN_CELL;
+    private const float DIST_TO_BREAK = 0.3f * CELL;
     private const float COLLISION_TIME_TO_BREAK = 0.8f;
     private const int REWARD = 3;
 

@@ -5,9 +5,7 @@ public abstract class DamageZone(float distToDamage, float dps, Color tint, floa
 {
     private const float DAMAGE_INTERVAL = 0.25f;
 
-    protected virtual void onUnitInside()
-    {
-    }
+    protected virtual void onUnitInside() { }
 
     protected override void check()
     {

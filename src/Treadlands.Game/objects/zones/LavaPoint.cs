@@ -1,11 +1,11 @@
 namespace Treadlands.Game;
 
 /// <summary>A pool that burns whoever is in it and, left alone, spits at its surroundings.</summary>
-public sealed class LavaPoint() : DamageZone(1.05f * Cell.POINTS_IN_CELL, dps: 16, tint: new Color(0.8f, 0.3f, 0))
+public sealed class LavaPoint() : DamageZone(1.05f * CELL, dps: 16, tint: new Color(0.8f, 0.3f, 0))
 {
     private const float QUIET_TIME_TO_SHOOT = 1;
-    private const float MIN_RANGE = 1.5f * Cell.POINTS_IN_CELL;
-    private const float RANGE_SPREAD = 2 * Cell.POINTS_IN_CELL;
+    private const float MIN_RANGE = 1.5f * CELL;
+    private const float RANGE_SPREAD = 2 * CELL;
 
     private float timeSinceSomeoneStayInLava;
     private float shootInterval;

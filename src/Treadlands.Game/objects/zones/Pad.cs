@@ -3,7 +3,7 @@ namespace Treadlands.Game;
 /// <summary>A plate that serves the ground units on it, and is lit while it is free.</summary>
 public abstract class Pad(float interval) : Zone(interval)
 {
-    private const float DIST_TO_TRIGGER = 0.65f * Cell.POINTS_IN_CELL;
+    private const float DIST_TO_TRIGGER = 0.65f * CELL;
 
     private SpriteRenderer rendererOn = null!;
     private SpriteRenderer rendererOff = null!;

@@ -3,8 +3,8 @@ namespace Treadlands.Game;
 /// <summary>A tar pit: slow at the rim, slower in the middle.</summary>
 public sealed class SlowArea() : Zone(interval: 0.2f)
 {
-    private const float DIST_TO_EFFECT = 1.05f * Cell.POINTS_IN_CELL;
-    private const float DIST_TO_EFFECT_FULL = 0.75f * Cell.POINTS_IN_CELL;
+    private const float DIST_TO_EFFECT = 1.05f * CELL;
+    private const float DIST_TO_EFFECT_FULL = 0.75f * CELL;
     private const float SLOW_DOWN_EFFECT_LOW = 0.55f;
     private const float SLOW_DOWN_EFFECT_FULL = 0.35f;
     private const float EFFECT_TIME = 0.3f;

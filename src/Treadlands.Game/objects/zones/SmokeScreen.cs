@@ -3,7 +3,7 @@ namespace Treadlands.Game;
 /// <summary>Smoke in which a unit can neither be hit nor fire. Overlapping smokes count separately.</summary>
 public class SmokeScreen() : Zone(interval: 0.2f)
 {
-    public const float DIST_TO_AFFECT = 1.25f * Cell.POINTS_IN_CELL;
+    public const float DIST_TO_AFFECT = 1.25f * CELL;
 
     private static readonly Color TINT = new(0.7f, 0.7f, 0.7f);
 

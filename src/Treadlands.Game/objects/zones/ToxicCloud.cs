@@ -4,7 +4,7 @@ namespace Treadlands.Game;
 public class ToxicCloud(float dps = 16, float distToDamage = ToxicCloud.DIST_TO_DAMAGE, float enemiesDamageMult = 1)
     : DamageZone(distToDamage, dps, TINT, enemiesDamageMult)
 {
-    public const float DIST_TO_DAMAGE = 1.35f * Cell.POINTS_IN_CELL;
+    public const float DIST_TO_DAMAGE = 1.35f * CELL;
 
     private static readonly Color TINT = new(0.4323956f, 0.745283f, 0);
 

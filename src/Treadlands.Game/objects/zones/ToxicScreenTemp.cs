@@ -1,7 +1,7 @@
 namespace Treadlands.Game;
 
 /// <summary>The small, short-lived cloud that a toxic shell leaves. Enemies are mostly proof against it.</summary>
-public sealed class ToxicScreenTemp() : ToxicCloud(dps: 24, distToDamage: Cell.POINTS_IN_CELL, enemiesDamageMult: 0.25f)
+public sealed class ToxicScreenTemp() : ToxicCloud(dps: 24, distToDamage: CELL, enemiesDamageMult: 0.25f)
 {
     private const float TIME_TO_DESTROY = 5;
     private const float FADE_TIME = 0.5f;

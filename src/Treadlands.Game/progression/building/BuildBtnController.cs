@@ -57,7 +57,7 @@ public sealed class BuildBtnController : Component
     {
         var cell = build.currentBuildCell();
         var sign = isBuy ? "-" : "+";
-        var apart = price is { res: > 0, tech: > 0 } ? 0.75f * Cell.POINTS_IN_CELL : 0;
+        var apart = price is { res: > 0, tech: > 0 } ? 0.75f * CELL : 0;
         if (price.res > 0)
             Bubble2.create(cell.x - apart, cell.y, ResourcesObjBehaviour.bubbleColor, sign + price.res, 1);
         if (price.tech > 0)

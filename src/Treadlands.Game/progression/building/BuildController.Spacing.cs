@@ -3,12 +3,12 @@ namespace Treadlands.Game;
 // How far the world keeps from the player's buildings, in world points, as half the side of an open square.
 public sealed partial class BuildController
 {
-    public const float SUPPRESS_RESP_DIST_MIN = Cell.POINTS_IN_CELL * 0.499f;
-    public const float SUPPRESS_RESP_DIST = Cell.POINTS_IN_CELL * 1.499f;
-    public const float SUPPRESS_RESP_DIST_UNMOVABLE = Cell.POINTS_IN_CELL * 2.499f;
-    public const float SUPPRESS_RESP_DIST_STATION = Cell.POINTS_IN_CELL * 2.499f;
-    public const float SUPPRESS_RESP_DIST_BOSS = Cell.POINTS_IN_CELL * 6.8f;
-    public const float SUPPRESS_PLACE_DIST_STATION = Cell.POINTS_IN_CELL * 1.99f;
+    public const float SUPPRESS_RESP_DIST_MIN = 0.499f * CELL;
+    public const float SUPPRESS_RESP_DIST = 1.499f * CELL;
+    public const float SUPPRESS_RESP_DIST_UNMOVABLE = 2.499f * CELL;
+    public const float SUPPRESS_RESP_DIST_STATION = 2.499f * CELL;
+    public const float SUPPRESS_RESP_DIST_BOSS = 6.8f * CELL;
+    public const float SUPPRESS_PLACE_DIST_STATION = 1.99f * CELL;
 
     private static readonly HashSet<string> MAY_STAND_CLOSE =
     [

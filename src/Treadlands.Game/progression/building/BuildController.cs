@@ -3,11 +3,11 @@ namespace Treadlands.Game;
 /// <summary>Build mode: places, removes and repairs the player's buildings on the cell ahead of the tank. The panel pays.</summary>
 public sealed partial class BuildController
 {
-    private const float DIST_FROM_PLAYER = 1.2f * Cell.POINTS_IN_CELL;
+    private const float DIST_FROM_PLAYER = 1.2f * CELL;
 
     /// <summary>In a straight line from the build cell.</summary>
-    private const float NO_ENEMY_TO_BUILD_DIST = 3.99f * Cell.POINTS_IN_CELL;
-    private const float AUTO_CLOSE_DIST = 10 * Cell.POINTS_IN_CELL;
+    private const float NO_ENEMY_TO_BUILD_DIST = 3.99f * CELL;
+    private const float AUTO_CLOSE_DIST = 10 * CELL;
     private const int AUTO_CLOSE_CHECK_FRAMES = 31;
 
     private readonly XY buildPoint = new(), buildCell = new(), lastInteractPos = new();

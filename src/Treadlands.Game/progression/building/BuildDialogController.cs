@@ -3,7 +3,7 @@ namespace Treadlands.Game;
 /// <summary>The dialog at a build point, where one of the four bonus buildings is bought for technology.</summary>
 public sealed class BuildDialogController : Dialog
 {
-    private static readonly PrefabCache prefab = new("prefabs/Canvas Buildings");
+    private static readonly PrefabCache PREFAB = new("prefabs/Canvas Buildings");
 
     private readonly XY xy = new();
 
@@ -11,7 +11,7 @@ public sealed class BuildDialogController : Dialog
 
     public static void show(float x, float y)
     {
-        var dialog = prefab.get().instantiate().get<BuildDialogController>();
+        var dialog = PREFAB.instantiate<BuildDialogController>();
         dialog.communicationId = ActiveCommunications.BUILD_POINT;
         (dialog.xy.x, dialog.xy.y) = (x, y);
     }

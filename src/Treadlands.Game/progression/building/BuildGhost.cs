@@ -16,7 +16,7 @@ public sealed class BuildGhost
         // Also after a scene change, which takes the old one with it.
         if (!dummyObj.exists())
         {
-            dummyObj = PREFAB.get().instantiate(x, y);
+            dummyObj = PREFAB.instantiate(x, y);
             (repairIconObj, previewObj) = (dummyObj.find("repair-icon"), dummyObj.find("preview"));
         }
 

@@ -5,7 +5,7 @@ public static class BuildingPrices
 {
     private const float RETURN_RATIO = 0.75f;
 
-    private static readonly Dictionary<string, Price> prices = new()
+    private static readonly Dictionary<string, Price> PRICES = new()
     {
         [ObjFactory.BARRAGE] = Price.ofRes(4),
         [ObjFactory.BARRAGE_2] = Price.ofRes(2),
@@ -26,7 +26,7 @@ public static class BuildingPrices
     };
 
     /// <summary>Empty for a type that cannot be built.</summary>
-    public static Price getPrice(string type) => prices.GetValueOrDefault(type, Price.EMPTY);
+    public static Price getPrice(string type) => PRICES.GetValueOrDefault(type, Price.EMPTY);
 
     public static Price getReturnPrice(string type)
     {

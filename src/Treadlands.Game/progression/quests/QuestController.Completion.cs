@@ -55,7 +55,6 @@ public sealed partial class QuestController
         player.resources += res;
         player.technology += reward.tech;
 
-        const float CELL = Cell.POINTS_IN_CELL;
         var (x, y) = (player.x, player.y);
         after(0.5f, () => Bubble.create(x - 0.9f * CELL, y, ResourcesObjBehaviour.bubbleColor, $"{res}"));
         after(0.75f, () => Bubble.create(x + 0.65f * CELL, y + 0.12f * CELL, ResTechObjBehaviour.bubbleColor, $"{reward.tech}"));

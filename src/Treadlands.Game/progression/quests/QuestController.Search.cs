@@ -3,9 +3,9 @@ namespace Treadlands.Game;
 // When the next quest starts, which type it is and where it leads.
 public sealed partial class QuestController
 {
-    private const float NO_ENEMY_DIST = 6 * Cell.POINTS_IN_CELL;
-    private const float NO_INTER_DIST = 2.5f * Cell.POINTS_IN_CELL;
-    private const float NO_PLAYER_BUILDINGS_DIST = 3 * Cell.POINTS_IN_CELL;
+    private const float NO_ENEMY_DIST = 6 * CELL;
+    private const float NO_INTER_DIST = 2.5f * CELL;
+    private const float NO_PLAYER_BUILDINGS_DIST = 3 * CELL;
     private const float WITHOUT_QUEST_BASE_TIME = 60;
     private const float RETRY_TIME = 2;
     private const int MAX_TYPE_REDRAWS = 20;
@@ -39,7 +39,7 @@ public sealed partial class QuestController
     }
 
     private static float targetLocalIndexToWorldPoint(float index, int regionIndex) =>
-        regionIndex * Region.POINTS_IN_REGION + index * Cell.POINTS_IN_CELL;
+        regionIndex * Region.POINTS_IN_REGION + index * CELL;
 
     private void searchForNewQuestCycle()
     {
@@ -155,7 +155,7 @@ public sealed partial class QuestController
 
         var (x, y) = (player.x, player.y);
         Bubble2.create(x, y, Color.YELLOW, Texts.newQuest, 1);
-        after(0.5f, () => Bubble2.create(x, y - 0.3f * Cell.POINTS_IN_CELL, Color.YELLOW, kinds[type].title, 0.75f));
+        after(0.5f, () => Bubble2.create(x, y - 0.3f * CELL, Color.YELLOW, kinds[type].title, 0.75f));
         QuestNewSound.createIfNeeded(x, y);
     }
 }

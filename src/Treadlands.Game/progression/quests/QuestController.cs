@@ -3,7 +3,7 @@ namespace Treadlands.Game;
 /// <summary>Hands out quests, one at a time, and follows the current one. What differs by type is a <see cref="QuestKind"/>.</summary>
 public sealed partial class QuestController
 {
-    private static readonly PrefabCache targetObjPrefab = new("prefabs/quest-target");
+    private static readonly PrefabCache TARGET_OBJ_PREFAB = new("prefabs/quest-target");
 
     /// <summary>While a radar runs at the target of a scouting quest.</summary>
     public bool scoutRadarPlaced;
@@ -71,7 +71,7 @@ public sealed partial class QuestController
     {
         distCache = ProjectMath.getDistance(player.x, player.y, quest.targetX, quest.targetY);
         if (!targetObj.exists())
-            targetObj = targetObjPrefab.get().instantiate(quest.targetX, quest.targetY);
+            targetObj = TARGET_OBJ_PREFAB.instantiate(quest.targetX, quest.targetY);
         currentKind?.track(distCache);
     }
 

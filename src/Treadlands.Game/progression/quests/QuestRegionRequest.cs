@@ -3,7 +3,7 @@ namespace Treadlands.Game;
 /// <summary>One region's quest image, loaded in the background: the cells that it marks for each type of quest.</summary>
 public sealed class QuestRegionRequest
 {
-    private static readonly Dictionary<string, int> types = new()
+    private static readonly Dictionary<string, int> TYPES = new()
     {
         ["00FFD1FF"] = Quest.TYPE_SCOUT,
         ["00FFD2FF"] = Quest.TYPE_CHECKOUT,
@@ -38,7 +38,7 @@ public sealed class QuestRegionRequest
         {
             for (var y = 0; y < pixels.height; y++)
             {
-                if (pixels.getType(x, y) is not { } code || !types.TryGetValue(code, out var type))
+                if (pixels.getType(x, y) is not { } code || !TYPES.TryGetValue(code, out var type))
                     continue;
                 cellsByType.TryAdd(type, []);
                 cellsByType[type].Add(XY.create(x, y));

@@ -6,9 +6,9 @@ public sealed class ConfigDialogClicksListener : Dialog
     private const float PORT_HEIGHT = 516;
     private const float LAND_HEIGHT = 413;
 
-    private static readonly PrefabCache topChooser = new("prefabs/Canvas Config Dialog Tower");
-    private static readonly PrefabCache slotChooser = new("prefabs/Canvas Config Dialog Slots");
-    private static readonly PrefabCache tankChooser = new("prefabs/Canvas Config Dialog Tank Types");
+    private static readonly PrefabCache TOP_CHOOSER = new("prefabs/Canvas Config Dialog Tower");
+    private static readonly PrefabCache SLOT_CHOOSER = new("prefabs/Canvas Config Dialog Slots");
+    private static readonly PrefabCache TANK_CHOOSER = new("prefabs/Canvas Config Dialog Tank Types");
     private static ConfigDialogClicksListener? instance;
 
     public UiRect mainPanel = null!;
@@ -24,13 +24,13 @@ public sealed class ConfigDialogClicksListener : Dialog
 
     public static void notifyUpdateRequired() => instance?.updateButtons();
 
-    public void onTowerSlotClick() => open(topChooser);
+    public void onTowerSlotClick() => open(TOP_CHOOSER);
 
-    public void onSlot1Click() => open(slotChooser).get<ConfigSlotsClicksListener>().slotNum = 1;
+    public void onSlot1Click() => open(SLOT_CHOOSER).get<ConfigSlotsClicksListener>().slotNum = 1;
 
-    public void onSlot2Click() => open(slotChooser).get<ConfigSlotsClicksListener>().slotNum = 2;
+    public void onSlot2Click() => open(SLOT_CHOOSER).get<ConfigSlotsClicksListener>().slotNum = 2;
 
-    public void onTankTypeClick() => open(tankChooser);
+    public void onTankTypeClick() => open(TANK_CHOOSER);
 
     public void onHpClick()
     {
@@ -100,7 +100,7 @@ public sealed class ConfigDialogClicksListener : Dialog
     private static SceneObject open(PrefabCache chooser)
     {
         ClickSound.createIfNeeded();
-        return chooser.get().instantiate();
+        return chooser.instantiate();
     }
 
     private void offerLevel(string text, Price price, Action raise)

@@ -63,5 +63,3 @@ public abstract class ItemChooser : Dialog
         updatePanels();
     }
 }
-
-public enum ItemState { ForSale, Owned, Mounted, Forbidden }

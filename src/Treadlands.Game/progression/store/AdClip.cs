@@ -5,7 +5,7 @@ public sealed class AdClip : Component
 {
     public const float DURATION = 5;
 
-    private static readonly PrefabCache prefab = new("prefabs/Canvas Ad Clip");
+    private static readonly PrefabCache PREFAB = new("prefabs/Canvas Ad Clip");
 
     public Label countdown = null!;
     private Action<AdsCompletion> onComplete = null!;
@@ -16,7 +16,7 @@ public sealed class AdClip : Component
 
     public static void play(Action<AdsCompletion> onComplete)
     {
-        var clip = prefab.get().instantiate();
+        var clip = PREFAB.instantiate();
         clip.get<AdClip>().onComplete = onComplete;
         Scenes.holdFor(clip);
     }

@@ -1,7 +1,5 @@
 namespace Treadlands.Game;
 
-public enum AdsCompletion { Skipped, Completed }
-
 /// <summary>A source of rewarded videos. It may answer at once or later, always on the main thread.</summary>
 public interface IAdsService
 {

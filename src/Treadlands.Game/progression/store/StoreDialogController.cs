@@ -8,13 +8,13 @@ public sealed class StoreDialogController : Dialog
     private const float SLIDE_DURATION = 0.15f;
     private const float BG_ALPHA_MAX = 0.4f;
 
-    private static readonly PrefabCache prefab = new("prefabs/Canvas Store");
+    private static readonly PrefabCache PREFAB = new("prefabs/Canvas Store");
 
     public Graphic rootBg = null!;
     public UiRect panelTransform = null!;
     private CommonAnimator? appearAnimator;
 
-    public static StoreDialogController showDialog() => prefab.get().instantiate().get<StoreDialogController>();
+    public static StoreDialogController showDialog() => PREFAB.instantiate<StoreDialogController>();
 
     public void onResClick() => offer(RES_BONUS, 0, Texts.storeAdsResSuccess, Analytics.EVENT_STORE_RES_CLICK);
 

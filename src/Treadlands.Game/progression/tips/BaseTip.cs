@@ -25,7 +25,7 @@ public abstract class BaseTip(string prefKey, float reachCells = 2, float startu
         sinceCheck = 0;
 
         var player = Instance.GET.player;
-        var isNear = ProjectMath.getDistance(obj.x, obj.y, player.x, player.y) < reachCells * Cell.POINTS_IN_CELL;
+        var isNear = ProjectMath.getDistance(obj.x, obj.y, player.x, player.y) < reachCells * CELL;
         if (isNear && !playerWasNear && Prefs.getInt(prefKey) == 0)
             InfoDialogController2.showUntilConfirmed(text, ActiveCommunications.TIPS, confirm);
         playerWasNear = isNear;

@@ -4,7 +4,7 @@ namespace Treadlands.Game;
 public sealed class Tip04 : Component
 {
     private const string CONFIG_OPENED_KEY = "config_opened";
-    private const float NO_ENEMY_DIST = 9 * Cell.POINTS_IN_CELL;
+    private const float NO_ENEMY_DIST = 9 * CELL;
     private const float QUIET_SECONDS = 1.25f;
 
     private bool tipShowInvoked;

@@ -5,13 +5,13 @@ namespace Treadlands.Game;
 /// <summary>The central button's handler: it opens the dialog of the most urgent interaction on offer.</summary>
 public sealed class CentralDialogClickListener : Component
 {
-    private static readonly PrefabCache configDialog = new("prefabs/Canvas Config Dialog");
+    private static readonly PrefabCache CONFIG_DIALOG = new("prefabs/Canvas Config Dialog");
 
     private static readonly (int id, Action<XY> open)[] BY_PRIORITY =
     [
         (VALUABLE_1, xy => showCargo(Texts.VALUABLE_DESC, VALUABLE_1, xy, ObjFactory.VALUABLE_01)),
         (VALUABLE_2, xy => showCargo(Texts.VALUABLE_DESC_2, VALUABLE_2, xy, ObjFactory.VALUABLE_02)),
-        (STATION, _ => configDialog.get().instantiate()),
+        (STATION, _ => CONFIG_DIALOG.instantiate()),
         (LVL_BORDER_1, _ => InfoDialogController.showDialog(Texts.lvlBorderInfo1, LVL_BORDER_1)),
         (LVL_BORDER_2, _ => InfoDialogController.showDialog(Texts.lvlBorderInfo2, LVL_BORDER_2)),
         (QUEST_CHECKOUT, _ => showQuestEnd(Texts.questCheckoutCompletion, QUEST_CHECKOUT, quests.onCheckoutCompleted)),

@@ -5,7 +5,7 @@ public sealed class MapCell
 {
     public const float PIXELS_PER_UNIT = 100;
 
-    private static readonly PrefabCache prefab = new("prefabs/map/map-cell");
+    private static readonly PrefabCache PREFAB = new("prefabs/map/map-cell");
     private static readonly Color STONE_REPLACE_COLOR = new(0.7f, 0.7f, 0.7f);
     private static readonly Color TREE_REPLACE_COLOR = new(0.2f, 0.7f, 0.2f);
     private static readonly Color BARRAGE_REPLACE_COLOR = new(0.5f, 0.5f, 0.5f);
@@ -23,7 +23,7 @@ public sealed class MapCell
     public static void create(int indexX, int indexY)
     {
         var side = MapController.getPointsInCellScaled();
-        var tile = prefab.get().instantiate(side * indexX, side * indexY);
+        var tile = PREFAB.instantiate(side * indexX, side * indexY);
         var shadow = tile.find("shadow").get<SpriteRenderer>();
         if (Instance.GET.openedMapController.cache.get(indexX, indexY) is not { } mask)
         {

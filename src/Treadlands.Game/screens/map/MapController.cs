@@ -4,7 +4,7 @@ namespace Treadlands.Game;
 public sealed class MapController : Component
 {
     /// <summary>The width of a region's tile, in map units.</summary>
-    public static float getPointsInCellScaled() => Cell.POINTS_IN_CELL * 0.78125f;
+    public static float getPointsInCellScaled() => 0.78125f * CELL;
 
     public static Vector2 toMapUnits(float worldX, float worldY) =>
         new Vector2(worldX, worldY) * getPointsInCellScaled() / Region.POINTS_IN_REGION;

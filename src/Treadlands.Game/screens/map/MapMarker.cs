@@ -18,6 +18,6 @@ public sealed class MapMarker(string name)
     public void create(float worldX, float worldY)
     {
         var point = MapController.toMapUnits(worldX + Cell.HALF_CELL, worldY + Cell.HALF_CELL);
-        prefab.get().instantiate(point.X, point.Y);
+        prefab.instantiate(point.X, point.Y);
     }
 }

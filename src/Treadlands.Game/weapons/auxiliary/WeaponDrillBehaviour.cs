@@ -3,7 +3,7 @@ namespace Treadlands.Game;
 /// <summary>The cutting wheel ahead of a drill tank. It deals one blow at a time, however many enemies it touches.</summary>
 public sealed class WeaponDrillBehaviour : Component
 {
-    private const float OFFSET = 0.45f * Cell.POINTS_IN_CELL;
+    private const float OFFSET = 0.45f * CELL;
     private const float DPS = 24;
     private const float DAMAGE_INTERVAL = 0.5f;
 
@@ -25,7 +25,7 @@ public sealed class WeaponDrillBehaviour : Component
     /// <summary>The drill lives as long as the scene object that the owner has now.</summary>
     public static void create(BaseObj baseObj)
     {
-        var drill = PREFAB.get().instantiate(baseObj.x, baseObj.y).get<WeaponDrillBehaviour>();
+        var drill = PREFAB.instantiate<WeaponDrillBehaviour>(baseObj.x, baseObj.y);
         drill.baseObj = baseObj;
         drill.carrier = baseObj.sceneObject;
     }

@@ -42,7 +42,7 @@ public abstract class WeaponDroneBase(PrefabCache prefab, BaseObj baseObj, float
         var (x, y) = (baseObj.x + fromOwner.X, baseObj.y + fromOwner.Y);
         if (!picture.exists())
         {
-            picture = prefab.get().instantiate(x, y).get<DestroyIfDetachedChecker>();
+            picture = prefab.instantiate<DestroyIfDetachedChecker>(x, y);
             picture.obj.find(baseObj.alliance == Alliance.PLAYER ? "friendly" : "hostile").active = true;
         }
         picture.confirmAttachedOnCycle();

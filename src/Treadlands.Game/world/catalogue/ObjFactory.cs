@@ -29,7 +29,7 @@ public static partial class ObjFactory
             shieldMax = kind.shield,
             shieldRegen = kind.shieldRegen,
             respInterval = kind.respInterval,
-            extraHitDist = kind.extraHitCells * Cell.POINTS_IN_CELL,
+            extraHitDist = kind.extraHitCells * CELL,
         };
     }
 

@@ -5,7 +5,7 @@ public static class Cell
 {
     public const int POINTS_IN_CELL = 62;
     public const int HALF_CELL = POINTS_IN_CELL / 2;
-    public const float ALMOST_POINTS_IN_CELL = POINTS_IN_CELL * 0.99f;
+    public const float ALMOST_POINTS_IN_CELL = 0.99f * POINTS_IN_CELL;
 
     public static int getIndexForPosition(float position) => (int)(position / POINTS_IN_CELL);
 

@@ -5,7 +5,7 @@ internal static class DeathRewards
 {
     /// <summary>A death costs one part in this many of each currency.</summary>
     private const int PENALTY_DIVISOR = 5;
-    private const float PENALTY_BUBBLE_OFFSET = Cell.POINTS_IN_CELL * 0.6f;
+    private const float PENALTY_BUBBLE_OFFSET = 0.6f * CELL;
 
     private static readonly Color EXP_COLOR = new(0.4f, 0, 1, 1);
 

@@ -3,7 +3,7 @@ namespace Treadlands.Game;
 /// <summary>The one road of all damage: protection, the player's bonus, shield, hit points, and what follows a death.</summary>
 public static class HitController
 {
-    private const float DAMAGE_NUMBER_SCATTER = Cell.POINTS_IN_CELL * 0.3f;
+    private const float DAMAGE_NUMBER_SCATTER = 0.3f * CELL;
 
     private static readonly Color DAMAGE_COLOR = new(1, 0.1f, 0, 1);
 

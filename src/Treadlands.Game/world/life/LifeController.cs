@@ -4,7 +4,7 @@ namespace Treadlands.Game;
 public sealed class LifeController : Component
 {
     /// <summary>Nothing comes back this close to the view.</summary>
-    private const float RESP_SCREEN_OFFSET = Cell.POINTS_IN_CELL * 0.7f;
+    private const float RESP_SCREEN_OFFSET = 0.7f * CELL;
 
     public static void resurrect(BaseObj record)
     {

@@ -10,8 +10,8 @@ public sealed class LifeIndicator
     private const int SHOW_DELAY = 3;
     private const int HIDE_DELAY = 15;
 
-    private static readonly PrefabCache TEMPLATE = new("prefabs/life-indicator");
-    private static readonly Vector2 LEFT_END = new Vector2(-0.33f, 0.7f) * Cell.POINTS_IN_CELL;
+    private static readonly PrefabCache PREFAB = new("prefabs/life-indicator");
+    private static readonly Vector2 LEFT_END = new Vector2(-0.33f, 0.7f) * CELL;
 
     /// <summary>Extra height, for a large object.</summary>
     public float yOffset;
@@ -61,7 +61,7 @@ public sealed class LifeIndicator
         if (indicatorObj.exists())
             return;
 
-        indicatorObj = TEMPLATE.get().instantiate();
+        indicatorObj = PREFAB.instantiate();
         hpLine = indicatorObj.find("hp-line").get<LineRenderer>();
         shieldLine = indicatorObj.find("shield-line").get<LineRenderer>();
     }

@@ -26,26 +26,16 @@ public abstract class BaseBehaviour : Component
     }
 
     /// <summary>A hit has killed the record, which is not yet marked dead.</summary>
-    public virtual void onBeforeDeathByExternalDamage()
-    {
-    }
+    public virtual void onBeforeDeathByExternalDamage() { }
 
     /// <summary>The record is about to destroy this scene object.</summary>
-    public virtual void onDestroyBaseObj()
-    {
-    }
+    public virtual void onDestroyBaseObj() { }
 
-    protected virtual void onBaseAttached()
-    {
-    }
+    protected virtual void onBaseAttached() { }
 
-    protected virtual void onDeath()
-    {
-    }
+    protected virtual void onDeath() { }
 
-    protected virtual void onResurrect()
-    {
-    }
+    protected virtual void onResurrect() { }
 
     /// <summary>Turns each change of the record's death flag into one call. Behaviours call it every frame.</summary>
     protected void checkDeathState()

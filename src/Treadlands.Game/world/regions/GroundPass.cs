@@ -12,7 +12,7 @@ internal sealed class GroundPass
     private const int RARE_CHANCE = 2;
 
     private const int BIRD_EDGE_CELLS = 3;
-    private const float BIRD_SPACING = Cell.POINTS_IN_CELL * 10;
+    private const float BIRD_SPACING = 10 * CELL;
 
     private static readonly string[] DECOR = [.. Enumerable.Range(1, ObjFactory.GROUND_DECOR_COUNT).Select(ObjFactory.groundDecor)];
     private static readonly string[] DECOR_FOR_TILES = [.. new[] { 4, 5, 6, 7, 11, 12, 13 }.Select(ObjFactory.groundDecor)];

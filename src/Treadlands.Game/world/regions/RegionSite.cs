@@ -8,7 +8,7 @@ internal sealed class RegionSite(Region region, RegionBuildSnapshot snapshot, Re
     public readonly Random random = new(snapshot.seed);
 
     public Vector2 positionOf(int x, int y) =>
-        new Vector2(region.globalIndexX, region.globalIndexY) * Region.POINTS_IN_REGION + new Vector2(x, y) * Cell.POINTS_IN_CELL;
+        new Vector2(region.globalIndexX, region.globalIndexY) * Region.POINTS_IN_REGION + new Vector2(x, y) * CELL;
 
     public static bool isChunkCorner(int x, int y) => x % Chunk.CELLS_IN_CHUNK == 0 && y % Chunk.CELLS_IN_CHUNK == 0;
 

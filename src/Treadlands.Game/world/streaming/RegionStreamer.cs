@@ -9,7 +9,7 @@ public sealed class RegionStreamer(RegionsCache regions, string scene)
     private const float CELLS_TO_LOAD_REGION = 11;
 
     /// <summary>A neighbour is requested when the point is closer to it than this.</summary>
-    public const float LOAD_DISTANCE = CELLS_TO_LOAD_REGION * Cell.POINTS_IN_CELL;
+    public const float LOAD_DISTANCE = CELLS_TO_LOAD_REGION * CELL;
 
     private const int FRAMES_BETWEEN_REQUESTS = 5;
 

@@ -3,8 +3,8 @@ namespace Treadlands.Game;
 /// <summary>The arrow that points from the screen's middle to a far target. It fades away while the player steers.</summary>
 public sealed class QuestArrowController : Component
 {
-    private const float DIST_TO_START_FADE = 7 * Cell.POINTS_IN_CELL;
-    private const float DIST_TO_FULL_FADE = 5 * Cell.POINTS_IN_CELL;
+    private const float DIST_TO_START_FADE = 7 * CELL;
+    private const float DIST_TO_FULL_FADE = 5 * CELL;
 
     /// <summary>The radius that it moves on, as a share of half the screen's shorter side.</summary>
     private const float ORBIT = 0.87f;
@@ -12,7 +12,7 @@ public sealed class QuestArrowController : Component
 
     private readonly Progress baseAlpha = new(0, 0.8f, upSpeed: 0.7f, downSpeed: 2);
     private readonly PeriodicTask<bool> isTargetOnScreen =
-        new PeriodicTask<bool>(0.2f, static () => view.isOnScreen(quest.targetX, quest.targetY, Cell.POINTS_IN_CELL))
+        new PeriodicTask<bool>(0.2f, static () => view.isOnScreen(quest.targetX, quest.targetY, CELL))
             .setValue(true).setDelayToNextPerform(0.05f);
 
     private UiRect rect = null!;

@@ -7,11 +7,11 @@ public sealed class QuestRadar : Component
     private const float ROTATION_SPEED = 120;
     private const float LIFETIME_MAX = 3;
 
-    private static readonly PrefabCache prefab = new("prefabs/quest-radar-1");
+    private static readonly PrefabCache PREFAB = new("prefabs/quest-radar-1");
 
     private float lifetime;
 
-    public static void create(float x, float y) => prefab.get().instantiate(x, y);
+    public static void create(float x, float y) => PREFAB.instantiate(x, y);
 
     protected override void onUpdate()
     {

@@ -3,8 +3,8 @@ namespace Treadlands.Game;
 /// <summary>The marker at a quest's target. Its arrows pulse outwards from where they start, and rest while out of sight.</summary>
 public sealed class QuestTarget : Component
 {
-    private const float DELTA = 0.25f * Cell.POINTS_IN_CELL;
-    private const float NEAR_SCREEN = 3 * Cell.POINTS_IN_CELL;
+    private const float DELTA = 0.25f * CELL;
+    private const float NEAR_SCREEN = 3 * CELL;
 
     private static readonly string[] ARROW_NAMES = ["arrow1", "arrow2", "arrow3", "arrow4"];
 

@@ -3,7 +3,7 @@ namespace Treadlands.Game;
 /// <summary>Reach the point and collect the goods that allies keep there.</summary>
 public sealed class CheckoutQuest() : MeetingQuest(ActiveCommunications.QUEST_CHECKOUT)
 {
-    private const float DIST_CHECKOUT = 1.5f * Cell.POINTS_IN_CELL;
+    private const float DIST_CHECKOUT = 1.5f * CELL;
 
     public override string title => Texts.questShortCheckout;
     public override string description => Texts.questDescCheckout;

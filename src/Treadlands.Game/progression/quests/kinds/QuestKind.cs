@@ -4,7 +4,7 @@ namespace Treadlands.Game;
 public abstract class QuestKind
 {
     /// <summary>What is put at a target appears at this distance, before it comes into view.</summary>
-    protected const float DIST_TO_PLACE = 12 * Cell.POINTS_IN_CELL;
+    protected const float DIST_TO_PLACE = 12 * CELL;
 
     public abstract string title { get; }
     public abstract string description { get; }
@@ -23,9 +23,7 @@ public abstract class QuestKind
     /// <summary>Once per frame, with the player's distance to the target.</summary>
     public abstract void track(float distance);
 
-    public virtual void onCompleted()
-    {
-    }
+    public virtual void onCompleted() { }
 
     protected static BaseObj place(string type, float x, float y, float angle = 0)
     {

@@ -3,7 +3,7 @@ namespace Treadlands.Game;
 /// <summary>Reach the point. The radar that is set up there completes the quest.</summary>
 public sealed class ScoutQuest : QuestKind
 {
-    private const float DIST_SCOUT = 0.8f * Cell.POINTS_IN_CELL;
+    private const float DIST_SCOUT = 0.8f * CELL;
 
     public override string title => Texts.questShortScout;
     public override string description => Texts.questDescScout;

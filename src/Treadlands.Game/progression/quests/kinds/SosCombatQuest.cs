@@ -3,10 +3,10 @@ namespace Treadlands.Game;
 /// <summary>Help an ally in an ambush: one enemy breaks cover, and the ally talks only when no enemy is near.</summary>
 public sealed class SosCombatQuest() : SosQuest(ActiveCommunications.QUEST_SOS_COMBAT, ObjFactory.BROKEN_TANK_01)
 {
-    private const float SOS_C_DIST_TO_ADD_ENEMY = 3.5f * Cell.POINTS_IN_CELL;
-    private const float SOS_C_DIST_TO_DIALOG = 2 * Cell.POINTS_IN_CELL;
-    private const float SOS_C_NO_ENEMY_DIST = 4 * Cell.POINTS_IN_CELL;
-    private const float AMBUSH_OFFSET = 1.1f * Cell.POINTS_IN_CELL;
+    private const float SOS_C_DIST_TO_ADD_ENEMY = 3.5f * CELL;
+    private const float SOS_C_DIST_TO_DIALOG = 2 * CELL;
+    private const float SOS_C_NO_ENEMY_DIST = 4 * CELL;
+    private const float AMBUSH_OFFSET = 1.1f * CELL;
 
     private static readonly string[] AMBUSHERS = [ObjFactory.TANK_02, ObjFactory.TANK_03, ObjFactory.TANK_05, ObjFactory.TANK_08];
 

@@ -3,7 +3,7 @@ namespace Treadlands.Game;
 /// <summary>Repair an ally that has broken down.</summary>
 public sealed class SosFixQuest() : SosQuest(ActiveCommunications.QUEST_SOS_FIX, ObjFactory.BROKEN_TANK_02)
 {
-    private const float DIST_SOS_FIX = 1.5f * Cell.POINTS_IN_CELL;
+    private const float DIST_SOS_FIX = 1.5f * CELL;
 
     public override string title => Texts.questShortSosFix;
     public override string description => Texts.questDescSosFix;

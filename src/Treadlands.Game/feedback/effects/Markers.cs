@@ -13,7 +13,7 @@ public sealed class MineSetEffect : ShrinkingMarker
 {
     private static readonly PrefabCache PREFAB = new("prefabs/mine-set");
 
-    public static void create(float x, float y) => PREFAB.get().instantiate(x, y);
+    public static void create(float x, float y) => PREFAB.instantiate(x, y);
 }
 
 /// <summary>Shows where a shooting trap was placed.</summary>
@@ -21,7 +21,7 @@ public sealed class MineSetEffect2 : ShrinkingMarker
 {
     private static readonly PrefabCache PREFAB = new("prefabs/mine-set-2");
 
-    public static void create(float x, float y) => PREFAB.get().instantiate(x, y);
+    public static void create(float x, float y) => PREFAB.instantiate(x, y);
 }
 
 /// <summary>Shows where an artillery shell will fall.</summary>
@@ -32,7 +32,7 @@ public sealed class ArtSetEffect() : OneShotEffect(1)
 
     private static readonly PrefabCache PREFAB = new("prefabs/art-set");
 
-    public static void create(float x, float y) => PREFAB.get().instantiate(x, y);
+    public static void create(float x, float y) => PREFAB.instantiate(x, y);
 
     protected override void animate()
     {

@@ -16,9 +16,9 @@ public abstract class FloatingText : Component
 
     protected float lifeShare => lifetimeRemains / lifetimeMax;
 
-    protected static SceneObject show(PrefabCache template, float x, float y, Color color, string text, float lifetimeMax)
+    protected static SceneObject show(PrefabCache prefab, float x, float y, Color color, string text, float lifetimeMax)
     {
-        var obj = template.get().instantiate(x, y);
+        var obj = prefab.instantiate(x, y);
         var bubble = obj.get<FloatingText>();
         bubble.lifetimeRemains = bubble.lifetimeMax = lifetimeMax;
         bubble.label = obj.find("Text").get<TextRenderer>();
@@ -46,38 +46,4 @@ public abstract class FloatingText : Component
         obj.position += new Vector2(0, Time.deltaTime * RISE_PER_SECOND);
         label.alpha = MathF.Min(lifetimeRemains / LIFETIME_FADE, 1);
     }
-}
-
-/// <summary>A reward or a pick-up: a text on a glow of its colour.</summary>
-public sealed class Bubble : FloatingText
-{
-    private static readonly PrefabCache TEMPLATE = new("prefabs/Bubble");
-
-    private Renderer glow = null!;
-
-    public static void preload() => TEMPLATE.get();
-
-    public static void create(float x, float y, Color color, string text)
-    {
-        var bubble = show(TEMPLATE, x, y, color, text, LIFETIME_DEFAULT).get<Bubble>();
-        bubble.glow = bubble.obj.find("Text1").get<Renderer>();
-        bubble.glow.color = legible(color);
-    }
-
-    protected override void onUpdate()
-    {
-        base.onUpdate();
-        glow.alpha = lifeShare;
-    }
-}
-
-/// <summary>A number or a message, at any size.</summary>
-public sealed class Bubble2 : FloatingText
-{
-    private static readonly PrefabCache TEMPLATE = new("prefabs/Bubble2");
-
-    public static void preload() => TEMPLATE.get();
-
-    public static void create(float x, float y, Color color, string text, float scale, float lifetimeMax = LIFETIME_DEFAULT) =>
-        ProjectUtils.setScale(show(TEMPLATE, x, y, color, text, lifetimeMax), scale);
 }

@@ -8,5 +8,5 @@ public sealed class LaserLine() : FadingEffect(0.12f)
     public static void preload() => PREFAB.get();
 
     public static void create(float x, float y, float angle, float targetPointX, float targetPointY) =>
-        PREFAB.get().instantiate(x, y, angle).get<LineRenderer>().end.X = ProjectMath.getDistance(x, y, targetPointX, targetPointY);
+        PREFAB.instantiate<LineRenderer>(x, y, angle).end.X = ProjectMath.getDistance(x, y, targetPointX, targetPointY);
 }

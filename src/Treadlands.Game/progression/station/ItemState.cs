@@ -1,0 +1,4 @@
+namespace Treadlands.Game;
+
+/// <summary>How an item's card stands in a chooser.</summary>
+public enum ItemState { ForSale, Owned, Mounted, Forbidden }
