@@ -13,6 +13,14 @@ public class TextsTests
     });
 
     [Fact]
+    public void everyKeyHasATextOfItsOwn() => Play.run(_ =>
+    {
+        foreach (var field in typeof(Texts).GetFields())
+            field.SetValue(null, field.Name);
+        Assert.Distinct(Enum.GetValues<TextKey>().Select(TextsManager.get));
+    });
+
+    [Fact]
     public void everyTextIsTranslatedAndKeepsItsNumbers() => FreshProcess.run(() =>
     {
         var english = typeof(Texts).GetFields().ToDictionary(field => field, field => (string)field.GetValue(null)!);

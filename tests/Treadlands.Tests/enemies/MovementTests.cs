@@ -65,6 +65,22 @@ public class MovementTests
     });
 
     [Fact]
+    public void aRevivedBossSetsOffFromItsLairAndNeverJumpsToWhereItDied() => Play.inArena(game =>
+    {
+        Arena.tank.toughened();
+        var lair = Arena.at(5, 0);
+        var boss = Arena.spawn(ObjFactory.BOSS_02, 5, 0).toughened();
+        game.runUntil(() => boss.cellsTo(lair) > 2, mostSeconds: 20);
+        boss.kill();
+        game.run(0.5f);
+
+        LifeController.resurrect(boss);
+        boss.toughened();
+        List<Vector2> path = [lair, .. game.watch(seconds: 12, () => boss.sceneObject!.position)];
+        Assert.InRange(path.Zip(path.Skip(1), Vector2.Distance).Max(), 0.5f, 1);
+    });
+
+    [Fact]
     public void anAirplaneCirclesAPointWestOfItsOrigin() => Play.inArena(game =>
     {
         var plane = Arena.spawn(ObjFactory.AIRPLANE_01, 3, 0);

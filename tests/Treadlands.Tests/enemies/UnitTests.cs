@@ -9,14 +9,15 @@ public class UnitTests
         foreach (var kind in ObjFactory.allKinds.Where(kind => kind.code != ObjFactory.PLAYER))
         {
             var record = Arena.spawn(kind.code, 6, 0);
+            Assert.True(record.sceneObject != null, kind.template);
             game.step(10);
-            if (record.hp > 0)
-                killAndBringBack(game, record);
+            killAndBringBack(game, record);
 
             var made = record.sceneObject;
             record.remove();
             game.step();
             Assert.False(made.exists(), kind.template);
+            Assert.Empty(game.takeErrors().Select(error => $"{kind.template}: {error}"));
         }
     });
 
@@ -94,6 +95,22 @@ public class UnitTests
         game.runUntil(() => bomb.isDeath);
         game.run(1);
         Assert.Equal(before - 100, Arena.tank.health(), 0.1f);
+    });
+
+    [Fact]
+    public void aDemolitionTankThatWasShotDoesNotGoOffOnAContact() => Play.inArena(game =>
+    {
+        // Slow frames, so that the contact comes before the update that takes the dead tank's collider away.
+        game.framesPerSecond = 10;
+        var before = Arena.tank.toughened().health();
+        var bomb = Arena.spawn(ObjFactory.TANK_09, 6, 0);
+        game.step();
+        bomb.kill();
+        bomb.sceneObject!.position = Arena.at(0.5f, 0);
+        game.step();
+
+        Assert.Equal(before, Arena.tank.health());
+        Assert.Single(game.all<Explosion04_3>());
     });
 
     [Theory]

@@ -28,6 +28,19 @@ public class DialogTests
     });
 
     [Fact]
+    public void aListenerThatThrowsStillClosesItsDialog() => Play.inArena(game =>
+    {
+        InfoDialogController2.showUntilConfirmed(
+            "Well?", ActiveCommunications.TIPS, () => throw new InvalidOperationException("boom"));
+        game.step();
+        game.click("OK");
+
+        Assert.Contains("boom", Assert.Single(game.takeErrors()));
+        Assert.False(game.shows("Well?"));
+        Assert.Empty(Instance.GET.activeCommunications.openedNow);
+    });
+
+    [Fact]
     public void aBuyDialogCallsBackOnlyWithBothPricesAndClosesWhenTold() => Play.inMenu(game =>
     {
         var calls = 0;

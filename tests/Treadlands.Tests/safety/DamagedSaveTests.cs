@@ -24,6 +24,7 @@ public class DamagedSaveTests
     // Without its preferences a game is a new one and drops its world unread, so those are damaged on their own.
     [Theory]
     [InlineData(Damage.Truncated, PREFS)]
+    [InlineData(Damage.Emptied, PREFS)]
     [InlineData(Damage.Noise, PREFS)]
     [InlineData(Damage.FolderInItsPlace, PREFS)]
     [InlineData(Damage.Truncated, WORLD, MASK, BUILDINGS)]
@@ -105,22 +106,23 @@ public class DamagedSaveTests
         Play.inArena(game =>
         {
             game.host.usesThreads = true;
-            using var saving = new CancellationTokenSource();
-            var watcher = Task.Run(() =>
+            var saves = 0;
+            var watcher = Task.Factory.StartNew(() =>
             {
-                while (!saving.IsCancellationRequested)
+                // Counted from its own start, so that it watches twenty saves however late its thread begins.
+                for (var last = Volatile.Read(ref saves) + 20; Volatile.Read(ref saves) < last;)
                 {
                     foreach (var name in new[] { PREFS, WORLD, BUILDINGS })
                         Assert.Equal((byte)'}', readWhileReplaced(Path.Combine(path, name))[^1]);
                     Bitmap.decodePng(readWhileReplaced(Path.Combine(path, MASK)));
                 }
-            });
-            for (var saves = 0; saves < 20; saves++)
+            }, TaskCreationOptions.LongRunning);
+            while (!watcher.IsCompleted)
             {
                 world.onGameScenePause();
                 DataFolder.finishBackgroundWrites();
+                Interlocked.Increment(ref saves);
             }
-            saving.Cancel();
             watcher.GetAwaiter().GetResult();
         }, folder);
     }

@@ -50,6 +50,7 @@ public class LayoutTests
         (player.resources, player.technology, player.lvl, player.exp) = (12345, 678, 27, 50);
 
         var faults = new List<string>();
+        var unseen = Template.paths.Where(path => path.StartsWith("prefabs/Canvas")).ToHashSet();
         foreach (var (name, scene, open) in views())
         {
             if (Scenes.current != scene)
@@ -60,11 +61,13 @@ public class LayoutTests
             game.run(0.9f);
 
             faults.AddRange(game.all<Canvas>().SelectMany(faultsOf).Select(fault => $"{name}: {fault}"));
+            unseen.ExceptWith(game.all<Canvas>().Select(canvas => "prefabs/" + canvas.obj.name));
             if (Environment.GetEnvironmentVariable("TREADLANDS_PICTURES") is { } folder)
                 game.savePicture(Path.Combine(folder, $"{name}-{language}-{width}.png"));
             game.all<Canvas>().Except(before).ToList().ForEach(canvas => canvas.obj.destroy());
             offers.Clear();
         }
+        faults.AddRange(unseen.Select(path => $"No row opens {path}"));
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     });
 

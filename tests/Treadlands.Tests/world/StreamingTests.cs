@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Treadlands.Tests;
 
 public class StreamingTests
@@ -73,6 +75,32 @@ public class StreamingTests
         }
         Assert.Equal(atFirst, count());
         Assert.Equal(1, world.regions.getCount());
+    });
+
+    /// <summary>The map makes textures of its own on every visit.</summary>
+    [Fact]
+    public void twentyToursOfTheScenesKeepNoMoreTexturesThanTwo() => Play.inArena(game =>
+    {
+        var drawn = new ConditionalWeakTable<Texture, object?>();
+        int aliveAfter(int tours)
+        {
+            for (var i = 0; i < tours; i++)
+            {
+                foreach (var scene in new[] { ScenesTracker.MAP, ScenesTracker.MENU, ScenesTracker.GAME })
+                {
+                    Scenes.load(scene);
+                    game.step(3);
+                    foreach (var batch in game.loop.drawList.batches)
+                        drawn.AddOrUpdate(batch.texture, null);
+                }
+            }
+            GC.Collect();
+            return drawn.Count();
+        }
+
+        game.run(1.5f);
+        var atFirst = aliveAfter(tours: 2);
+        Assert.InRange(aliveAfter(tours: 18), 1, atFirst);
     });
 
     private static bool isViewCovered()
