@@ -23,8 +23,9 @@ public sealed class DesktopHost(Window window, string dataFolder) : IHost
 
     public void log(LogLevel level, string message)
     {
+        var stream = level == LogLevel.Info ? Console.Out : Console.Error;
         if (level == LogLevel.Fault || Log.enabled)
-            (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(message);
+            stream.WriteLine(message);
     }
 
     private static unsafe string preferredLanguage()

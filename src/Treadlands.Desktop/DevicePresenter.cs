@@ -38,19 +38,25 @@ public sealed unsafe class DevicePresenter(SDL_Renderer* renderer)
     {
         var native = (SDL_Texture*)textures.GetValueOrDefault(texture).texture;
         if (native == null)
-        {
-            native = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, texture.width, texture.height);
-            if (native == null)
-                throw new StartUpException($"the graphics device cannot hold the game's pictures: {SDL_GetError()}", exitCode: 1);
-            SDL_SetTextureBlendMode(native, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
-            SDL_SetTextureScaleMode(native, texture.isSmooth ? SDL_ScaleMode.SDL_SCALEMODE_LINEAR : SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
-            foreach (var patch in texture.contents())
-                update(native, patch);
-        }
+            native = create(texture);
         foreach (var patch in texture.changes)
             update(native, patch);
         texture.changes.Clear();
         textures[texture] = ((nint)native, framesShown);
+        return native;
+    }
+
+    private SDL_Texture* create(Texture texture)
+    {
+        var native = SDL_CreateTexture(
+            renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, texture.width, texture.height);
+        if (native == null)
+            throw new StartUpException($"the graphics device cannot hold the game's pictures: {SDL_GetError()}", exitCode: 1);
+        var filter = texture.isSmooth ? SDL_ScaleMode.SDL_SCALEMODE_LINEAR : SDL_ScaleMode.SDL_SCALEMODE_NEAREST;
+        SDL_SetTextureScaleMode(native, filter);
+        SDL_SetTextureBlendMode(native, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        foreach (var patch in texture.contents())
+            update(native, patch);
         return native;
     }
 

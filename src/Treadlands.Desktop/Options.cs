@@ -1,7 +1,10 @@
+using Treadlands.Game;
+
 namespace Treadlands.Desktop;
 
 /// <summary>The command line.</summary>
-public sealed record Options(string dataFolder, int width = 1280, int height = 720, string scene = "MenuScene", bool wantsHelp = false)
+public sealed record Options(
+    string dataFolder, int width = 1280, int height = 720, string scene = ScenesTracker.MENU, bool wantsHelp = false)
 {
     public const string HELP = """
         Usage: Treadlands [options]
@@ -15,7 +18,8 @@ public sealed record Options(string dataFolder, int width = 1280, int height = 7
 
     public static Options parse(ReadOnlySpan<string> args)
     {
-        var userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var userData = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         var options = new Options(Path.Combine(userData, "Treadlands"));
         for (; !args.IsEmpty; args = args[2..])
         {
@@ -26,12 +30,15 @@ public sealed record Options(string dataFolder, int width = 1280, int height = 7
                 ("--data-dir", not "" and var folder) => options with { dataFolder = Path.GetFullPath(folder) },
                 ("--size", var size) when size.Split('x') is [var w, var h] && side(w) > 0 && side(h) > 0 =>
                     options with { width = side(w), height = side(h) },
-                ("--scene", ("MenuScene" or "GameScene" or "MapScene") and var name) => options with { scene = name },
-                var (option, value) => throw new StartUpException($"bad option '{$"{option} {value}".Trim()}'; try --help", exitCode: 2),
+                ("--scene", (ScenesTracker.MENU or ScenesTracker.GAME or ScenesTracker.MAP) and var name) =>
+                    options with { scene = name },
+                var (option, value) => throw bad($"{option} {value}".Trim()),
             };
         }
         return options;
     }
+
+    private static StartUpException bad(string option) => new($"bad option '{option}'; try --help", exitCode: 2);
 
     private static int side(string text) => int.TryParse(text, out var pixels) && pixels <= LARGEST_SIDE ? pixels : 0;
 }

@@ -4,14 +4,27 @@ using Treadlands.Game;
 
 namespace Treadlands.Desktop;
 
-/// <summary>Compiles the game's code while the window opens, so that the first sight of an enemy or a dialog costs no frame.</summary>
+/// <summary>Compiles the game while the window opens, so that the first sight of an enemy or a dialog costs no frame.</summary>
 public static class Precompiler
 {
     private const BindingFlags DECLARED =
         BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     public static void startInBackground() =>
-        new Thread(compileAll) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+        new Thread(run) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+
+    private static void run()
+    {
+        try
+        {
+            compileAll();
+        }
+        catch (Exception e)
+        {
+            // Uncaught, it would end the process. The log is no help: it may have no host yet.
+            Console.Error.WriteLine($"The rest of the game is compiled as it is needed: {e}");
+        }
+    }
 
     private static void compileAll()
     {

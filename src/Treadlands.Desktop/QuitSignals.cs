@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Treadlands.Desktop;
 
-/// <summary>Takes Ctrl+C, a termination and a closed terminal as a wish to quit in order, even while the game is starting.</summary>
+/// <summary>Takes Ctrl+C, a termination and a closed terminal as a wish to quit in order, even during the start.</summary>
 public sealed class QuitSignals : IDisposable
 {
     private static readonly PosixSignal[] SIGNALS = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
@@ -16,5 +16,9 @@ public sealed class QuitSignals : IDisposable
 
     public void Dispose() => Array.ForEach(registrations, registration => registration.Dispose());
 
-    private void take(PosixSignalContext signal) => signal.Cancel = anyReceived = true;
+    private void take(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        anyReceived = true;
+    }
 }

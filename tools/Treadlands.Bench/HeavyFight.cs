@@ -2,7 +2,7 @@ using Treadlands.Desktop;
 
 namespace Treadlands.Bench;
 
-/// <summary>Forty armed units on screen against a tank with the flamethrower and two drones. Nobody dies, so it never thins out.</summary>
+/// <summary>Forty units against a tank with the flamethrower and two drones. Nobody dies, so it never thins out.</summary>
 public static class HeavyFight
 {
     private const int UNITS = 40;

@@ -4,10 +4,11 @@ using Microsoft.Win32.SafeHandles;
 
 namespace Treadlands.Engine;
 
-/// <summary>A baked WAV file: 16-bit PCM, mono or stereo. A sound fits in memory whole; music is read as the mixer gets to it.</summary>
+/// <summary>A baked 16-bit WAV file, mono or stereo. A sound is read whole, and music as the mixer gets to it.</summary>
 public sealed class AudioClip
 {
     private const int HEADER_BYTES = 44;
+    private const int CHANNELS_AT = 22, RATE_AT = 24, DATA_BYTES_AT = 40;
     private const int WINDOW_SAMPLES = 1 << 17;
 
     // Interpolation looks this far back.
@@ -25,8 +26,9 @@ public sealed class AudioClip
         file = File.OpenHandle(path);
         Span<byte> header = stackalloc byte[HEADER_BYTES];
         RandomAccess.Read(file, header, 0);
-        (channels, rate) = (header[22], BinaryPrimitives.ReadInt32LittleEndian(header[24..]));
-        var samples = BinaryPrimitives.ReadInt32LittleEndian(header[40..]) / sizeof(short);
+        channels = header[CHANNELS_AT];
+        rate = BinaryPrimitives.ReadInt32LittleEndian(header[RATE_AT..]);
+        var samples = BinaryPrimitives.ReadInt32LittleEndian(header[DATA_BYTES_AT..]) / sizeof(short);
         frames = samples / channels;
         window = new short[Math.Min(samples, WINDOW_SAMPLES)];
         moveWindowTo(0);
@@ -36,7 +38,7 @@ public sealed class AudioClip
 
     public float seconds => (float)frames / rate;
 
-    /// <summary>Left and right at a point between frames. A straight line between them would add a hiss to low-rate music.</summary>
+    /// <summary>Left and right at a point between frames, on a curve: a straight line would make the music hiss.</summary>
     internal Vector2 sampleAt(double position)
     {
         var index = (int)position;

@@ -23,8 +23,10 @@ public sealed class SoundSource : Component
     public void play()
     {
         stop();
-        if (clip != null && isRunning)
-            Mixer.add(voice = new Voice(clip, volume));
+        if (clip == null || !isRunning)
+            return;
+        voice = new Voice(clip, volume);
+        Mixer.add(voice);
     }
 
     public void stop()

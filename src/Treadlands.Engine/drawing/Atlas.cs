@@ -23,10 +23,12 @@ internal sealed class Atlas
         foreach (var line in lines.AsSpan(1))
         {
             var words = line.Split(' ');
-            var n = Array.ConvertAll(words[1..], word => float.Parse(word, CultureInfo.InvariantCulture));
+            var numbers = Array.ConvertAll(words[1..], word => float.Parse(word, CultureInfo.InvariantCulture));
+            if (numbers is not [var x, var y, var columns, var rows, var left, var top, var width, var height])
+                throw new InvalidDataException($"The atlas's index has a bad line: {line}");
             // A drawing's y points down.
-            var bounds = Rect.at(new Vector2(n[4], -n[5] - n[7]), new Vector2(n[6], n[7]));
-            sprites[words[0]] = new Sprite(texture, uvOf(n[0], n[1], n[2], n[3]), bounds);
+            var bounds = Rect.at(new Vector2(left, -top - height), new Vector2(width, height));
+            sprites[words[0]] = new Sprite(texture, uvOf(x, y, columns, rows), bounds);
         }
     }
 

@@ -4,15 +4,6 @@ using StbImageWriteSharp;
 
 namespace Treadlands.Engine;
 
-/// <summary>A colour as stored: exact bytes, not premultiplied.</summary>
-public readonly record struct Pixel(byte r, byte g, byte b, byte a)
-{
-    public Color toColor() => new(r / 255f, g / 255f, b / 255f, a / 255f);
-
-    /// <summary>Eight upper-case digits: red, green, blue, alpha.</summary>
-    public string toHex() => $"{r:X2}{g:X2}{b:X2}{a:X2}";
-}
-
 /// <summary>A picture in memory, row by row from the bottom.</summary>
 public sealed class Bitmap(int width, int height, Pixel[] pixels)
 {
@@ -31,7 +22,8 @@ public sealed class Bitmap(int width, int height, Pixel[] pixels)
         return fromTopRowFirst(MemoryMarshal.Cast<byte, Pixel>(image.Data), image.Width);
     }
 
-    public static Bitmap fromTopRowFirst(ReadOnlySpan<Pixel> rows, int width) => new(width, rows.Length / width, flipped(rows, width));
+    public static Bitmap fromTopRowFirst(ReadOnlySpan<Pixel> rows, int width) =>
+        new(width, rows.Length / width, flipped(rows, width));
 
     public byte[] encodePng()
     {

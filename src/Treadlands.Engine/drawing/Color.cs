@@ -23,11 +23,13 @@ public readonly record struct Color(float r, float g, float b, float a = 1)
     public static Color lerp(Color from, Color to, float t) =>
         new(float.Lerp(from.r, to.r, t), float.Lerp(from.g, to.g, t), float.Lerp(from.b, to.b, t), float.Lerp(from.a, to.a, t));
 
+    public static Color operator *(Color x, Color y) => new(x.r * y.r, x.g * y.g, x.b * y.b, x.a * y.a);
+
     public Color withAlpha(float alpha) => this with { a = alpha };
 
     public Pixel toPixel() => new(toByte(r), toByte(g), toByte(b), toByte(a));
 
-    /// <summary>As the draw list takes it. Premultiplied light with no alpha adds to what is below, in the same blend mode.</summary>
+    /// <summary>As the draw list takes it. Premultiplied light without alpha adds to what is below.</summary>
     internal Vector4 premultiplied(float opacity = 1, bool additive = false)
     {
         var alpha = Math.Clamp(a * opacity, 0, 1);

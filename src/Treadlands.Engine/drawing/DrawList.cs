@@ -2,13 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace Treadlands.Engine;
 
-/// <summary>A corner in pixels from the window's top left, with a premultiplied colour.</summary>
-[StructLayout(LayoutKind.Sequential, Pack = 4)]
-public readonly record struct Vertex(Vector2 position, Vector4 color, Vector2 uv);
-
-/// <summary>A run of quads that share a texture: one draw call.</summary>
-public readonly record struct DrawBatch(Texture texture, int firstQuad, int quadCount);
-
 /// <summary>A finished frame: parallelograms from back to front, four corners each, for premultiplied blending.</summary>
 public sealed class DrawList
 {
@@ -27,7 +20,7 @@ public sealed class DrawList
         quadCount = 0;
     }
 
-    /// <summary>The quad from a screen point along two edges; the second colour is that of the far end of the second edge.</summary>
+    /// <summary>The quad from a screen point along two edges. Its colour changes on the way up.</summary>
     internal void add(Texture texture, Rect uv, Vector2 origin, Vector2 across, Vector2 up, Vector4 color, Vector4 topColor)
     {
         var runs = CollectionsMarshal.AsSpan(batchList);
@@ -38,7 +31,8 @@ public sealed class DrawList
         if (buffer.Length == quadCount * 4)
             Array.Resize(ref buffer, buffer.Length * 2);
 
-        var corners = buffer.AsSpan(quadCount++ * 4, 4);
+        var corners = buffer.AsSpan(quadCount * 4, 4);
+        quadCount++;
         corners[0] = new Vertex(snap(origin), color, uv.min);
         corners[1] = new Vertex(snap(origin + across), color, new Vector2(uv.max.X, uv.min.Y));
         corners[2] = new Vertex(snap(origin + across + up), topColor, uv.max);

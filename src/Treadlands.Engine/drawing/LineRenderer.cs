@@ -11,8 +11,7 @@ public sealed class LineRenderer : Renderer
 
     /// <summary>Stretched over the band; without one the band is a plain colour.</summary>
     public Sprite? sprite;
-    public bool additive;
 
     protected override void draw(in WorldPainter painter) =>
-        painter.drawLine(sprite, obj.toWorld(start), obj.toWorld(end), width * size, shownColor, additive);
+        painter.drawLine(sprite, obj.toWorld(start), obj.toWorld(end), width * size, shownColor);
 }

@@ -1,14 +1,5 @@
 namespace Treadlands.Engine;
 
-/// <summary>The ends of a uniform random draw. Write it as one number or as a pair.</summary>
-public readonly record struct Between(float min, float max)
-{
-    public static implicit operator Between(float value) => new(value, value);
-    public static implicit operator Between((float min, float max) ends) => new(ends.min, ends.max);
-
-    internal float draw(Random random) => min + (max - min) * random.NextSingle();
-}
-
 /// <summary>How a <see cref="ParticleSystem"/> looks. Make it once and share it; lengths grow with the system's scale.</summary>
 public sealed record ParticleStyle
 {

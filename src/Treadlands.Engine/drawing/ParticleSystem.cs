@@ -51,10 +51,9 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer
                 continue;
             var life = particle.age / particle.lifetime;
             var scale = particle.scale * float.Lerp(1, style.growth, life * (2 - life));
-            var own = style.colorAt(life);
-            var mixed = new Color(own.r * tint.r, own.g * tint.g, own.b * tint.b, own.a * tint.a);
             var facing = Geometry.direction(particle.angle);
-            painter.draw(style.sprites[particle.sprite], origin + particle.position, facing, new Vector2(scale), mixed, style.additive);
+            var (sprite, shade) = (style.sprites[particle.sprite], style.colorAt(life) * tint);
+            painter.draw(sprite, origin + particle.position, facing, new Vector2(scale), shade, style.additive);
         }
     }
 
@@ -87,7 +86,8 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer
 
         if (isPlaying && isVisible)
         {
-            for (owedByTime += style.perSecond * seconds; owedByTime >= 1; owedByTime--)
+            owedByTime += style.perSecond * seconds;
+            for (; owedByTime >= 1; owedByTime--)
                 emit(obj.position);
             if (style.trailSpacing > 0)
                 emitTrail();
@@ -100,7 +100,8 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer
         var travelled = Vector2.Distance(lastPosition, obj.position);
         if (travelled > LONGEST_TRAIL_STEP)
             return;
-        for (sinceTrailMark += travelled; sinceTrailMark >= style.trailSpacing;)
+        sinceTrailMark += travelled;
+        while (sinceTrailMark >= style.trailSpacing)
         {
             sinceTrailMark -= style.trailSpacing;
             emit(Vector2.Lerp(obj.position, lastPosition, sinceTrailMark / travelled));

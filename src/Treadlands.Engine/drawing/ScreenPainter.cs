@@ -23,7 +23,7 @@ internal struct ScreenPainter(DrawList list)
         if (!clip.grown(area.width / 4).contains(area.centre))
             return;
         var facing = Geometry.direction(degrees);
-        var (across, up) = (facing * area.width, new Vector2(-facing.Y, facing.X) * area.height);
+        var (across, up) = (facing * area.width, Geometry.turnLeft(facing) * area.height);
         list.add(sprite.texture, sprite.uv, area.centre - (across + up) / 2, across, up, light, light);
     }
 
@@ -47,8 +47,10 @@ internal struct ScreenPainter(DrawList list)
             var high = Vector4.Lerp(bottomLight, topLight, (stops[row + 1].Y - area.min.Y) / area.height);
             for (var column = 0; column < 3; column++)
             {
-                if (border == 0 || row != 1 || column != 1)
-                    quad(Atlas.instance.texture, slice(uvs, column, row, texel / 2), slice(stops, column, row, default), low, high);
+                if (border > 0 && row == 1 && column == 1)
+                    continue;
+                var uv = slice(uvs, column, row, middleInset: texel / 2);
+                quad(Atlas.instance.texture, uv, slice(stops, column, row, Vector2.Zero), low, high);
             }
         }
     }
@@ -57,7 +59,11 @@ internal struct ScreenPainter(DrawList list)
     public readonly void text(ReadOnlySpan<char> line, Font font, float size, Vector2 pen, Color color, Color outline)
     {
         if (outline.a > 0)
-            letters(line, font, size, pen, outline.premultiplied(opacity * opacity * color.a), (int)Math.Ceiling(size * OUTLINE_EMS));
+        {
+            // It lies under the whole letter and would darken a fading one, so it fades faster.
+            var edge = outline.premultiplied(opacity * opacity * color.a);
+            letters(line, font, size, pen, edge, (int)Math.Ceiling(size * OUTLINE_EMS));
+        }
         letters(line, font, size, pen, color.premultiplied(opacity), 0);
     }
 
@@ -65,7 +71,9 @@ internal struct ScreenPainter(DrawList list)
     private static Rect slice(ReadOnlySpan<Vector2> stops, int column, int row, Vector2 middleInset)
     {
         var inset = middleInset * new Vector2(column == 1 ? 1 : 0, row == 1 ? 1 : 0);
-        return new Rect(new Vector2(stops[column].X, stops[row].Y) + inset, new Vector2(stops[column + 1].X, stops[row + 1].Y) - inset);
+        var min = new Vector2(stops[column].X, stops[row].Y);
+        var max = new Vector2(stops[column + 1].X, stops[row + 1].Y);
+        return new Rect(min + inset, max - inset);
     }
 
     private readonly void letters(ReadOnlySpan<char> line, Font font, float size, Vector2 pen, Vector4 light, int outline)

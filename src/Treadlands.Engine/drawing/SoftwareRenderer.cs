@@ -56,7 +56,9 @@ public sealed class SoftwareRenderer
 
     private static Pixel narrow(Vector4 channels)
     {
-        var whole = Vector128.ConvertToInt32Native(Vector4.MinNative(channels + new Vector4(0.5f), new Vector4(255)).AsVector128());
+        var rounded = Vector4.MinNative(channels + new Vector4(0.5f), new Vector4(255));
+        var whole = Vector128.ConvertToInt32Native(rounded.AsVector128());
+        // Gathers the low byte of each of the four numbers.
         var packed = Vector128.Shuffle(whole.AsByte(), Vector128.Create(0x0C080400).AsByte());
         return Unsafe.BitCast<uint, Pixel>(packed.AsUInt32().ToScalar());
     }
@@ -97,7 +99,8 @@ public sealed class SoftwareRenderer
         IEnumerable<TexturePatch> patches = texture.changes;
         if (!uploaded.TryGetValue(texture, out var texels))
         {
-            uploaded.Add(texture, texels = new Pixel[texture.width * texture.height]);
+            texels = new Pixel[texture.width * texture.height];
+            uploaded.Add(texture, texels);
             patches = texture.contents().Concat(patches);
         }
         foreach (var patch in patches)
@@ -119,7 +122,9 @@ public sealed class SoftwareRenderer
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public Vector4 at(Vector2 uv)
         {
-            var point = Vector2.ClampNative(uv * size - new Vector2(isSmooth ? 0.5f : 0), Vector2.Zero, size - new Vector2(isSmooth ? 1.01f : 1));
+            // Filtering blends the middles of a texel and of the next one, which must exist.
+            var last = size - new Vector2(isSmooth ? 1.01f : 1);
+            var point = Vector2.ClampNative(uv * size - new Vector2(isSmooth ? 0.5f : 0), Vector2.Zero, last);
             var (x, y) = (float.ConvertToIntegerNative<int>(point.X), float.ConvertToIntegerNative<int>(point.Y));
             var index = y * width + x;
             if (!isSmooth)

@@ -13,7 +13,8 @@ public sealed record Sprite(Texture texture, Rect uv, Rect bounds)
         var pixels = bitmap.topRowFirst();
         foreach (ref var p in pixels.AsSpan())
             p = new Pixel((byte)(p.r * p.a / 255), (byte)(p.g * p.a / 255), (byte)(p.b * p.a / 255), p.a);
-        var texture = new Texture(bitmap.width, bitmap.height, isSmooth: false, () => [new(0, 0, bitmap.width, bitmap.height, pixels)]);
+        var whole = new TexturePatch(0, 0, bitmap.width, bitmap.height, pixels);
+        var texture = new Texture(bitmap.width, bitmap.height, isSmooth: false, () => [whole]);
         var size = new Vector2(bitmap.width, bitmap.height) / pixelsPerUnit;
         return new Sprite(texture, new Rect(Vector2.UnitY, Vector2.UnitX), Rect.at(Vector2.Zero, size));
     }

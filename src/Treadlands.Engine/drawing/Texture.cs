@@ -1,8 +1,5 @@
 namespace Treadlands.Engine;
 
-/// <summary>A rectangle of premultiplied pixels, top row first. The array may be longer than the rectangle.</summary>
-public readonly record struct TexturePatch(int x, int y, int width, int height, Pixel[] pixels);
-
 /// <summary>A picture that the host keeps on its device for as long as frames use it.</summary>
 public sealed class Texture(int width, int height, bool isSmooth, Func<IEnumerable<TexturePatch>> contents)
 {

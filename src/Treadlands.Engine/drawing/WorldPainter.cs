@@ -15,11 +15,12 @@ public readonly struct WorldPainter(DrawList list, Camera camera)
     public void draw(Sprite sprite, Vector2 point, Vector2 facing, Vector2 scale, Color color, bool additive = false)
     {
         var reach = sprite.reach * Math.Max(Math.Abs(scale.X), Math.Abs(scale.Y));
-        if (Math.Abs(point.X - centre.X) > halfView.X + reach || Math.Abs(point.Y - centre.Y) > halfView.Y + reach || color.a <= 0)
+        var beyondView = Vector2.Abs(point - centre) - halfView;
+        if (beyondView.X > reach || beyondView.Y > reach || color.a <= 0)
             return;
 
         var xAxis = facing * (scale.X * pixelsPerUnit);
-        var yAxis = new Vector2(-facing.Y, facing.X) * (scale.Y * pixelsPerUnit);
+        var yAxis = Geometry.turnLeft(facing) * (scale.Y * pixelsPerUnit);
         var bounds = sprite.bounds;
         var origin = toScreen(point) + xAxis * bounds.min.X + yAxis * bounds.min.Y;
         var light = color.premultiplied(additive: additive);
@@ -27,13 +28,13 @@ public readonly struct WorldPainter(DrawList list, Camera camera)
     }
 
     /// <summary>A band between two points: a stretched sprite, or a plain colour.</summary>
-    public void drawLine(Sprite? sprite, Vector2 from, Vector2 to, float width, Color color, bool additive = false)
+    internal void drawLine(Sprite? sprite, Vector2 from, Vector2 to, float width, Color color)
     {
         var along = (to - from) * pixelsPerUnit;
         if (along == Vector2.Zero)
             return;
-        var across = Vector2.Normalize(new Vector2(-along.Y, along.X)) * (width * pixelsPerUnit);
-        var light = color.premultiplied(additive: additive);
+        var across = Vector2.Normalize(Geometry.turnLeft(along)) * (width * pixelsPerUnit);
+        var light = color.premultiplied();
         var texture = sprite?.texture ?? Atlas.instance.texture;
         list.add(texture, sprite?.uv ?? GlyphCache.solid, toScreen(from) - across / 2, along, across, light, light);
     }

@@ -4,15 +4,5 @@ namespace Treadlands.Engine;
 public static class Background
 {
     /// <summary>An exception ends the task and is reported.</summary>
-    public static void run(Action task) => Application.host.runInBackground(() =>
-    {
-        try
-        {
-            task();
-        }
-        catch (Exception e)
-        {
-            Log.fault(e);
-        }
-    });
+    public static void run(Action task) => Application.host.runInBackground(() => Log.guard(task));
 }

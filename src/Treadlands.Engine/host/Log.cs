@@ -1,8 +1,5 @@
 namespace Treadlands.Engine;
 
-/// <summary>A fault is shown even while the log is off.</summary>
-public enum LogLevel { Info, Warning, Error, Fault }
-
 /// <summary>The log. Safe on any thread.</summary>
 public static class Log
 {
@@ -17,6 +14,19 @@ public static class Log
 
     /// <summary>Reports an exception that ended a callback, once per place, so that one in every frame is no flood.</summary>
     public static void fault(Exception exception) => faultOnce(exception.StackTrace ?? "", exception.ToString());
+
+    /// <summary>Runs an action whose exception must end nothing but itself.</summary>
+    internal static void guard(Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception e)
+        {
+            fault(e);
+        }
+    }
 
     internal static void faultOnce(string place, string message)
     {

@@ -1,12 +1,5 @@
 namespace Treadlands.Engine;
 
-public enum ArrowKey { Left, Right, Down, Up }
-
-public enum TouchPhase { Began, Moved, Stationary, Ended, Cancelled }
-
-/// <summary>A finger in this frame, in screen pixels.</summary>
-public readonly record struct Touch(int fingerId, TouchPhase phase, Vector2 position, Vector2 movement);
-
 /// <summary>This frame's keys and pointer. The left mouse button is "Fire1" and also one finger.</summary>
 public static class Input
 {
@@ -26,7 +19,6 @@ public static class Input
     /// <summary>The "Vertical" axis: -1, 0 or 1.</summary>
     public static float vertical { get; private set; }
     public static Vector2 mousePosition { get; private set; }
-    public static bool fire1Down { get; private set; }
     public static bool fire1Held { get; private set; }
     public static ReadOnlySpan<Touch> touches => finger.AsSpan(0, hasFinger ? 1 : 0);
 
@@ -59,18 +51,25 @@ public static class Input
         Array.Clear(keysTapped);
         (wheel, latestWheel) = (latestWheel, 0);
 
-        var (wasHeld, before) = (fire1Held, mousePosition);
-        if (cancelRequested)
-            (fire1Held, mousePosition) = (false, latestPosition);
-        else
-            (fire1Held, mousePosition) = buttonChanges.TryDequeue(out var change) ? change : (fire1Held, latestPosition);
-        fire1Down = fire1Held && !wasHeld;
+        moveFinger();
+    }
 
-        var movement = fire1Down ? Vector2.Zero : mousePosition - before;
-        var phase = fire1Down ? TouchPhase.Began
-            : cancelRequested ? TouchPhase.Cancelled
-            : !fire1Held ? TouchPhase.Ended
-            : movement == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved;
+    private static void moveFinger()
+    {
+        var (wasHeld, before) = (fire1Held, mousePosition);
+        mousePosition = latestPosition;
+        if (cancelRequested)
+            fire1Held = false;
+        else if (buttonChanges.TryDequeue(out var change))
+            (fire1Held, mousePosition) = change;
+
+        var movement = wasHeld ? mousePosition - before : Vector2.Zero;
+        var phase = (wasHeld, fire1Held) switch
+        {
+            (false, true) => TouchPhase.Began,
+            (true, true) => movement == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved,
+            _ => cancelRequested ? TouchPhase.Cancelled : TouchPhase.Ended,
+        };
         finger[0] = new Touch(0, phase, mousePosition, movement);
         hasFinger = fire1Held || wasHeld;
         cancelRequested = false;

@@ -2,8 +2,6 @@ using Solver = nkast.Aether.Physics2D.Dynamics;
 
 namespace Treadlands.Engine;
 
-public enum BodyType { Static, Dynamic }
-
 /// <summary>A rigid body, in points and degrees. Its object is drawn between the body's last two steps.</summary>
 public sealed class Body : Component
 {
@@ -48,7 +46,8 @@ public sealed class Body : Component
 
     protected override void onStart()
     {
-        (previousPosition, previousAngle) = (position, angle) = (obj.position, obj.rotation);
+        previousPosition = position = obj.position;
+        previousAngle = angle = obj.rotation;
         solverBody = Physics.world.CreateBody(Physics.toSolver(position), float.DegreesToRadians(angle));
         solverBody.SleepingAllowed = false;
         obj.tryGet<Collider>()?.attachTo(solverBody);
@@ -96,8 +95,9 @@ public sealed class Body : Component
             angularVelocity = 0;
     }
 
-    internal void showBetweenSteps(float progress) =>
-        obj.place(previousPosition + (position - previousPosition) * progress, previousAngle + (angle - previousAngle) * progress);
+    internal void showBetweenSteps(float progress) => obj.place(
+        previousPosition + (position - previousPosition) * progress,
+        previousAngle + (angle - previousAngle) * progress);
 
     private void applyType()
     {

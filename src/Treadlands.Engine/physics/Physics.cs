@@ -29,7 +29,8 @@ public static class Physics
 
     internal static void runDueSteps()
     {
-        for (progress += Time.deltaTime / Time.fixedDeltaTime; progress >= 1; progress--)
+        progress += Time.deltaTime / Time.fixedDeltaTime;
+        for (; progress >= 1; progress--)
             step(Time.fixedDeltaTime);
         foreach (var body in movingBodies)
             body.showBetweenSteps(progress);

@@ -35,7 +35,13 @@ public static class Building
     }
 
     public static SceneObject sprite(this SceneObject obj, string name, int layer, Color? color = null, float size = 1) =>
-        obj.with(new SpriteRenderer { sprite = Resources.sprite(name), layer = layer, color = color ?? Color.WHITE, size = size });
+        obj.with(new SpriteRenderer
+        {
+            sprite = Resources.sprite(name),
+            layer = layer,
+            color = color ?? Color.WHITE,
+            size = size,
+        });
 
     /// <summary>A sprite that shows, hides and fades with the nearest sprite on this object or above it.</summary>
     public static SceneObject detail(
@@ -78,6 +84,10 @@ public static class Building
     /// <summary>A circle that blocks nothing and reports the solid colliders inside it.</summary>
     public static SceneObject trigger(this SceneObject obj, float radius) => obj.with(Collider.trigger(radius));
 
-    private static SceneObject solid(this SceneObject obj, Collider collider) =>
-        (obj.body == null ? obj.with(new Body()) : obj).with(collider);
+    private static SceneObject solid(this SceneObject obj, Collider collider)
+    {
+        if (obj.body == null)
+            obj.add(new Body());
+        return obj.with(collider);
+    }
 }

@@ -14,7 +14,8 @@ internal sealed class CallbackList(string methodName)
         if (!overridesByType.TryGetValue(type, out var overrides))
         {
             var method = type.GetMethod(methodName, BindingFlags.Instance | BindingFlags.NonPublic)!;
-            overridesByType[type] = overrides = method.DeclaringType != typeof(Component);
+            overrides = method.DeclaringType != typeof(Component);
+            overridesByType[type] = overrides;
         }
         if (overrides)
             components.Add(component);

@@ -80,5 +80,3 @@ public abstract class Component
         }
     }
 }
-
-internal enum Callback { Start, PhysicsStep, ContactBegin, ContactEnd, Overlap, Update, LateUpdate, Pause, Resume, Destroy }

@@ -14,5 +14,8 @@ public static class Geometry
     public static Vector2 turn(Vector2 vector, Vector2 facing) =>
         new(vector.X * facing.X - vector.Y * facing.Y, vector.X * facing.Y + vector.Y * facing.X);
 
-    public static Vector2 turnBack(Vector2 vector, Vector2 facing) => turn(vector, facing with { Y = -facing.Y });
+    /// <summary>A quarter turn counter-clockwise.</summary>
+    internal static Vector2 turnLeft(Vector2 vector) => new(-vector.Y, vector.X);
+
+    internal static Vector2 turnBack(Vector2 vector, Vector2 facing) => turn(vector, facing with { Y = -facing.Y });
 }

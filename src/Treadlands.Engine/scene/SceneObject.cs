@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Treadlands.Engine;
 
 /// <summary>A named place in the scene with components and children. Angles are degrees, counter-clockwise; y is up.</summary>
@@ -147,7 +145,8 @@ public sealed class SceneObject
     public T? tryGetInParents<T>() where T : class => tryGet<T>() ?? parent?.tryGetInParents<T>();
 
     /// <summary>Every such component on this object and below it. Allocates: not for use in every frame.</summary>
-    public IEnumerable<T> getInChildren<T>() => components.OfType<T>().Concat(childList.SelectMany(child => child.getInChildren<T>()));
+    public IEnumerable<T> getInChildren<T>() =>
+        components.OfType<T>().Concat(childList.SelectMany(child => child.getInChildren<T>()));
 
     /// <summary>The descendant of that name, which the template must have. A direct child comes first.</summary>
     public SceneObject find(string childName) =>
@@ -259,12 +258,4 @@ public sealed class SceneObject
         foreach (var child in childList)
             child.refreshLife();
     }
-}
-
-public static class SceneObjectExistence
-{
-    /// <summary>False for nothing and for a destroyed object: whoever keeps an object across frames asks this first.</summary>
-    public static bool exists([NotNullWhen(true)] this SceneObject? obj) => obj is { isDestroyed: false };
-
-    public static bool exists([NotNullWhen(true)] this Component? component) => component != null && component.obj.exists();
 }

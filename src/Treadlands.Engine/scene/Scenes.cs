@@ -15,7 +15,6 @@ public static class Scenes
     private static SceneObject? holder;
 
     public static string current { get; private set; } = "";
-    public static IReadOnlyCollection<string> names => builders.Keys;
     public static IReadOnlyList<SceneObject> roots => rootList;
 
     internal static bool isHeld => holder.exists();

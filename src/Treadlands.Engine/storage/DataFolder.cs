@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Treadlands.Engine;
 
-/// <summary>The player's stored files, by name. A write replaces a file whole or not at all; nothing unreadable is lost.</summary>
+/// <summary>The player's files, by name. A write replaces a file whole or not at all; nothing unreadable is lost.</summary>
 public static class DataFolder
 {
     private const string TEMPORARY = ".tmp";
@@ -11,7 +11,7 @@ public static class DataFolder
     private static readonly ConcurrentQueue<Action> waitingWrites = [];
     private static readonly Lock backgroundWriter = new();
 
-    /// <summary>Unreadable files that are still in their place, perhaps held by another program. Nothing may replace them.</summary>
+    /// <summary>Unreadable files still in their place, perhaps held by another program. Nothing may replace them.</summary>
     private static readonly ConcurrentDictionary<string, bool> unread = [];
 
     /// <summary>The parsed file; null when there is none, or when reading or parsing throws and the file is set aside.</summary>
@@ -75,16 +75,7 @@ public static class DataFolder
         lock (backgroundWriter)
         {
             while (waitingWrites.TryDequeue(out var next))
-            {
-                try
-                {
-                    next();
-                }
-                catch (Exception e)
-                {
-                    Log.fault(e);
-                }
-            }
+                Log.guard(next);
         }
     }
 

@@ -7,7 +7,8 @@ public static class Prefs
 {
     private const string FILE_NAME = "prefs.json";
 
-    private static bool hasChanges;
+    // Saving does not clear it, so that what a failed write lost goes out with the next.
+    private static bool wasEverSet;
 
     private static Dictionary<string, object> values => field ??= DataFolder.read(FILE_NAME, parse) ?? [];
 
@@ -27,7 +28,7 @@ public static class Prefs
 
     public static void save()
     {
-        if (!hasChanges)
+        if (!wasEverSet)
             return;
         using var bytes = new MemoryStream();
         using (var json = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = true }))
@@ -48,7 +49,7 @@ public static class Prefs
     private static void set(string key, object value)
     {
         values[key] = value;
-        hasChanges = true;
+        wasEverSet = true;
     }
 
     private static Dictionary<string, object> parse(byte[] bytes)

@@ -19,9 +19,9 @@ public static class Resources
     /// <summary>A short clip, loaded at first use and kept.</summary>
     public static AudioClip clip(string path)
     {
-        if (!clips.TryGetValue(path, out var clip))
-            clips[path] = clip = loadClip(path) ?? throw new FileNotFoundException($"No clip is named '{path}'");
-        return clip;
+        if (!clips.ContainsKey(path))
+            clips[path] = loadClip(path) ?? throw new FileNotFoundException($"No clip is named '{path}'");
+        return clips[path];
     }
 
     /// <summary>A fresh copy of the picture, or null when there is none.</summary>

@@ -3,9 +3,6 @@ using static StbTrueTypeSharp.StbTrueType;
 
 namespace Treadlands.Engine;
 
-/// <summary>Coverage from 0 to 255, top row first, with the place of its top-left corner (y down) beside the pen.</summary>
-internal readonly record struct Mask(byte[] coverage, int width, int height, int left, int top);
-
 /// <summary>A typeface. Measures are in ems: multiply them by the text's size.</summary>
 internal sealed unsafe class Font
 {
@@ -34,7 +31,8 @@ internal sealed unsafe class Font
         {
             int units, bearing;
             stbtt_GetCodepointHMetrics(face, letter, &units, &bearing);
-            advances[letter] = ems = units * unit;
+            ems = units * unit;
+            advances[letter] = ems;
         }
         return ems;
     }

@@ -1,8 +1,5 @@
 namespace Treadlands.Engine;
 
-/// <summary>A mask in the atlas, with its extent around the pen in screen pixels.</summary>
-internal readonly record struct Glyph(Rect uv, Rect bounds);
-
 /// <summary>Letters and rounded corners, rasterised at the size shown into the atlas's spare rows.</summary>
 internal static class GlyphCache
 {
@@ -15,6 +12,7 @@ internal static class GlyphCache
 
     private static readonly Dictionary<(Font font, char letter, int size, int outline), Glyph> letters = [];
     private static readonly Dictionary<(int radius, int ring, int blur), Glyph> discs = [];
+    // Where the next mask goes: they stand side by side on shelves.
     private static int x, y, shelfHeight;
 
     /// <summary>Rises whenever the cache was full and has started afresh.</summary>
@@ -37,12 +35,13 @@ internal static class GlyphCache
         var oversampling = size <= LARGEST_OVERSAMPLED ? 2 : 1;
         var mask = font.rasterise(letter, size * oversampling, size, (outline + 1) * oversampling, outline + 1);
         var pixel = new Vector2(1f / oversampling, 1);
-        var bounds = Rect.at(new Vector2(mask.left, -mask.top - mask.height) * pixel, new Vector2(mask.width, mask.height) * pixel);
+        var bottomLeft = new Vector2(mask.left, -mask.top - mask.height);
+        var bounds = Rect.at(bottomLeft * pixel, new Vector2(mask.width, mask.height) * pixel);
         var uv = store(outline > 0 ? fatten(mask, outline, oversampling) : mask);
         return letters[(font, letter, size, outline)] = new Glyph(uv, bounds);
     }
 
-    /// <summary>A disc, or a ring of that thickness, whose edge fades over the blur. Its middle two pixels can be stretched.</summary>
+    /// <summary>A disc, or a ring that thick, whose edge fades over the blur. Its middle two pixels can be stretched.</summary>
     public static Glyph disc(int radius, int ring = 0, int blur = 0)
     {
         radius = Math.Min(radius, LARGEST_RADIUS);
@@ -55,11 +54,13 @@ internal static class GlyphCache
             var fromMiddle = Vector2.Abs(new Vector2(i % side, i / side) - new Vector2((side - 1) / 2f)) - Vector2.One;
             var depth = radius - Vector2.Max(fromMiddle, Vector2.Zero).Length() + 0.5f;
             var cover = Math.Clamp(depth / (blur + 1), 0, 1) - (ring > 0 ? Math.Clamp(depth - ring, 0, 1) : 0);
-            coverage[i] = (byte)(255 * (blur > 0 ? cover * cover * (3 - 2 * cover) : cover));
+            coverage[i] = (byte)(255 * (blur > 0 ? smoothStep(cover) : cover));
         }
         var uv = store(new Mask(coverage, side, side, 0, 0));
         return discs[(radius, ring, blur)] = new Glyph(uv, Rect.around(Vector2.Zero, new Vector2(side)));
     }
+
+    private static float smoothStep(float t) => t * t * (3 - 2 * t);
 
     private static Mask fatten(Mask mask, int by, int oversampling)
     {

@@ -17,15 +17,5 @@ public sealed class Button(Action onClick) : Component
             : null;
     }
 
-    internal void click()
-    {
-        try
-        {
-            onClick();
-        }
-        catch (Exception e)
-        {
-            Log.fault(e);
-        }
-    }
+    internal void click() => Log.guard(onClick);
 }

@@ -34,9 +34,6 @@ public sealed class Canvas : Component
         return null;
     }
 
-    /// <summary>Brings every rectangle up to date now, for code that reads one straight after a change.</summary>
-    public void layOut() => obj.uiRect!.arrange(Rect.at(Vector2.Zero, Screen.size / scaleFactor));
-
     protected override void onStart()
     {
         insertSorted();
@@ -55,6 +52,8 @@ public sealed class Canvas : Component
             canvas.obj.uiRect!.draw(new ScreenPainter(list));
         }
     }
+
+    private void layOut() => obj.uiRect!.arrange(Rect.at(Vector2.Zero, Screen.size / scaleFactor));
 
     private void insertSorted() => sorted.Insert(sorted.FindLastIndex(other => other.sortingOrder <= sortingOrder) + 1, this);
 }

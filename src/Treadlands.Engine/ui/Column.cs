@@ -25,10 +25,16 @@ public sealed class Column(float spacing) : Layout
         foreach (var child in owner.members)
         {
             var height = child.measure(inside.width).Y + (shares > 0 ? spare * shareOf(child, spare) / shares : 0);
-            child.placeIn(new Rect(inside.min with { Y = top - height }, inside.max with { Y = top }), stretchX: true, stretchY: true);
+            var slot = new Rect(inside.min with { Y = top - height }, inside.max with { Y = top });
+            child.placeIn(slot, stretchX: true, stretchY: true);
             top -= height + spacing;
         }
     }
 
-    private static float shareOf(UiRect child, float spare) => spare >= 0 ? child.grow : child.canShrink(axis: 1) ? 1 : 0;
+    private static float shareOf(UiRect child, float spare)
+    {
+        if (spare >= 0)
+            return child.grow;
+        return child.canShrink() ? 1 : 0;
+    }
 }

@@ -5,7 +5,8 @@ public sealed class Grid(float leastCellWidth, float spacing) : Layout
 {
     internal override Vector2 measure(UiRect owner, float width) => new(width, walk(owner, width, null));
 
-    internal override void arrange(UiRect owner, Rect inside) => walk(owner, inside.width, new Vector2(inside.min.X, inside.max.Y));
+    internal override void arrange(UiRect owner, Rect inside) =>
+        walk(owner, inside.width, new Vector2(inside.min.X, inside.max.Y));
 
     /// <summary>Answers the height of all rows, and places the cells when given the top-left corner.</summary>
     private float walk(UiRect owner, float width, Vector2? corner)
@@ -13,8 +14,10 @@ public sealed class Grid(float leastCellWidth, float spacing) : Layout
         var columns = Math.Max(1, (int)((width + spacing) / (leastCellWidth + spacing)));
         var cellWidth = (width + spacing) / columns - spacing;
         var depth = 0f;
-        for (var next = owner.members; ;)
+        var next = owner.members;
+        while (true)
         {
+            // Each row is walked twice, for its height and to place it: a copy of the walk keeps its place.
             var (row, count, height) = (next, 0, 0f);
             for (; count < columns && next.MoveNext(); count++)
                 height = Math.Max(height, next.Current.measure(cellWidth).Y);

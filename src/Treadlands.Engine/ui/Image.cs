@@ -15,10 +15,11 @@ public sealed class Image : Graphic
     {
         if (sprite == null)
             return;
-        var room = rect.padding.inside(rect.bounds);
+        var room = rect.inner;
         var fit = room.size / sprite.bounds.size;
         var scale = (stretches ? fit : new Vector2(unitsPerPoint ?? Math.Min(fit.X, fit.Y))) * obj.worldScale;
         var shift = unitsPerPoint == null ? Vector2.Zero : Geometry.turn(sprite.bounds.centre * scale, obj.facing);
-        painter.sprite(sprite, Rect.around(room.centre + shift, sprite.bounds.size * scale).scaled(Canvas.scaleFactor), obj.rotation, color);
+        var area = Rect.around(room.centre + shift, sprite.bounds.size * scale);
+        painter.sprite(sprite, area.scaled(Canvas.scaleFactor), obj.rotation, color);
     }
 }

@@ -23,7 +23,7 @@ public sealed class Label : Graphic
     public Color outline = Color.CLEAR;
 
     /// <summary>Whether the whole text is inside its rectangle, as last laid out.</summary>
-    public bool fits => fit(obj.uiRect!.padding.inside(obj.uiRect.bounds).size).fits;
+    public bool fits => fit(obj.uiRect!.inner.size).fits;
 
     internal Vector2 measure(float width)
     {
@@ -33,7 +33,7 @@ public sealed class Label : Graphic
 
     internal override void draw(in ScreenPainter painter, UiRect rect)
     {
-        var room = rect.padding.inside(rect.bounds);
+        var room = rect.inner;
         var (size, _) = fit(room.size);
         var lineHeight = Font.LINE_HEIGHT * size;
         var top = room.max.Y - (room.height - lines.Count * lineHeight) * (1 - alignment.Y);

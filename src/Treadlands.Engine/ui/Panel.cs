@@ -1,6 +1,6 @@
 namespace Treadlands.Engine;
 
-/// <summary>A rounded rectangle with an optional border and shadow. It stops the pointer, and lights up with its button.</summary>
+/// <summary>A rounded rectangle with an optional border and shadow. It stops the pointer and lights up with its button.</summary>
 public sealed class Panel : Graphic
 {
     public float radius;

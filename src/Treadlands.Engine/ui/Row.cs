@@ -1,7 +1,7 @@
 namespace Treadlands.Engine;
 
-/// <summary>Lines children up from the left. Those that grow share the width that the others leave; with none, the row is aligned.</summary>
-/// <param name="alignment">0 for the left, 0.5 for the middle, 1 for the right.</param>
+/// <summary>Lines children up from the left. Those that grow share the width that the others leave.</summary>
+/// <param name="alignment">Where the children stand when none grows: 0 at the left, 0.5 in the middle, 1 at the right.</param>
 public sealed class Row(float spacing, float alignment) : Layout
 {
     internal override Vector2 measure(UiRect owner, float width)

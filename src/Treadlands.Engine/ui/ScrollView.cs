@@ -7,20 +7,25 @@ public sealed class ScrollView(bool horizontal) : Layout
     private const float GLIDE_DAMPING = 6;
     private const float BAR_WIDTH = 4;
 
-    internal readonly int axis = horizontal ? 0 : 1;
+    private static readonly Color TRACK_COLOR = Color.WHITE.withAlpha(0.08f), THUMB_COLOR = Color.WHITE.withAlpha(0.45f);
+
+    private readonly int axis = horizontal ? 0 : 1;
     private float scrolled;
     private float range;
     private float glide;
 
     /// <summary>Whether the content is longer than the view.</summary>
-    public bool canScroll => range > 0.5f;
+    internal bool canScroll => range > 0.5f;
+
+    internal bool isHorizontal => horizontal;
 
     /// <summary>Scrolls just far enough to show an element of the content, as last laid out.</summary>
     public void reveal(UiRect element)
     {
-        var view = obj.uiRect!.padding.inside(obj.uiRect.bounds);
-        var shift = Vector2.Max(view.min - element.bounds.min, Vector2.Zero) + Vector2.Min(view.max - element.bounds.max, Vector2.Zero);
-        scrolled += forward(shift);
+        var view = obj.uiRect!.inner;
+        var pastMin = Vector2.Max(view.min - element.bounds.min, Vector2.Zero);
+        var pastMax = Vector2.Min(view.max - element.bounds.max, Vector2.Zero);
+        scrolled += forward(pastMin + pastMax);
         glide = 0;
     }
 
@@ -74,8 +79,8 @@ public sealed class ScrollView(bool horizontal) : Layout
         var thumb = Rect.at(track.min + (track.size - size) * (horizontal ? scrolled / range : 1 - scrolled / range), size);
 
         var scale = Canvas.scaleFactor;
-        painter.rounded(track.scaled(scale), BAR_WIDTH * scale, Color.WHITE.withAlpha(0.08f), Color.WHITE.withAlpha(0.08f));
-        painter.rounded(thumb.scaled(scale), BAR_WIDTH * scale, Color.WHITE.withAlpha(0.45f), Color.WHITE.withAlpha(0.45f));
+        painter.rounded(track.scaled(scale), BAR_WIDTH * scale, TRACK_COLOR, TRACK_COLOR);
+        painter.rounded(thumb.scaled(scale), BAR_WIDTH * scale, THUMB_COLOR, THUMB_COLOR);
     }
 
     /// <summary>How far moving the content by this much scrolls towards its end.</summary>

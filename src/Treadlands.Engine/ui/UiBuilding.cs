@@ -1,13 +1,14 @@
 namespace Treadlands.Engine;
 
-/// <summary>The words that interface templates are written in. Each answers the same object, but for <see cref="element"/>.</summary>
+/// <summary>The words that interface templates are written in. All but <see cref="element"/> answer the same object.</summary>
 public static class UiBuilding
 {
     public static SceneObject canvas(this SceneObject obj, int sortingOrder = 0) =>
         obj.with(new UiRect()).with(new Canvas { sortingOrder = sortingOrder });
 
     /// <summary>Adds a child with a rectangle, and answers the child.</summary>
-    public static SceneObject element(this SceneObject parent, string name = "") => new SceneObject(name, parent).with(new UiRect());
+    public static SceneObject element(this SceneObject parent, string name = "") =>
+        new SceneObject(name, parent).with(new UiRect());
 
     /// <summary>Null fits the content; <see cref="UiRect.FILL"/> takes all the room.</summary>
     public static SceneObject sized(this SceneObject obj, float? width, float? height)
@@ -21,6 +22,13 @@ public static class UiBuilding
     public static SceneObject anchored(this SceneObject obj, Vector2 anchor, Insets margin = default)
     {
         (obj.uiRect!.anchor, obj.uiRect.margin) = (anchor, margin);
+        return obj;
+    }
+
+    /// <summary>Moves the element from where the layout puts it.</summary>
+    public static SceneObject shifted(this SceneObject obj, float x, float y)
+    {
+        obj.uiRect!.offset = new Vector2(x, y);
         return obj;
     }
 
@@ -47,15 +55,20 @@ public static class UiBuilding
     public static SceneObject row(this SceneObject obj, float spacing = 0, float alignment = 0) =>
         obj.laidOutBy(new Row(spacing, alignment));
 
-    public static SceneObject grid(this SceneObject obj, float leastCellWidth, float spacing = 0) =>
+    public static SceneObject grid(this SceneObject obj, float leastCellWidth, float spacing) =>
         obj.laidOutBy(new Grid(leastCellWidth, spacing));
 
-    public static SceneObject scrolling(this SceneObject obj, bool horizontal = false) => obj.laidOutBy(new ScrollView(horizontal));
+    public static SceneObject scrolling(this SceneObject obj, bool horizontal = false) =>
+        obj.laidOutBy(new ScrollView(horizontal));
 
     public static SceneObject image(this SceneObject obj, string sprite, Color? color = null) =>
         obj.with(new Image { sprite = Resources.sprite(sprite), color = color ?? Color.WHITE });
 
     public static SceneObject onClick(this SceneObject obj, Action handler) => obj.with(new Button(handler));
 
-    private static SceneObject laidOutBy(this SceneObject obj, Layout layout) => obj.with(obj.uiRect!.layout = layout);
+    private static SceneObject laidOutBy(this SceneObject obj, Layout layout)
+    {
+        obj.uiRect!.layout = layout;
+        return obj.with(layout);
+    }
 }

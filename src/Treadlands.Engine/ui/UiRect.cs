@@ -17,7 +17,7 @@ public sealed class UiRect : Component
     public Vector2 offset;
     public Insets margin, padding;
 
-    /// <summary>In a stack: its share of the room that is left over.</summary>
+    /// <summary>In a row or a column: its share of the room that is left over.</summary>
     public float grow;
 
     /// <summary>Laid over the whole parent, outside its layout and its padding, as a badge is.</summary>
@@ -44,29 +44,33 @@ public sealed class UiRect : Component
         }
     }
 
-    /// <summary>Whether it can give up height or width when a stack runs out of room: it is, or holds, a scroll view.</summary>
-    internal bool canShrink(int axis)
+    /// <summary>What the padding leaves of the bounds.</summary>
+    internal Rect inner => padding.inside(bounds);
+
+    /// <summary>The active children that take part in the layout.</summary>
+    internal Members members => new(obj.childList);
+
+    /// <summary>Whether it can give up height when a column runs out of room: it is, or holds, a list that scrolls.</summary>
+    internal bool canShrink()
     {
         if (layout is ScrollView scroll)
-            return scroll.axis == axis;
+            return !scroll.isHorizontal;
         foreach (var child in members)
         {
-            if (child.canShrink(axis))
+            if (child.canShrink())
                 return true;
         }
         return false;
     }
-
-    /// <summary>The active children that take part in the layout.</summary>
-    internal Members members => new(obj.childList);
 
     /// <summary>The size that it wants, with its margin, in a slot this wide. A height that fills asks for nothing.</summary>
     internal Vector2 measure(float slotWidth)
     {
         var room = Math.Min(width ?? FILL, slotWidth - margin.total.X);
         var content = width != null && height != null ? Vector2.Zero : measureContent(room - padding.total.X) + padding.total;
-        var wanted = new Vector2(width == null || room == FILL ? content.X : room, height is null or FILL ? content.Y : height.Value);
-        return wanted + margin.total;
+        var wantedWidth = width == null || room == FILL ? content.X : room;
+        var wantedHeight = height is null or FILL ? content.Y : height.Value;
+        return new Vector2(wantedWidth, wantedHeight) + margin.total;
     }
 
     /// <summary>Takes its place in a slot; on a stretched axis a size that fits the content fills the slot instead.</summary>
@@ -86,7 +90,6 @@ public sealed class UiRect : Component
     internal void arrange(Rect rect)
     {
         bounds = rect;
-        var inner = padding.inside(rect);
         layout?.arrange(this, inner);
         foreach (var child in obj.childList)
         {
@@ -130,11 +133,11 @@ public sealed class UiRect : Component
         }
 
         var scroll = layout as ScrollView;
-        var inner = scroll == null ? painter : painter with { clip = painter.clip.intersect(screenBounds) };
+        var clipped = scroll == null ? painter : painter with { clip = painter.clip.intersect(screenBounds) };
         foreach (var child in obj.childList)
         {
             if (child.isLive)
-                child.uiRect?.draw(inner);
+                child.uiRect?.draw(clipped);
         }
         scroll?.drawBar(painter);
     }
@@ -155,6 +158,7 @@ public sealed class UiRect : Component
         return content;
     }
 
+    /// <summary>Walks the children without allocating.</summary>
     internal struct Members(List<SceneObject> children)
     {
         private int index = -1;

@@ -8,8 +8,9 @@ public sealed class ArtStep() : BakeStep("art", "art")
     public override void bake(string sources, string output)
     {
         var sprites = Drawing.readAll(sources).AsParallel().AsOrdered().Select(drawing => drawing.render(drawing.density));
-        new Atlas([.. sprites]).write(Path.Combine(output, "art"));
-        File.WriteAllLines(Path.Combine(output, "art", "palette.txt"), Drawing.readPalette(sources).Select(it => $"{it.Key} {it.Value}"));
+        new AtlasPacker([.. sprites]).write(Path.Combine(output, "art"));
+        var colors = Drawing.readPalette(sources).Select(it => $"{it.Key} {it.Value}");
+        File.WriteAllLines(Path.Combine(output, "art", "palette.txt"), colors);
     }
 
     /// <summary>Writes the sprites whose names start with the prefix as single pictures, for the artist's eye.</summary>

@@ -42,19 +42,24 @@ public sealed partial class Drawing
     public static List<Drawing> readAll(string folder, string prefix = "")
     {
         var palette = readPalette(folder);
-        var files = BakeStep.filesIn(folder, "*.svg").ToLookup(file => Path.GetFileName(file).StartsWith('_'));
+        var files = BakeStep.filesIn(folder, "*.svg");
+        var sharedFiles = Array.FindAll(files, file => Path.GetFileName(file).StartsWith('_'));
         var drawings = new List<Drawing>();
-        foreach (var file in files[false].Where(file => BakeStep.nameOf(folder, file).StartsWith(prefix)))
+        foreach (var file in files.Except(sharedFiles).Where(file => BakeStep.nameOf(folder, file).StartsWith(prefix)))
         {
             var name = BakeStep.nameOf(folder, file);
             var svg = load(file);
-            foreach (var shared in files[true].Where(it => file.StartsWith(Path.GetDirectoryName(it) + Path.DirectorySeparatorChar)))
+            foreach (var shared in sharedFiles.Where(shared => serves(shared, file)))
                 svg.AddFirst(load(shared).Elements(svg.Name.Namespace + "defs"));
-
             if ((string?)svg.Attribute("data-ramps") is { } ramps)
-                drawings.AddRange(ramps.Split(' ').Select(ramp => new Drawing($"{name}-{ramp}", file, paint(svg, ramp, palette, file))));
+            {
+                foreach (var ramp in ramps.Split(' '))
+                    drawings.Add(new Drawing($"{name}-{ramp}", file, paint(svg, ramp, palette, file)));
+            }
             else
+            {
                 drawings.Add(new Drawing(name, file, paint(svg, null, palette, file)));
+            }
         }
         return drawings;
     }
@@ -84,6 +89,10 @@ public sealed partial class Drawing
         return new RenderedSprite(this, bitmap);
     }
 
+    /// <summary>Shared parts serve their own folder and those below it.</summary>
+    private static bool serves(string sharedFile, string file) =>
+        file.StartsWith(Path.GetDirectoryName(sharedFile) + Path.DirectorySeparatorChar);
+
     private static XElement load(string file)
     {
         try
@@ -104,14 +113,14 @@ public sealed partial class Drawing
         {
             attribute.Value = paletteUse().Replace(attribute.Value, use =>
             {
-                var colour = ramp == null ? use.Groups[1].Value : use.Groups[1].Value.Replace("ramp-", ramp + "-");
-                return palette.GetValueOrDefault(colour) ?? throw new BakeException(file, $"the palette has no colour '{colour}'");
+                var name = ramp == null ? use.Groups[1].Value : use.Groups[1].Value.Replace("ramp-", ramp + "-");
+                return palette.GetValueOrDefault(name) ?? throw new BakeException(file, $"the palette has no colour '{name}'");
             });
         }
         return svg;
     }
 
-    /// <summary>Keeps only the definitions that the picture reaches, and refuses a reference to one that does not exist.</summary>
+    /// <summary>Keeps only the definitions that the picture reaches, and refuses a reference to a missing one.</summary>
     private static void dropUnusedParts(XElement svg, string file)
     {
         var definitions = svg.Elements(svg.Name.Namespace + "defs").ToList();
@@ -128,7 +137,9 @@ public sealed partial class Drawing
                 return;
             foreach (var attribute in element.DescendantsAndSelf().Attributes())
             {
-                var id = attribute.Name.LocalName == "href" ? attribute.Value.TrimStart('#') : urlUse().Match(attribute.Value).Groups[1].Value;
+                var id = attribute.Name.LocalName == "href"
+                    ? attribute.Value.TrimStart('#')
+                    : urlUse().Match(attribute.Value).Groups[1].Value;
                 if (id != "")
                     follow(svg.Descendants().LastOrDefault(it => (string?)it.Attribute("id") == id)
                         ?? throw new BakeException(file, $"nothing has the id '{id}'"));
@@ -139,8 +150,11 @@ public sealed partial class Drawing
     private float[] numbers(string attribute) =>
     [
         .. ((string?)svg.Attribute(attribute) ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
-            .Select(text => float.TryParse(text, out var value) ? value : throw new BakeException(file, $"'{text}' is no number")),
+            .Select(toNumber),
     ];
+
+    private float toNumber(string text) =>
+        float.TryParse(text, out var value) ? value : throw new BakeException(file, $"'{text}' is no number");
 
     [GeneratedRegex(@"--([\w-]+)\s*:\s*([^;]+);")]
     private static partial Regex paletteEntry();
@@ -151,5 +165,3 @@ public sealed partial class Drawing
     [GeneratedRegex(@"url\(#([^)]+)\)")]
     private static partial Regex urlUse();
 }
-
-public sealed record RenderedSprite(Drawing drawing, SKBitmap bitmap);

@@ -29,7 +29,10 @@ public sealed class RegionPlan
         {
             var start = $"{CodeImage.SIZE - 1 - fromTop:00}|";
             if (!text.StartsWith(start) || text.Length != ROW_LENGTH || text[^1] != '|')
-                throw new BakeException(file, $"this row must be '{start}', {CodeImage.SIZE} signs of two characters and '|'", row);
+            {
+                var form = $"'{start}', {CodeImage.SIZE} signs of two characters and '|'";
+                throw new BakeException(file, $"this row must be {form}", row);
+            }
 
             for (var x = 0; x < CodeImage.SIZE; x++)
             {

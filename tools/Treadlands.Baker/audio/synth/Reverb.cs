@@ -38,7 +38,7 @@ public static class Reverb
             var shared = input[i] + Filter.DENORMAL_GUARD - sum * 2 / lines.Length;
             for (var n = 0; n < lines.Length; n++)
             {
-                lines[n][heads[n]] = outputs[(n + 3) % 8] + shared;
+                lines[n][heads[n]] = outputs[(n + 3) % lines.Length] + shared;
                 heads[n] = heads[n] + 1 == lines[n].Length ? 0 : heads[n] + 1;
             }
         }

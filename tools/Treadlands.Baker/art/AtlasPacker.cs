@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Treadlands.Baker;
 
 /// <summary>Packs sprites on shelves, tallest first, and writes the picture with its index.</summary>
-public sealed class Atlas
+public sealed class AtlasPacker
 {
     private const int WIDTH = 4096;
     private const int PADDING = 2;
@@ -12,7 +12,7 @@ public sealed class Atlas
     private readonly List<(RenderedSprite sprite, int x, int y)> places = [];
     private readonly int height;
 
-    public Atlas(RenderedSprite[] sprites)
+    public AtlasPacker(RenderedSprite[] sprites)
     {
         var shelves = new List<(int y, int used)>();
         foreach (var sprite in sprites.OrderByDescending(it => it.bitmap.Height))
@@ -44,7 +44,8 @@ public sealed class Atlas
         {
             var (drawing, bitmap) = sprite;
             var box = drawing.viewBox;
-            index.WriteLine($"{drawing.name} {x} {y} {bitmap.Width} {bitmap.Height} {box.Left} {box.Top} {box.Width} {box.Height}");
+            index.Write($"{drawing.name} {x} {y} {bitmap.Width} {bitmap.Height} ");
+            index.WriteLine($"{box.Left} {box.Top} {box.Width} {box.Height}");
             copy(sprite, pixels, x, y);
         }
 
