@@ -12,7 +12,6 @@ public sealed class PlayerMovementInput
     private const float SIDES = 120;
 
     private int? steeringFinger;
-    private Vector2 touchStart;
     private float sinceLastMotorSound = MOTOR_SOUND_MIN_INTERVAL;
 
     /// <summary>0 to 1.</summary>
@@ -75,7 +74,6 @@ public sealed class PlayerMovementInput
             {
                 steeringFinger = touch.fingerId;
                 (player.touchStartX, player.touchStartY) = (touch.position.X, touch.position.Y);
-                touchStart = touch.position;
             }
             if (touch.fingerId != steeringFinger)
                 continue;
@@ -83,7 +81,7 @@ public sealed class PlayerMovementInput
             if (touch.phase is TouchPhase.Ended or TouchPhase.Cancelled)
                 steeringFinger = null;
             else
-                drag = touch.position - touchStart;
+                drag = touch.position - new Vector2(player.touchStartX, player.touchStartY);
         }
         player.isTouching = steeringFinger != null;
         return drag;

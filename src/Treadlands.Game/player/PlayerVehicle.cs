@@ -58,7 +58,7 @@ public sealed partial class PlayerVehicle : BaseBehaviour
         checkOnGround.cycle();
 
         // A jump, to the origin or back to life, moves the record first, and so is never counted as driving.
-        var traveled = ProjectMath.getDistance(baseObj.x, baseObj.y, bottom.x, bottom.y);
+        var traveled = baseObj.distanceTo(bottom.position);
         notifyBaseObjPosition(bottom);
         tracks.cycle();
         weapons.cycle(playerScale);

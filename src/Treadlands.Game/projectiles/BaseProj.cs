@@ -39,8 +39,6 @@ public abstract class BaseProj : Component
     private float distToGroundTargetAtStart;
     private float scaleAtStart;
 
-    private static List<BaseObj> nearby => Instance.GET.gameData.nearestInteractable.cache;
-
     /// <summary>Hurts what the side attacks around a point: in full at the centre, not at all at the edge.</summary>
     public static void splashDamage(
         float splashDist, int srcAlliance, float x, float y, float damage, BaseObj? ignored, int damageOwner)
@@ -48,7 +46,7 @@ public abstract class BaseProj : Component
         if (splashDist <= 0)
             return;
 
-        foreach (var other in nearby)
+        foreach (var other in Nearby.records)
         {
             if (other == ignored || other.isDeath || !Alliance.needAttack(srcAlliance, other.alliance))
                 continue;
@@ -143,7 +141,7 @@ public abstract class BaseProj : Component
         if (targetToFollow is not { } target)
             return;
 
-        var wanted = ProjectMath.calcAngleByDiffDegree(target.x - obj.x, target.y - obj.y);
+        var wanted = Bearing.between(obj.position, target.position);
         obj.rotation = ProjectMath.rotateToTargetWithSpeedLimit(obj.rotation, wanted, Time.deltaTime * followRotationSpeed);
         headTo(obj.rotation);
         if (target.isDeath)
@@ -161,12 +159,12 @@ public abstract class BaseProj : Component
     private void testHits()
     {
         var pos = obj.position;
-        foreach (var other in nearby)
+        foreach (var other in Nearby.records)
         {
             var reach = distToHit + other.extraHitDist;
             if (MathF.Abs(pos.X - other.x) >= reach || other.isDeath || !Alliance.needAttack(srcAlliance, other.alliance))
                 continue;
-            if (ProjectMath.getDistance(pos.X, pos.Y, other.x, other.y) >= reach || !needDamage(other))
+            if (other.distanceTo(pos) >= reach || !needDamage(other))
                 continue;
 
             HitController.hit(getFinalDamage(), other, damageOwner);

@@ -18,5 +18,5 @@ public abstract class AbsWeapon(BaseObj baseObj)
     public abstract void cycle(float deltaTime);
 
     /// <summary>Degrees from the owner.</summary>
-    protected float angleTo(BaseObj target) => ProjectMath.calcAngleByDiffDegree(target.x - baseObj.x, target.y - baseObj.y);
+    protected float angleTo(BaseObj target) => Bearing.between(baseObj.position, target.position);
 }

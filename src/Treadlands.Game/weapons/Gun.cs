@@ -81,7 +81,7 @@ public abstract class Gun(BaseObj baseObj, AttackDist attackDist) : SearchingWea
     /// <summary>Sounds the shot and makes its projectile, if it has one. The angle is in degrees.</summary>
     protected abstract BaseProj? createProjectile(float x, float y, float angle, BaseObj target);
 
-    protected virtual Vector2 getProjStart(BaseObj target) => new Vector2(baseObj.x, baseObj.y) + fromOwner;
+    protected virtual Vector2 getProjStart(BaseObj target) => baseObj.position + fromOwner;
 
     /// <summary>The muzzle of the barrel whose turn it is, of two that lie so far to either side. The left one is first.</summary>
     protected Vector2 nextTwinMuzzle(float x, float y, float angle, float sideOffset)
@@ -111,7 +111,7 @@ public abstract class Gun(BaseObj baseObj, AttackDist attackDist) : SearchingWea
     private void shoot(BaseObj target)
     {
         var start = getProjStart(target) + Geometry.direction(baseObj.rotation) * baseOffset;
-        var angle = ProjectMath.calcAngleByDiffDegree(target.x - start.X, target.y - start.Y);
+        var angle = Bearing.between(start, target.position);
         if (maxDeviationAngle != 0)
             angle = BaseProj.scatter(angle, maxDeviationAngle);
         var muzzle = start + Geometry.direction(angle) * gunOffset;

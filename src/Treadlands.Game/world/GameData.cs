@@ -87,7 +87,7 @@ public sealed class GameData
     public void onGameSceneLateUpdate()
     {
         var player = game.player;
-        if (!ProjectMath.isNearRough(player.x, player.y, streamedAround.X, streamedAround.Y, CELL))
+        if (!ProjectMath.isNearRough(player.position, streamedAround, CELL))
             streamAround(player.x, player.y);
     }
 

@@ -47,16 +47,16 @@ public static partial class ProjectUtils
     public static bool isSameOrigin(BaseObj a, BaseObj b) => a.originX == b.originX && a.originY == b.originY;
 
     public static bool haveInteractableNearRough(Player player, float dist) =>
-        findNear(gameData.nearestInteractable.cache, player.x, player.y, dist, static o => !o.isDeath && !o.isPlayer) != null;
+        findNear(Nearby.records, player.x, player.y, dist, static o => !o.isDeath && !o.isPlayer) != null;
 
-    public static BaseObj? findPlayerBaseObject() => gameData.nearestInteractable.cache.Find(static o => o.isPlayer);
+    public static BaseObj? findPlayerBaseObject() => Nearby.records.Find(static o => o.isPlayer);
 
     public static bool haveEnemyNear(Player player, float dist) => haveEnemyNear(player.x, player.y, dist);
 
     /// <summary>Whether a living enemy is closer than <paramref name="dist"/> in a straight line.</summary>
     public static bool haveEnemyNear(float x, float y, float dist)
     {
-        foreach (var record in gameData.nearestInteractable.cache)
+        foreach (var record in Nearby.records)
         {
             if (record.alliance == Alliance.ENEMY && !record.isDeath && getDistance(record.x, record.y, x, y) < dist)
                 return true;

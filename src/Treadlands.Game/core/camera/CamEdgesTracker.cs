@@ -12,12 +12,14 @@ public sealed class CamEdgesTracker
 
     public float height => top - bottom;
 
-    public void update(Vector2 centre, Vector2 size)
+    public Vector2 centre => new(getCamWorldX(), getCamWorldY());
+
+    public void update(Vector2 target, Vector2 size)
     {
-        left = centre.X - size.X / 2;
-        right = centre.X + size.X / 2;
-        bottom = centre.Y - size.Y / 2;
-        top = centre.Y + size.Y / 2;
+        left = target.X - size.X / 2;
+        right = target.X + size.X / 2;
+        bottom = target.Y - size.Y / 2;
+        top = target.Y + size.Y / 2;
     }
 
     /// <summary>Whether a point lies strictly inside the view grown by <paramref name="offset"/> on every side.</summary>

@@ -17,7 +17,7 @@ public sealed class CamUpdater : Component
     {
         var game = Instance.GET;
         var target = game.gameData.isGameScene()
-            ? new Vector2(game.player.x, game.player.y)
+            ? game.player.position
             : new Vector2(game.menuCamPosition.x, game.menuCamPosition.y);
         var size = viewSize();
         obj.position = target;

@@ -61,6 +61,8 @@ public static class ProjectMath
     public static bool isNearRough(float x1, float y1, float x2, float y2, float dist) =>
         MathF.Abs(x1 - x2) < dist && MathF.Abs(y1 - y2) < dist;
 
+    public static bool isNearRough(Vector2 a, Vector2 b, float dist) => isNearRough(a.X, a.Y, b.X, b.Y, dist);
+
     public static void moveToDirection(float xSrc, float ySrc, float angleDegree, float distance, XY result)
     {
         var (sin, cos) = MathF.SinCos(toRadians(angleDegree));

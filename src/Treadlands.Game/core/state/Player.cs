@@ -44,6 +44,8 @@ public sealed partial class Player
     public float screenTintTime;
     public Color screenTintColor;
 
+    public Vector2 position => new(x, y);
+
     /// <summary>The experience needed to leave a level.</summary>
     public static float calcExpForNextLvl(int currLvl)
     {

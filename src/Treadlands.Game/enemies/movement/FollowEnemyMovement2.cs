@@ -73,7 +73,7 @@ public sealed class FollowEnemyMovement2 : Movement
     private void checkTarget()
     {
         sinceTargetCheck = 0;
-        if (lastTargetObj is not { isDeath: false } || Vector2.Distance(position, placeOf(lastTargetObj)) >= FOLLOW_DIST)
+        if (lastTargetObj is not { isDeath: false } || Vector2.Distance(position, lastTargetObj.position) >= FOLLOW_DIST)
         {
             targetSearcher.cycle(baseObj.x, baseObj.y);
             lastTargetObj = targetSearcher.getTarget();
@@ -93,7 +93,7 @@ public sealed class FollowEnemyMovement2 : Movement
         }
         else
         {
-            var enemy = placeOf(lastTargetObj);
+            var enemy = lastTargetObj.position;
             navigator.target = enemy + enemyStopDistance * Geometry.direction(Bearing.between(enemy, position));
         }
     }
@@ -113,7 +113,7 @@ public sealed class FollowEnemyMovement2 : Movement
         if (sinceLastTargetRandom <= CIRCLING_SECONDS && !Navigator.isNearXY(nearTargetXY, position))
             return;
 
-        navigator.target = nearTargetXY = Bearing.randomAcross(placeOf(enemy), enemyStopDistance, position, arc: 180);
+        navigator.target = nearTargetXY = Bearing.randomAcross(enemy.position, enemyStopDistance, position, arc: 180);
         sinceLastTargetRandom = 0;
     }
 }

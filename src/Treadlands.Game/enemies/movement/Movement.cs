@@ -7,13 +7,11 @@ public abstract class Movement
     public bool isRegionBounded = true;
 
     protected BaseObj baseObj { get; private set; } = null!;
-    protected Vector2 position => placeOf(baseObj);
-    protected Vector2 origin => new(baseObj.originX, baseObj.originY);
+    protected Vector2 position => baseObj.position;
+    protected Vector2 origin => baseObj.origin;
 
     public virtual void initBase(BaseObj record) => baseObj = record;
 
     /// <summary>One frame of a living vehicle.</summary>
     public abstract void cycle(Body rb);
-
-    protected static Vector2 placeOf(BaseObj record) => new(record.x, record.y);
 }

@@ -45,7 +45,7 @@ public sealed class BuildingsEnemySpawner : Component
 
         float threat = 0;
         createdByPlayerAttackable.Clear();
-        foreach (var record in Instance.GET.gameData.nearestInteractable.cache)
+        foreach (var record in Nearby.records)
         {
             if (!record.isDeath && Alliance.playerNeedAttack(record.alliance) && view.isOnScreen(record.x, record.y, SCREEN_OFFSET))
                 return;
@@ -92,7 +92,7 @@ public sealed class BuildingsEnemySpawner : Component
     {
         var raider = ObjFactory.create(type, target.x, target.y);
         (raider.x, raider.y) = drawEntryPoint(target);
-        raider.rotation = raider.originRotation = ProjectMath.calcAngleByDiffDegree(target.x - raider.x, target.y - raider.y);
+        raider.rotation = raider.originRotation = Bearing.between(raider.position, target.position);
         raider.removeOnDeath = true;
         raider.setExtraSaveable(SPAWNED_TO_ATTACK_PB, "1");
         raider.updateBaseChunk();

@@ -54,7 +54,7 @@ public sealed partial class CommonEnemySpawner
 
         private static void updatePreviousPlayerXY()
         {
-            var position = new Vector2(player.x, player.y);
+            var position = player.position;
             if (sinceGetPlayerXY == NOT_STARTED)
                 (playerPrev1, playerPrev2, sinceGetPlayerXY) = (position, position, 0);
 
@@ -63,7 +63,7 @@ public sealed partial class CommonEnemySpawner
                 return;
 
             sinceGetPlayerXY = 0;
-            if (!isNearRough(position.X, position.Y, playerPrev1.X, playerPrev1.Y, MIN_SAMPLE_DIST))
+            if (!isNearRough(position, playerPrev1, MIN_SAMPLE_DIST))
                 (playerPrev2, playerPrev1) = (playerPrev1, position);
         }
 
@@ -80,7 +80,7 @@ public sealed partial class CommonEnemySpawner
 
         private static bool isStableDirection()
         {
-            var course = calcAngleByDiffDegree(player.x - playerPrev2.X, player.y - playerPrev2.Y);
+            var course = Bearing.between(playerPrev2, player.position);
             return MathF.Abs(getClosestRotationToTarget(player.angle, course)) < MAX_COURSE_DEGREES;
         }
 

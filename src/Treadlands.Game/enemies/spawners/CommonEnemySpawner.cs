@@ -43,7 +43,7 @@ public sealed partial class CommonEnemySpawner : Component
 
     private static bool isAnyNearMarked(string mark)
     {
-        foreach (var record in Instance.GET.gameData.nearestInteractable.cache)
+        foreach (var record in Nearby.records)
         {
             if (record.hasExtraSaveable(mark))
                 return true;

@@ -10,7 +10,7 @@ public sealed class Navigator(BaseObj baseObj)
     /// <summary>The frame that turn rates are given for, in seconds.</summary>
     private const float NOMINAL_FRAME = 0.01666f;
 
-    public Vector2 target = new(baseObj.originX, baseObj.originY);
+    public Vector2 target = baseObj.origin;
 
     private readonly StandingDetector standingDetector = new();
     private readonly NextStepCalculator step = new();
@@ -27,10 +27,10 @@ public sealed class Navigator(BaseObj baseObj)
     public void cycle(Body rb, float speed, float rotationSpeed)
     {
         cycleCnt++;
-        if (ProjectMath.isNearRough(target.X, target.Y, baseObj.x, baseObj.y, STOP_DIST))
+        if (baseObj.isNearRough(target, STOP_DIST))
             return;
 
-        var position = new Vector2(baseObj.x, baseObj.y);
+        var position = baseObj.position;
         var cell = NextStepCalculator.cellOf(position);
         chooseStepIfNeeded(position, cell);
 

@@ -19,11 +19,11 @@ public sealed class BirdPusher01() : FlyOverTrigger(reloadTime: 25, checkInterva
 
     protected override bool trySend()
     {
-        if (Nearby.distanceToPlayer(baseObj) >= DIST_TO_SHOOT)
+        if (distanceToPlayer >= DIST_TO_SHOOT)
             return false;
         var player = Instance.GET.player;
         var angle = ProjectUtils.nextFloat(360);
-        Bird01.create(pointAhead(player.x, player.y, player.angle) - Geometry.direction(angle) * RUN_IN, angle);
+        Bird01.create(pointAhead(player.position, player.angle) - Geometry.direction(angle) * RUN_IN, angle);
         return true;
     }
 }

@@ -14,7 +14,7 @@ public abstract class FlyOverTrigger(float reloadTime, float checkInterval) : Ba
     protected abstract bool trySend();
 
     /// <summary>Where someone is about to be.</summary>
-    protected static Vector2 pointAhead(float x, float y, float heading) => new Vector2(x, y) + Geometry.direction(heading) * LEAD;
+    protected static Vector2 pointAhead(Vector2 position, float heading) => position + Geometry.direction(heading) * LEAD;
 
     protected override void onStart() => reloader.setReloadProgressTime(reloadTime - FIRST_DELAY);
 

@@ -21,7 +21,7 @@ public abstract class HiddenTrap(float checkInterval) : VanishingBehaviour
 
     protected override void onLivingUpdate()
     {
-        if (Nearby.distanceToPlayer(baseObj) < distToSee)
+        if (distanceToPlayer < distToSee)
             appearProgress.up();
         else
             appearProgress.down();

@@ -23,7 +23,7 @@ public sealed class MapMineAirStrike() : FlyOverTrigger(reloadTime: 5, checkInte
     {
         var angle = ProjectUtils.nextFloat(360);
         var direction = Geometry.direction(angle);
-        var start = pointAhead(target.x, target.y, target.rotation) - direction * RUN_IN;
+        var start = pointAhead(target.position, target.rotation) - direction * RUN_IN;
         AirplaneAirforce.create(start, angle);
 
         for (var i = 0; i < BOMBS; i++)

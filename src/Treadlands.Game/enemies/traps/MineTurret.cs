@@ -55,7 +55,7 @@ public abstract class MineTurret(string openedChild, float gunOffset) : HiddenTr
 
     protected void shootAt(BaseObj target)
     {
-        var angle = ProjectMath.calcAngleByDiffDegree(target.x - baseObj.x, target.y - baseObj.y);
+        var angle = Bearing.between(baseObj.position, target.position);
         render.enabled = false;
         opened.enabled = true;
         opened.alpha = 1;
@@ -75,10 +75,9 @@ public abstract class MineTurret(string openedChild, float gunOffset) : HiddenTr
 
     private void removeMovableDecor()
     {
-        foreach (var another in Instance.GET.gameData.nearestInteractable.cache)
+        foreach (var another in Nearby.records)
         {
-            if (BaseObj.isActiveDecorType(another.type)
-                && ProjectMath.isNearRough(another.x, another.y, baseObj.x, baseObj.y, DECOR_CLEARANCE))
+            if (BaseObj.isActiveDecorType(another.type) && another.isNearRough(baseObj.position, DECOR_CLEARANCE))
                 PushableBehaviour.clearAway(another);
         }
     }

@@ -17,7 +17,7 @@ public abstract class PressureMine() : HiddenTrap(checkInterval: 0.1f)
     {
         foreach (var another in Nearby.all(baseObj, DIST_TO_HIT_COMMON))
         {
-            if (!canTrigger(another) || Nearby.distance(another, baseObj) >= getDistToHit(another.type))
+            if (!canTrigger(another) || another.distanceTo(baseObj.position) >= getDistToHit(another.type))
                 continue;
             HitController.makeDeath(baseObj);
             goOff(another);

@@ -31,14 +31,13 @@ public sealed class DustParticle : Component
 
     protected override void onUpdate()
     {
-        var centre = new Vector2(cam.getCamWorldX(), cam.getCamWorldY());
         if (updToSkip > 0)
             updToSkip--;
         else if (cam.isOnScreen(obj.x, obj.y, OFFSET))
-            drift(cameraTravel: centre - lastCam);
+            drift(cameraTravel: cam.centre - lastCam);
         else
             obj.destroy();
-        lastCam = centre;
+        lastCam = cam.centre;
     }
 
     private void drift(Vector2 cameraTravel)

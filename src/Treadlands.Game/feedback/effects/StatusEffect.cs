@@ -26,7 +26,7 @@ public abstract class StatusEffect(string extrasKey) : Component
     // Late, so that it stands where its target is drawn in this frame and not in the last.
     protected override void onLateUpdate()
     {
-        ProjectUtils.setXY(obj, target.x, target.y);
+        obj.position = target.position;
         advance();
         if (lifeTime <= 0)
             obj.destroy();

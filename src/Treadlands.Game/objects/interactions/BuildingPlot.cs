@@ -11,7 +11,7 @@ public abstract class BuildingPlot(int communicationId, float checkInterval) : I
 
     protected override void onUpdate() => communicationsCheck.cycle();
 
-    private void check() => setOffered(Nearby.distanceToPlayer(baseObj) < INTERACTION_DIST);
+    private void check() => setOffered(distanceToPlayer < INTERACTION_DIST);
 }
 
 public sealed class BuildPoint() : BuildingPlot(ActiveCommunications.BUILD_POINT, checkInterval: 0.26f);

@@ -11,7 +11,7 @@ public abstract class InteractionPoint(int communicationId) : BaseBehaviour
 
     protected override void onDestroy() => setOffered(false);
 
-    protected bool isPlayerInSquare(float dist) => ProjectMath.isNearRough(baseObj.x, baseObj.y, player.x, player.y, dist);
+    protected bool isPlayerInSquare(float dist) => baseObj.isNearRough(player.position, dist);
 
     protected void setOffered(bool offered)
     {

@@ -25,7 +25,7 @@ public sealed class Station() : InteractionPoint(ActiveCommunications.STATION)
     protected override void onUpdate()
     {
         windmill.localRotation += WINDMILL_SPEED * Time.deltaTime;
-        var distance = Nearby.distanceToPlayer(baseObj);
+        var distance = distanceToPlayer;
         if (distance < CHANGE_STATION_DIST && hasPlayerLeftHome())
             becomeHome();
         setOffered(distance < INTERACTION_DIST);

@@ -34,7 +34,7 @@ public sealed class ResBoxObjBehaviour : PushableBehaviour
         if (collidedMovable == null)
             return;
         inCollisionTime += Time.deltaTime;
-        var shoved = ProjectMath.getDistance(baseObj.x, baseObj.y, baseObj.originX, baseObj.originY);
+        var shoved = baseObj.distanceTo(baseObj.origin);
         if (inCollisionTime <= COLLISION_TIME_TO_BREAK && shoved <= DIST_TO_BREAK)
             return;
 

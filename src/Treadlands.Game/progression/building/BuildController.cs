@@ -10,8 +10,9 @@ public sealed partial class BuildController
     private const float AUTO_CLOSE_DIST = 10 * CELL;
     private const int AUTO_CLOSE_CHECK_FRAMES = 31;
 
-    private readonly XY buildPoint = new(), buildCell = new(), lastInteractPos = new();
+    private readonly XY buildPoint = new(), buildCell = new();
     private readonly BuildGhost ghost = new();
+    private Vector2 lastInteractPos;
 
     public bool buidModeEnabled { get; private set; }
 
@@ -34,7 +35,7 @@ public sealed partial class BuildController
     }
 
     /// <summary>Keeps the mode on until the player has driven far from here.</summary>
-    public void onInteract() => (lastInteractPos.x, lastInteractPos.y) = (player.x, player.y);
+    public void onInteract() => lastInteractPos = player.position;
 
     public XY currentBuildCell() => XY.create(buildCell.x, buildCell.y);
 
@@ -128,7 +129,7 @@ public sealed partial class BuildController
     private void closeBuildModeIfNeeded()
     {
         if (Time.frameCount % AUTO_CLOSE_CHECK_FRAMES == 0
-            && !ProjectMath.isNearRough(player.x, player.y, lastInteractPos.x, lastInteractPos.y, AUTO_CLOSE_DIST))
+            && !ProjectMath.isNearRough(player.position, lastInteractPos, AUTO_CLOSE_DIST))
         {
             buidModeEnabled = false;
         }

@@ -5,7 +5,7 @@ public sealed class BuildDialogController : Dialog
 {
     private static readonly PrefabCache PREFAB = new("prefabs/Canvas Buildings");
 
-    private readonly XY xy = new();
+    private float x, y;
 
     private static Player player => Instance.GET.player;
 
@@ -13,7 +13,7 @@ public sealed class BuildDialogController : Dialog
     {
         var dialog = PREFAB.instantiate<BuildDialogController>();
         dialog.communicationId = ActiveCommunications.BUILD_POINT;
-        (dialog.xy.x, dialog.xy.y) = (x, y);
+        (dialog.x, dialog.y) = (x, y);
     }
 
     /// <summary>In technology. Each one costs more than the last of its kind, and the two strongest kinds climb faster.</summary>
@@ -42,11 +42,11 @@ public sealed class BuildDialogController : Dialog
 
     private void build(string type)
     {
-        player.buildings.add(new PlayerBuilding(xy.x, xy.y, type));
-        ProjectUtils.findUnmovableInPosition(xy.x, xy.y)?.removeFromWorld();
-        ObjFactory.create(type, xy.x, xy.y).updateBaseChunk(true);
-        ExplosionBoxTrash.create(xy.x, xy.y);
-        BuildSound01.createIfNeeded(xy.x, xy.y);
+        player.buildings.add(new PlayerBuilding(x, y, type));
+        ProjectUtils.findUnmovableInPosition(x, y)?.removeFromWorld();
+        ObjFactory.create(type, x, y).updateBaseChunk(true);
+        ExplosionBoxTrash.create(x, y);
+        BuildSound01.createIfNeeded(x, y);
         logBuilding();
     }
 

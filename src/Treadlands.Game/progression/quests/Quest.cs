@@ -14,4 +14,6 @@ public sealed class Quest
     public int type;
     public float targetX;
     public float targetY;
+
+    public Vector2 target => new(targetX, targetY);
 }

@@ -69,7 +69,7 @@ public sealed partial class QuestController
 
     private void handleActiveQuestCycle()
     {
-        distCache = ProjectMath.getDistance(player.x, player.y, quest.targetX, quest.targetY);
+        distCache = Vector2.Distance(player.position, quest.target);
         if (!targetObj.exists())
             targetObj = TARGET_OBJ_PREFAB.instantiate(quest.targetX, quest.targetY);
         currentKind?.track(distCache);

@@ -24,8 +24,7 @@ public abstract class BaseTip(string prefKey, float reachCells = 2, float startu
             return;
         sinceCheck = 0;
 
-        var player = Instance.GET.player;
-        var isNear = ProjectMath.getDistance(obj.x, obj.y, player.x, player.y) < reachCells * CELL;
+        var isNear = Vector2.Distance(obj.position, Instance.GET.player.position) < reachCells * CELL;
         if (isNear && !playerWasNear && Prefs.getInt(prefKey) == 0)
             InfoDialogController2.showUntilConfirmed(text, ActiveCommunications.TIPS, confirm);
         playerWasNear = isNear;

@@ -27,7 +27,7 @@ public sealed class MinesWeapon : MineLayer
 
     protected override void shoot(BaseObj target)
     {
-        var point = new Vector2(baseObj.x, baseObj.y) + Geometry.direction(angleTo(target));
+        var point = baseObj.position + Geometry.direction(angleTo(target));
         var mine = MineProj.create(point.X, point.Y);
         mine.srcAlliance = baseObj.alliance;
         mine.damageOwner = DamageOwner.from(baseObj);
@@ -47,9 +47,9 @@ public sealed class MinesWeapon2(BaseObj baseObj, float attackDist)
     protected override void shoot(BaseObj target)
     {
         var (x, y) = (baseObj.x, baseObj.y);
-        foreach (var other in Instance.GET.gameData.nearestInteractable.cache)
+        foreach (var other in Nearby.records)
         {
-            if (other.type == ObjFactory.MAP_MINE_GUN_PLAYER && ProjectMath.getDistance(x, y, other.x, other.y) < SAME_SPOT)
+            if (other.type == ObjFactory.MAP_MINE_GUN_PLAYER && other.distanceTo(baseObj.position) < SAME_SPOT)
             {
                 HitController.makeDeath(other);
                 HitController.removeOnDeathIfNeeded(other);

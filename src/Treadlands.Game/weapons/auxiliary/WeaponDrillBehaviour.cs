@@ -57,7 +57,7 @@ public sealed class WeaponDrillBehaviour : Component
 
         wheel.obj.localRotation += SPIN_SPEED * Time.deltaTime;
         obj.rotation = baseObj.rotation;
-        obj.position = new Vector2(baseObj.x, baseObj.y) + obj.facing * OFFSET;
+        obj.position = baseObj.position + obj.facing * OFFSET;
     }
 
     protected override void onOverlap(Collider other)

@@ -15,6 +15,9 @@ public abstract class WeaponDroneBase(PrefabCache prefab, BaseObj baseObj, float
     private float heading;
     private DestroyIfDetachedChecker? picture;
 
+    private bool isGoalWorthFlyingTo =>
+        !ProjectMath.isNearRough(goal, Vector2.Zero, Cell.HALF_CELL) && Vector2.Distance(goal, fromOwner) >= Cell.HALF_CELL;
+
     public override void cycle(float deltaTime)
     {
         base.cycle(deltaTime);
@@ -29,26 +32,27 @@ public abstract class WeaponDroneBase(PrefabCache prefab, BaseObj baseObj, float
 
     private void wander(float deltaTime)
     {
-        while (ProjectMath.isNearRough(goal.X, goal.Y, 0, 0, Cell.HALF_CELL) || Vector2.Distance(goal, fromOwner) < Cell.HALF_CELL)
+        while (!isGoalWorthFlyingTo)
             goal = new Vector2(nextGoalCoordinate(), nextGoalCoordinate());
 
-        var wanted = ProjectMath.calcAngleByDiffDegree(goal.X - fromOwner.X, goal.Y - fromOwner.Y);
+        var wanted = Bearing.between(fromOwner, goal);
         heading = ProjectMath.normalize(ProjectMath.rotateToTargetWithSpeedLimit(heading, wanted, ROTATION_SPEED * deltaTime));
         fromOwner += Geometry.direction(heading) * (SPEED * deltaTime);
     }
 
     private void showPicture(float deltaTime)
     {
-        var (x, y) = (baseObj.x + fromOwner.X, baseObj.y + fromOwner.Y);
+        var position = baseObj.position + fromOwner;
         if (!picture.exists())
         {
-            picture = prefab.instantiate<DestroyIfDetachedChecker>(x, y);
+            picture = prefab.instantiate<DestroyIfDetachedChecker>(position.X, position.Y);
             picture.obj.find(baseObj.alliance == Alliance.PLAYER ? "friendly" : "hostile").active = true;
         }
         picture.confirmAttachedOnCycle();
 
-        var facing = getTarget() is { } target ? ProjectMath.calcAngleByDiffDegree(target.x - x, target.y - y) : heading;
-        ProjectUtils.setXY(picture.obj, x, y);
-        picture.obj.rotation = ProjectMath.rotateToTargetWithSpeedLimit(picture.obj.rotation, facing, PICTURE_TURN_SPEED * deltaTime);
+        var facing = getTarget() is { } target ? Bearing.between(position, target.position) : heading;
+        var drone = picture.obj;
+        drone.position = position;
+        drone.rotation = ProjectMath.rotateToTargetWithSpeedLimit(drone.rotation, facing, PICTURE_TURN_SPEED * deltaTime);
     }
 }

@@ -15,7 +15,7 @@ public sealed class LaserGun : TurretGun
     {
         LaserSound.createIfNeeded(x, y);
         DestroySound01.createIfNeeded(target.x, target.y);
-        var end = new Vector2(target.x, target.y) - Geometry.direction(angle) * ARMOUR_DEPTH;
+        var end = target.position - Geometry.direction(angle) * ARMOUR_DEPTH;
         Explosion03_Laser.create(end.X, end.Y);
         LaserLine.create(x, y, angle, end.X, end.Y);
         HitController.hit(damage, target, damageOwner);

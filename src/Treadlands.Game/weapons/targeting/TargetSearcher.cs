@@ -36,7 +36,7 @@ public sealed class TargetSearcher(int alliance, AttackDist attackDist)
             return;
 
         skippedCycles = 0;
-        foreach (var other in Instance.GET.gameData.nearestInteractable.cache)
+        foreach (var other in Nearby.records)
         {
             var isWanted = Alliance.needAttack(alliance, other.alliance) && (canSearchFlying || !other.isFlying);
             if (isWanted && isExposed(other, baseX, baseY))

@@ -3,7 +3,7 @@ namespace Treadlands.Game;
 /// <summary>Walks the living interactable records within a distance of a record, in list order, without allocating.</summary>
 public struct Nearby
 {
-    private readonly List<BaseObj> records = Instance.GET.gameData.nearestInteractable.cache;
+    private readonly List<BaseObj> candidates = records;
     private readonly BaseObj centre;
     private readonly float radius;
     private readonly bool onlyUnits;
@@ -12,27 +12,25 @@ public struct Nearby
     private Nearby(BaseObj centre, float radius, bool onlyUnits) =>
         (this.centre, this.radius, this.onlyUnits) = (centre, radius, onlyUnits);
 
+    /// <summary>Every interactable record near the camera, dead or alive.</summary>
+    public static List<BaseObj> records => Instance.GET.gameData.nearestInteractable.cache;
+
     /// <summary>Everything but the centre itself.</summary>
     public static Nearby all(BaseObj centre, float radius) => new(centre, radius, onlyUnits: false);
 
     /// <summary>What belongs to a side: the player, allies and enemies alike.</summary>
     public static Nearby units(BaseObj centre, float radius) => new(centre, radius, onlyUnits: true);
 
-    public static float distance(BaseObj a, BaseObj b) => ProjectMath.getDistance(a.x, a.y, b.x, b.y);
-
-    public static float distanceToPlayer(BaseObj record) =>
-        ProjectMath.getDistance(record.x, record.y, Instance.GET.player.x, Instance.GET.player.y);
-
 #pragma warning disable IDE1006 // foreach looks these up by name.
-    public readonly BaseObj Current => records[index];
+    public readonly BaseObj Current => candidates[index];
 
     public readonly Nearby GetEnumerator() => this;
 
     public bool MoveNext()
     {
-        while (++index < records.Count)
+        for (index++; index < candidates.Count; index++)
         {
-            if (matches(records[index]))
+            if (matches(Current))
                 return true;
         }
         return false;
@@ -44,5 +42,5 @@ public struct Nearby
         && !record.isDeath
         && record != centre
         && !(onlyUnits && record.alliance == Alliance.DEFAULT)
-        && distance(record, centre) < radius;
+        && record.distanceTo(centre.position) < radius;
 }

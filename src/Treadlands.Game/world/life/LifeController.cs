@@ -16,7 +16,7 @@ public sealed class LifeController : Component
     protected override void onUpdate()
     {
         var now = TimeUtils.getMillis();
-        foreach (var record in Instance.GET.gameData.nearestInteractable.cache)
+        foreach (var record in Nearby.records)
         {
             wearOffSlowDown(record);
             if (!record.isDeath)

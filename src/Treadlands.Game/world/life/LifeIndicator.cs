@@ -71,7 +71,7 @@ public sealed class LifeIndicator
         if (!indicatorObj.exists())
             return;
 
-        indicatorObj.position = new Vector2(record.x, record.y + yOffset) + LEFT_END;
+        indicatorObj.position = record.position + new Vector2(0, yOffset) + LEFT_END;
         var pointsPerUnit = BAR_LENGTH / (record.hpMax + record.shieldMax);
         hpLine.end.X = record.hp * pointsPerUnit;
         shieldLine.end.X = (record.hp + record.shield) * pointsPerUnit;

@@ -13,6 +13,8 @@ public abstract class BaseBehaviour : Component
     /// <summary>Attached as soon as the scene object is made, and so before the behaviour starts.</summary>
     public BaseObj baseObj { get; private set; } = null!;
 
+    protected float distanceToPlayer => baseObj.distanceTo(Instance.GET.player.position);
+
     private bool isAttached => baseObj != null;
 
     /// <summary>The behaviour on the other object of a contact or overlap, or on its parent.</summary>
@@ -21,7 +23,7 @@ public abstract class BaseBehaviour : Component
     public void attach(BaseObj record)
     {
         baseObj = record;
-        lastInOriginRegion = new Vector2(record.originX, record.originY);
+        lastInOriginRegion = record.origin;
         onBaseAttached();
     }
 
@@ -56,7 +58,7 @@ public abstract class BaseBehaviour : Component
             baseObj.updatePositionAndRotation(placement.x, placement.y, placement.rotation);
     }
 
-    protected void moveTransformToXY(SceneObject placement) => ProjectUtils.setXY(placement, baseObj.x, baseObj.y);
+    protected void moveTransformToXY(SceneObject placement) => placement.position = baseObj.position;
 
     /// <summary>Puts back and stops an object that has left the region it was built in.</summary>
     protected void limitPositionByRegion(SceneObject placement, Body body, BodyType defaultType)
@@ -88,7 +90,7 @@ public abstract class BaseBehaviour : Component
 
         var aim = target == null
             ? bottom.rotation + noTargetAdditionalAngle
-            : ProjectMath.calcAngleByDiffDegree(target.x - bottom.x, target.y - bottom.y);
+            : Bearing.between(bottom.position, target.position);
         if (target == null && isAtRest)
         {
             top.rotation = aim;

@@ -50,6 +50,10 @@ public sealed class BaseObj(string type, float originX, float originY)
     private BaseBehaviour? behaviour;
     private Chunk? chunk;
 
+    public Vector2 position => new(x, y);
+
+    public Vector2 origin => new(originX, originY);
+
     /// <summary>Run-time attachments by key, never saved. Made on first use: most records are ground.</summary>
     public Dictionary<string, object> extras => field ??= [];
 
@@ -59,6 +63,11 @@ public sealed class BaseObj(string type, float originX, float originY)
     public static bool isActiveDecorType(string type) => type is ObjFactory.DECOR_STONE or ObjFactory.DECOR_WOOD;
 
     public bool isInSmoke() => smokeCounter > 0;
+
+    public float distanceTo(Vector2 point) => ProjectMath.getDistance(x, y, point.X, point.Y);
+
+    /// <summary>Whether a point is closer than <paramref name="dist"/> on both axes.</summary>
+    public bool isNearRough(Vector2 point, float dist) => ProjectMath.isNearRough(position, point, dist);
 
     /// <summary>The scene object, made and attached if need be; none for a type outside the catalogue.</summary>
     public SceneObject? getOrCreate()

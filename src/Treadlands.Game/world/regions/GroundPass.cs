@@ -160,7 +160,7 @@ internal sealed class GroundPass
         var position = site.positionOf(x, y);
         foreach (var bird in birds)
         {
-            if (ProjectMath.isNearRough(bird.X, bird.Y, position.X, position.Y, BIRD_SPACING))
+            if (ProjectMath.isNearRough(bird, position, BIRD_SPACING))
                 return;
         }
         birds.Add(position);

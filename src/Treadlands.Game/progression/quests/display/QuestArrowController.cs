@@ -41,7 +41,7 @@ public sealed class QuestArrowController : Component
         isTargetOnScreen.cycle();
         image.alpha = isTargetOnScreen.getResult() ? 0 : baseAlpha.get() * distanceFactor();
 
-        obj.rotation = ProjectMath.calcAngleByDiffDegree(quest.targetX - player.x, quest.targetY - player.y);
+        obj.rotation = Bearing.between(player.position, quest.target);
         rect.offset = obj.facing * ORBIT * Canvas.SHORT_SIDE / 2;
         rect.width = rect.height = view.getCellInScreenSide() / Canvas.scaleFactor * SIDE_IN_CELLS;
     }

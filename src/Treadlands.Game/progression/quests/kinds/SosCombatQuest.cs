@@ -36,10 +36,10 @@ public sealed class SosCombatQuest() : SosQuest(ActiveCommunications.QUEST_SOS_C
     private static void addAmbush()
     {
         var type = AMBUSHERS[random.Next(AMBUSHERS.Length)];
-        var toPlayer = ProjectMath.calcAngleByDiffDegree(player.x - quest.targetX, player.y - quest.targetY);
+        var toPlayer = Bearing.between(quest.target, player.position);
         var side = ProjectMath.normalize(toPlayer + (ProjectUtils.nextBool() ? -90 : 90));
         float diagonal = Math.Min((int)(side / 90), 3) * 90 + 45;
-        var point = new Vector2(quest.targetX, quest.targetY) + Geometry.direction(diagonal) * AMBUSH_OFFSET;
+        var point = quest.target + Geometry.direction(diagonal) * AMBUSH_OFFSET;
 
         place(type, point.X, point.Y, random.Next(360)).removeOnDeath = true;
         ExplosionBoxTrash.create(point.X, point.Y, 1.5f);
