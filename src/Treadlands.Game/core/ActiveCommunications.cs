@@ -39,4 +39,12 @@ public sealed class ActiveCommunications
         if (position.isSame(possible.GetValueOrDefault(id)))
             possible.Remove(id);
     }
+
+    public void setOffered(int id, XY position, bool isOffered)
+    {
+        if (isOffered)
+            offer(id, position);
+        else
+            withdraw(id, position);
+    }
 }

@@ -42,4 +42,25 @@ public static class Analytics
         var values = data == null ? "" : string.Concat(data.Select(pair => $" {pair.Key}={pair.Value}"));
         Log.info("Analytics: " + eventName + values);
     }
+
+    public static void onArtifactsHeld(int count) => logMilestone(count,
+        (1, EVENT_ARTIFACT_01), (2, EVENT_ARTIFACT_02), (3, EVENT_ARTIFACT_03), (5, EVENT_ARTIFACT_05), (10, EVENT_ARTIFACT_10));
+
+    public static void onQuestsCompleted(int count) =>
+        logMilestone(count, (1, QUEST_01), (2, QUEST_02), (3, QUEST_03), (5, QUEST_05), (10, QUEST_10), (20, QUEST_20));
+
+    public static void onLvlReached(int lvl) =>
+        logMilestone(lvl, (2, LVL_2), (3, LVL_3), (5, LVL_5), (10, LVL_10), (20, LVL_20), (50, LVL_50), (99, LVL_99));
+
+    public static void onBuildingsBuilt(int count) =>
+        logMilestone(count, (1, BUILDING_1), (2, BUILDING_2), (3, BUILDING_3), (5, BUILDING_5));
+
+    private static void logMilestone(int count, params ReadOnlySpan<(int count, string eventName)> milestones)
+    {
+        foreach (var milestone in milestones)
+        {
+            if (milestone.count == count)
+                log(milestone.eventName);
+        }
+    }
 }

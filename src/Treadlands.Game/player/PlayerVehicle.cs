@@ -10,9 +10,12 @@ public sealed partial class PlayerVehicle : BaseBehaviour
     private readonly TracksController tracks = new();
     private readonly LifeIndicator lifeIndicator = new();
     private readonly HotEngine hotEngine = new();
+    private readonly PeriodicTask2 checkOnGround;
     private SceneObject top = null!;
     private SceneObject bottom = null!;
-    private PeriodicTask2 checkOnGround = null!;
+
+    public PlayerVehicle() =>
+        checkOnGround = new PeriodicTask2(GROUND_CHECK_INTERVAL, returnIfOffGround).setDelayToNextPerform(GROUND_CHECK_INTERVAL);
 
     private static float playerScale => Instance.GET.timeController.getPlayerScale();
 
@@ -21,8 +24,8 @@ public sealed partial class PlayerVehicle : BaseBehaviour
         top = obj.find("tank-player-top-40");
         takeBody(obj.find("tank-player-01"));
         tracks.lifetimeMax = Settings.tracksOnPlayerLifetime;
-        checkOnGround = new PeriodicTask2(GROUND_CHECK_INTERVAL, returnIfOffGround).setDelayToNextPerform(GROUND_CHECK_INTERVAL);
-        (baseObj.hp, baseObj.shield, baseObj.hpMax, baseObj.shieldMax) = (player.hp, player.shield, player.hpMax, player.shieldMax);
+        (baseObj.hp, baseObj.hpMax) = (player.hp, player.hpMax);
+        (baseObj.shield, baseObj.shieldMax) = (player.shield, player.shieldMax);
         if (baseObj.hp <= 0)
             HitController.makeDeath(baseObj);
         updateConfigIfNeeded();
@@ -35,7 +38,8 @@ public sealed partial class PlayerVehicle : BaseBehaviour
             driveAndFight();
         lifeIndicator.onObjectCycle(baseObj);
         updateConfigIfNeeded();
-        (player.hp, player.shield, player.hpMax, player.shieldMax) = (baseObj.hp, baseObj.shield, baseObj.hpMax, baseObj.shieldMax);
+        (player.hp, player.hpMax) = (baseObj.hp, baseObj.hpMax);
+        (player.shield, player.shieldMax) = (baseObj.shield, baseObj.shieldMax);
     }
 
     protected override void onDestroy() => lifeIndicator.destroyIfNot();

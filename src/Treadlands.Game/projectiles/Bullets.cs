@@ -77,8 +77,7 @@ public sealed class Bullet40Frost : BaseProj
 
     protected override void onHit(Vector2 pos, BaseObj target)
     {
-        target.slowDownEffect = 0.4f;
-        target.slowDownEffectRemains = 1.1f;
+        target.slowDown(factor: 0.4f, seconds: 1.1f);
         var point = ahead();
         Explosion03_2Frost.create(point.X, point.Y);
         obj.destroy();

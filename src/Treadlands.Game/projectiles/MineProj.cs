@@ -25,7 +25,7 @@ public sealed class MineProj : BaseProj
     protected override void onUpdate()
     {
         base.onUpdate();
-        obj.get<SpriteRenderer>().alpha = MathF.Min(lifeTimeSec / FADES_BELOW, 1);
+        obj.get<SpriteRenderer>().alpha = Fade.atEnd(lifeTimeSec, FADES_BELOW);
         if (isRunning && lifeTimeSec < EXPIRES_BELOW)
             explode();
     }

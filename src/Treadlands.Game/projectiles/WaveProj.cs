@@ -21,8 +21,7 @@ public sealed class WaveProj : PiercingProj
     protected override void onHit(Vector2 pos, BaseObj target)
     {
         base.onHit(pos, target);
-        target.slowDownEffect = 0.4f;
-        target.slowDownEffectRemains = 0.8f;
+        target.slowDown(factor: 0.4f, seconds: 0.8f);
         DestroySound01.createIfNeeded(pos.X, pos.Y, HIT_VOLUME);
         var point = ahead();
         if (Settings.isSecondaryParticlesEnabled())

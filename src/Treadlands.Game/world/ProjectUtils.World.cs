@@ -103,12 +103,8 @@ public static partial class ProjectUtils
         if (record.isPlayer || ObjFactory.canBuildAtop(record.type) || (record.isDeath && !isFriendly))
             return false;
 
-        return record.type switch
-        {
-            ObjFactory.LVL_BORDER_01 => !LvlBorder01.shouldDestroy(),
-            ObjFactory.LVL_BORDER_02 => !LvlBorder02.shouldDestroy(),
-            _ => !(ObjFactory.isArtifact(record.type) && Instance.GET.player.artifacts.Contains(record.type)),
-        };
+        var isTakenArtifact = ObjFactory.isArtifact(record.type) && Instance.GET.player.artifacts.Contains(record.type);
+        return !isTakenArtifact && !LvlBorder.isGone(record.type);
     }
 
     private static bool isInSpaceOf(BaseObj record, float x, float y)

@@ -19,8 +19,6 @@ public sealed class MenuCloudsController : Component
 
     private static MenuSceneCamPosition cam => Instance.GET.menuCamPosition;
 
-    private static Random random => Instance.GET.random;
-
     public void cycle()
     {
         drift(cam.y - camYPrev);
@@ -42,7 +40,8 @@ public sealed class MenuCloudsController : Component
 
     protected override void onDestroy() => instance = null;
 
-    private static float calcX(SceneObject neighbour) => cam.x + CELL * (random.Next(6) - (cam.x < neighbour.x ? 6 : 0));
+    private static float calcX(SceneObject neighbour) =>
+        cam.x + CELL * (Instance.GET.random.Next(6) - (cam.x < neighbour.x ? 6 : 0));
 
     private void drift(float camStep)
     {
@@ -63,6 +62,6 @@ public sealed class MenuCloudsController : Component
     {
         if (clouds.Count > MAX_EXPECTED_CLOUDS)
             Log.error("Too many active clouds: " + clouds.Count);
-        clouds.Insert(index, PREFABS[random.Next(PREFABS.Length)].instantiate(x, y));
+        clouds.Insert(index, ProjectUtils.nextOf(PREFABS).instantiate(x, y));
     }
 }

@@ -17,5 +17,7 @@ public static partial class ProjectUtils
 
     public static bool nextBool() => Instance.GET.random.Next(2) == 1;
 
+    public static T nextOf<T>(IReadOnlyList<T> items) => items[Instance.GET.random.Next(items.Count)];
+
     public static bool isLandscape() => Screen.width >= Screen.height;
 }

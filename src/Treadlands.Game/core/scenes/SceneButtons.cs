@@ -13,17 +13,17 @@ public sealed class StartGameScene : GuardedButton
 /// <summary>The map's button back to the game, which leaves on the third update after the click.</summary>
 public sealed class StartGameSceneFromMap : Component
 {
-    private int framesToStart = -1;
+    private FrameCountdown? framesToStart;
 
     public void openGameSceneClick()
     {
         ClickSound.createIfNeeded();
-        framesToStart = 3;
+        framesToStart = new FrameCountdown(3);
     }
 
     protected override void onUpdate()
     {
-        if (framesToStart > 0 && --framesToStart == 0)
+        if (framesToStart?.cycle() == true)
             Instance.GET.scenes.loadGame();
     }
 }

@@ -56,6 +56,12 @@ public sealed partial class Player
         return EXP_PER_LVL;
     }
 
+    public void earn(int res, int tech)
+    {
+        resources += res;
+        technology += tech;
+    }
+
     public float getDamageLvlMult() => 1 + (lvl - 1) / 100f;
 
     public float getDamageTotalMult() => getDamageLvlMult() + buildings.getDamageCount() / 100f;

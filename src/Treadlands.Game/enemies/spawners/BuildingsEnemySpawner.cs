@@ -19,13 +19,14 @@ public sealed class BuildingsEnemySpawner : Component
     private const float LIGHT_DRONE_THREAT = 10, HEAVY_DRONE_THREAT = 20, AIRSHIP_THREAT = 35;
 
     private readonly List<BaseObj> createdByPlayerAttackable = [];
+    private readonly PeriodicTask2 checker;
     private float sinceCreate = CREATION_INTERVAL / 2;
-    private PeriodicTask2 checker = null!;
     private BaseObj? lastSpawned;
 
-    private static CamEdgesTracker view => Instance.GET.camEdgesTracker;
+    public BuildingsEnemySpawner() =>
+        checker = new PeriodicTask2(CHECKER_INTERVAL, check).setDelayToNextPerform(CHECKER_INTERVAL);
 
-    protected override void onStart() => checker = new PeriodicTask2(CHECKER_INTERVAL, check).setDelayToNextPerform(CHECKER_INTERVAL);
+    private static CamEdgesTracker view => Instance.GET.camEdgesTracker;
 
     protected override void onUpdate()
     {
@@ -47,9 +48,9 @@ public sealed class BuildingsEnemySpawner : Component
         createdByPlayerAttackable.Clear();
         foreach (var record in Nearby.records)
         {
-            if (!record.isDeath && Alliance.playerNeedAttack(record.alliance) && view.isOnScreen(record.x, record.y, SCREEN_OFFSET))
+            if (isEnemyInSight(record))
                 return;
-            if (record.createdByPlayer && record.alliance != Alliance.DEFAULT && view.isOnScreen(record.x, record.y, SCREEN_OFFSET_PB))
+            if (isTowerInSight(record))
             {
                 createdByPlayerAttackable.Add(record);
                 threat += getThreat(record);
@@ -58,18 +59,21 @@ public sealed class BuildingsEnemySpawner : Component
         if (threat < LIGHT_DRONE_THREAT)
             return;
 
-        var target = createdByPlayerAttackable[Instance.GET.random.Next(createdByPlayerAttackable.Count)];
+        var target = ProjectUtils.nextOf(createdByPlayerAttackable);
         lastSpawned = sendRaider(drawType(threat), target);
         sinceCreate = 0;
     }
 
+    private static bool isEnemyInSight(BaseObj record) =>
+        !record.isDeath && Alliance.playerNeedAttack(record.alliance) && view.isOnScreen(record.x, record.y, SCREEN_OFFSET);
+
+    private static bool isTowerInSight(BaseObj record) =>
+        record.createdByPlayer && record.alliance != Alliance.DEFAULT && view.isOnScreen(record.x, record.y, SCREEN_OFFSET_PB);
+
     private static void removeIfLost(BaseObj raider)
     {
-        if (view.isOnScreen(raider.x, raider.y, LOST_OFFSET))
-            return;
-
-        HitController.makeDeath(raider);
-        HitController.removeOnDeathIfNeeded(raider);
+        if (!view.isOnScreen(raider.x, raider.y, LOST_OFFSET))
+            HitController.expire(raider);
     }
 
     private static float getThreat(BaseObj record) => record.type switch

@@ -9,13 +9,14 @@ public class UndergroundDrill01 : Unit
     private const string ROTATED = "rotated";
     private const float DEGREES_PER_SECOND = 900;
 
-    private Gun[] guns = [];
     private RotatorBase rotator = null!;
     private float timeToRotate = 1.5f;
 
+    private Gun[] guns => field ??= createGuns();
+
     protected virtual Gun[] createGuns() => [new WeaponDrone40(baseObj, MEDIUM_PLUS, new MagazineReloader(0.25f, 1.5f, 3))];
 
-    protected sealed override AbsWeapon[] setupWeapon() => guns = createGuns();
+    protected sealed override AbsWeapon[] setupWeapon() => guns;
 
     protected override void onStarted()
     {

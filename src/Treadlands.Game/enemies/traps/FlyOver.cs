@@ -17,7 +17,7 @@ public abstract class FlyOver(float lifetimeMax, float cellsPerSecond, float ang
     protected override void onUpdate()
     {
         lifetime += Time.deltaTime;
-        obj.rotation += angleSpeed * Time.deltaTime;
+        RotatorBase.turn(obj, angleSpeed);
         obj.position += obj.facing * (cellsPerSecond * CELL * Time.deltaTime);
         render.alpha = Fade.inAndOut(lifetime, lifetimeMax, TIME_TO_APPEAR);
         if (lifetime > lifetimeMax)

@@ -26,7 +26,7 @@ public sealed class MapMineGunPlayer : MapMineGun
         if (baseObj.lifeTimeRemains != BaseObj.LIFETIME_UNLIMITED)
             baseObj.lifeTimeRemains -= Time.deltaTime;
         if (baseObj.lifeTimeRemains <= 0)
-            expire();
+            HitController.expire(baseObj);
         else
             base.onLivingUpdate();
     }

@@ -33,9 +33,9 @@ public abstract class MineTurret(string openedChild, float gunOffset) : HiddenTr
             return;
         }
         gunTimeToGone -= Time.deltaTime;
-        opened.alpha = Math.Clamp(gunTimeToGone / GUN_TIME_TO_FADE, 0, 1);
+        opened.alpha = Fade.atEnd(gunTimeToGone, GUN_TIME_TO_FADE);
         if (gunTimeToGone <= 0)
-            expire();
+            HitController.expire(baseObj);
     }
 
     protected override void onDeath()
@@ -65,12 +65,6 @@ public abstract class MineTurret(string openedChild, float gunOffset) : HiddenTr
         projectile.srcAlliance = projSrcAlliance;
         ExplosionBoxTrash.create(baseObj.x, baseObj.y);
         gunTimeToGone = GUN_TIME_TO_GONE_MAX;
-    }
-
-    protected void expire()
-    {
-        HitController.makeDeath(baseObj);
-        HitController.removeOnDeathIfNeeded(baseObj);
     }
 
     private void removeMovableDecor()

@@ -20,8 +20,7 @@ public abstract class PlacedDrone(FollowEnemyMovement2 flight) : Vehicle<FollowE
             baseObj.lifeTimeRemains -= Time.deltaTime;
             if (baseObj.lifeTimeRemains <= 0)
             {
-                HitController.makeDeath(baseObj);
-                HitController.removeOnDeathIfNeeded(baseObj);
+                HitController.expire(baseObj);
                 return;
             }
 
@@ -41,12 +40,11 @@ public sealed class DronePlaced01() : PlacedDrone(new() { speed = 1100, rotation
 /// <summary>Flies onto its foe and blows up, and also does so when it is shot down.</summary>
 public sealed class DronePlacedDemo() : PlacedDrone(new() { speed = 800, rotationSpeed = 30 })
 {
-    private DemoWeapon demoWeapon = null!;
+    private DemoWeapon demoWeapon => field ??= new(baseObj, 0.6f * CELL) { splashDist = 1.25f * CELL };
 
     public override void onBeforeDeathByExternalDamage() => demoWeapon.justSplashDamageWithExplosion();
 
-    protected override AbsWeapon[] setupWeapon() =>
-        [demoWeapon = new DemoWeapon(baseObj, 0.6f * CELL) { splashDist = 1.25f * CELL }];
+    protected override AbsWeapon[] setupWeapon() => [demoWeapon];
 
     protected override void onStarted()
     {

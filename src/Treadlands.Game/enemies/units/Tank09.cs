@@ -3,12 +3,11 @@ namespace Treadlands.Game;
 /// <summary>The demolition tank: it blows up on touching a foe, and also when it is shot first.</summary>
 public sealed class Tank09() : Tank(speed: 1150)
 {
-    private DemoWeapon demoWeapon = null!;
+    private DemoWeapon demoWeapon => field ??= new(baseObj, Cell.HALF_CELL, canHitFly: false, damage: 100, explosionScale: 16);
 
     public override void onBeforeDeathByExternalDamage() => demoWeapon.justSplashDamageWithExplosion();
 
-    protected override AbsWeapon[] setupWeapon() =>
-        [demoWeapon = new DemoWeapon(baseObj, Cell.HALF_CELL, canHitFly: false, damage: 100, explosionScale: 16)];
+    protected override AbsWeapon[] setupWeapon() => [demoWeapon];
 
     protected override void onStarted()
     {

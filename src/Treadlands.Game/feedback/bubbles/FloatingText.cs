@@ -44,6 +44,6 @@ public abstract class FloatingText : Component
         }
 
         obj.position += new Vector2(0, Time.deltaTime * RISE_PER_SECOND);
-        label.alpha = MathF.Min(lifetimeRemains / LIFETIME_FADE, 1);
+        label.alpha = Fade.atEnd(lifetimeRemains, LIFETIME_FADE);
     }
 }

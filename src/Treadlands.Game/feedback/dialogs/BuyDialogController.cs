@@ -20,9 +20,7 @@ public sealed class BuyDialogController : BuyDialog
     {
         var dialog = PREFAB.instantiate<BuyDialogController>();
         dialog.offer(text, subText, new Price(priceRes, priceTech), onBuyClick);
-        if (buyTextOverride == null)
-            return;
-        dialog.buyBtnText.obj.get<LocalText>().stopAndDisable();
-        dialog.buyBtnText.text = buyTextOverride;
+        if (buyTextOverride != null)
+            relabel(dialog.buyBtnText, buyTextOverride);
     }
 }

@@ -17,6 +17,13 @@ public abstract class Dialog : Component
         listener?.Invoke();
     }
 
+    /// <summary>Writes over the text that a label's template gives it.</summary>
+    protected static void relabel(Label label, string text)
+    {
+        label.obj.get<LocalText>().stopAndDisable();
+        label.text = text;
+    }
+
     protected override void onStart()
     {
         if (communicationId > 0)

@@ -49,9 +49,17 @@ public sealed class InfoDialogController2 : Dialog
         return this;
     }
 
-    public InfoDialogController2 setOkText(string text) => relabel(textViewOk, text);
+    public InfoDialogController2 setOkText(string text)
+    {
+        relabel(textViewOk, text);
+        return this;
+    }
 
-    public InfoDialogController2 setCancelText(string text) => relabel(textViewCancel, text);
+    public InfoDialogController2 setCancelText(string text)
+    {
+        relabel(textViewCancel, text);
+        return this;
+    }
 
     public void onOkClick() => close(okListener);
 
@@ -61,12 +69,5 @@ public sealed class InfoDialogController2 : Dialog
     {
         if (canCloseByBgClick)
             close();
-    }
-
-    private InfoDialogController2 relabel(Label label, string text)
-    {
-        label.obj.get<LocalText>().stopAndDisable();
-        label.text = text;
-        return this;
     }
 }

@@ -42,10 +42,10 @@ public sealed class DefPointEffect() : StatusEffect(key)
 
     protected override void advance()
     {
-        first.obj.rotation -= ROTATION_SPEED * Time.deltaTime;
-        second.obj.rotation += ROTATION_SPEED * Time.deltaTime;
+        RotatorBase.turn(first.obj, -ROTATION_SPEED);
+        RotatorBase.turn(second.obj, ROTATION_SPEED);
         lifeTime -= Time.deltaTime;
-        first.alpha = second.alpha = Math.Clamp(lifeTime / FADE_TIME, 0, 1);
+        first.alpha = second.alpha = Fade.atEnd(lifeTime, FADE_TIME);
         showIfAlive();
     }
 

@@ -37,6 +37,6 @@ public sealed class ArtSetEffect() : OneShotEffect(1)
     protected override void animate()
     {
         ProjectUtils.setScaleMult(obj, 1 + GROWTH_PER_SECOND * Time.deltaTime);
-        obj.get<SpriteRenderer>().alpha = MathF.Min(lifetime / FADE_TIME, 1);
+        obj.get<SpriteRenderer>().alpha = Fade.atEnd(lifetime, FADE_TIME);
     }
 }

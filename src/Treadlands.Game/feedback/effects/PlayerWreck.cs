@@ -18,7 +18,7 @@ public sealed class PlayerWreck() : OneShotEffect(2.4f)
 
     protected override void animate()
     {
-        obj.get<SpriteRenderer>().alpha = MathF.Min(lifetime / FADE_TIME, 1);
+        obj.get<SpriteRenderer>().alpha = Fade.atEnd(lifetime, FADE_TIME);
 
         var flightLeft = MathF.Max(FLIGHT_TIME - (lifetimeMax - lifetime), 0);
         turret.localPosition += Geometry.direction(140) * TURRET_SPEED * flightLeft * Time.deltaTime;

@@ -14,7 +14,7 @@ public sealed class TimeEffect() : StatusEffect(key)
 
     protected override void advance()
     {
-        obj.rotation += ROTATION_SPEED * Time.deltaTime;
+        RotatorBase.turn(obj, ROTATION_SPEED);
         lifeTime -= Time.unscaledDeltaTime;
     }
 }

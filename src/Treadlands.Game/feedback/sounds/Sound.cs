@@ -1,7 +1,8 @@
 namespace Treadlands.Game;
 
 /// <summary>A short sound: a throw-away object that plays its clip at once and lives for so many scaled seconds.</summary>
-public abstract class Sound<T>(string name, float lifetime, bool gameSceneOnly = true) : Component where T : Sound<T>, new()
+public abstract class Sound<T>(string name, float seconds, bool gameSceneOnly = true) : OneShotEffect(seconds)
+    where T : Sound<T>, new()
 {
     private static readonly T kind = new();
     private static readonly PrefabCache PREFAB = new(templatePath);
@@ -24,11 +25,4 @@ public abstract class Sound<T>(string name, float lifetime, bool gameSceneOnly =
 
     protected static SceneObject? createIfSoundsAreOn(float x = 0, float y = 0) =>
         Settings.soundsEnabled ? PREFAB.instantiate(x, y) : null;
-
-    protected override void onUpdate()
-    {
-        lifetime -= Time.deltaTime;
-        if (lifetime <= 0)
-            obj.destroy();
-    }
 }

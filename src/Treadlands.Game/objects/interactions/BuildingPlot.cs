@@ -5,9 +5,7 @@ public abstract class BuildingPlot(int communicationId, float checkInterval) : I
 {
     private const float INTERACTION_DIST = 1.4f * CELL;
 
-    private PeriodicTask2 communicationsCheck = null!;
-
-    protected override void onStart() => communicationsCheck = new PeriodicTask2(checkInterval, check).skipCycles(2);
+    private PeriodicTask2 communicationsCheck => field ??= new PeriodicTask2(checkInterval, check).skipCycles(2);
 
     protected override void onUpdate() => communicationsCheck.cycle();
 

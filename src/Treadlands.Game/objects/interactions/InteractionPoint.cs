@@ -13,11 +13,5 @@ public abstract class InteractionPoint(int communicationId) : BaseBehaviour
 
     protected bool isPlayerInSquare(float dist) => baseObj.isNearRough(player.position, dist);
 
-    protected void setOffered(bool offered)
-    {
-        if (offered)
-            Instance.GET.activeCommunications.offer(communicationId, xy);
-        else
-            Instance.GET.activeCommunications.withdraw(communicationId, xy);
-    }
+    protected void setOffered(bool isOffered) => Instance.GET.activeCommunications.setOffered(communicationId, xy, isOffered);
 }

@@ -7,13 +7,17 @@ public abstract class LvlBorder(int communicationId, Func<bool> isOpen) : Intera
     private const float CHECK_INTERVAL = 0.25f;
     private const int FRAMES_PER_OFFER = 4;
 
-    private PeriodicTask2 openCheck = null!;
+    private PeriodicTask2 openCheck => field ??= new(CHECK_INTERVAL, vanishIfOpen);
 
-    protected override void onStart()
+    /// <summary>Whether the type is that of a fence that is gone. Its records stay in their chunks.</summary>
+    public static bool isGone(string type) => type switch
     {
-        openCheck = new PeriodicTask2(CHECK_INTERVAL, vanishIfOpen);
-        openCheck.cycle();
-    }
+        ObjFactory.LVL_BORDER_01 => LvlBorder01.shouldDestroy(),
+        ObjFactory.LVL_BORDER_02 => LvlBorder02.shouldDestroy(),
+        _ => false,
+    };
+
+    protected override void onStart() => openCheck.cycle();
 
     protected override void onUpdate()
     {

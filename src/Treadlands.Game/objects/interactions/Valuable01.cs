@@ -13,8 +13,8 @@ public class Valuable01(int communicationId = ActiveCommunications.VALUABLE_1) :
     private const int BASE_REWARD = 5;
     private const int LEVELS_PER_EXTRA_REWARD = 12;
 
-    /// <summary>Frames until the cargo is removed; 0 while it stays.</summary>
-    private int counterToRemove;
+    /// <summary>Until the cargo is removed; none while it stays.</summary>
+    private FrameCountdown? counterToRemove;
 
     public static void onTryToGet(XY xy, string type)
     {
@@ -39,7 +39,7 @@ public class Valuable01(int communicationId = ActiveCommunications.VALUABLE_1) :
     {
         base.onBaseAttached();
         if (baseObj.extras.GetValueOrDefault(LEFT_SCREEN_KEY) is long left && TimeUtils.getMillis() - left > REMOVE_THRESHOLD)
-            counterToRemove = 2;
+            counterToRemove = new FrameCountdown(2);
     }
 
     protected override void onStart()
@@ -50,7 +50,7 @@ public class Valuable01(int communicationId = ActiveCommunications.VALUABLE_1) :
 
     protected override void onUpdate()
     {
-        if (counterToRemove > 0 && --counterToRemove == 0)
+        if (counterToRemove?.cycle() == true)
             baseObj.removeFromWorld();
         else
             setOffered(isPlayerInSquare(INTERACTION_DIST) && !baseObj.hasExtraSaveable(HOSTILE_KEY));

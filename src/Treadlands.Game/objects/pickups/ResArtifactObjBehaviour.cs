@@ -3,15 +3,6 @@ namespace Treadlands.Game;
 /// <summary>An artifact. Once the player holds it, it never shows again.</summary>
 public sealed class ResArtifactObjBehaviour : PickableBaseBehaviour
 {
-    private static readonly Dictionary<int, string> EVENT_BY_COUNT = new()
-    {
-        [1] = Analytics.EVENT_ARTIFACT_01,
-        [2] = Analytics.EVENT_ARTIFACT_02,
-        [3] = Analytics.EVENT_ARTIFACT_03,
-        [5] = Analytics.EVENT_ARTIFACT_05,
-        [10] = Analytics.EVENT_ARTIFACT_10,
-    };
-
     public static float lastTakenX { get; private set; }
     public static float lastTakenY { get; private set; }
 
@@ -29,8 +20,7 @@ public sealed class ResArtifactObjBehaviour : PickableBaseBehaviour
         if (!another.isPlayer)
             return;
         held.Add(baseObj.type);
-        if (EVENT_BY_COUNT.TryGetValue(held.Count, out var milestone))
-            Analytics.log(milestone);
+        Analytics.onArtifactsHeld(held.Count);
         (lastTakenX, lastTakenY) = (baseObj.x, baseObj.y);
         Bubble2.create(baseObj.x, baseObj.y, ResourcesObjBehaviour.bubbleColor, Texts.artifact, 0.7f);
         obj.destroy();

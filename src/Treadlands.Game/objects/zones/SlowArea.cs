@@ -14,10 +14,9 @@ public sealed class SlowArea() : Zone(interval: 0.2f)
         foreach (var unit in Nearby.units(baseObj, DIST_TO_EFFECT))
         {
             var isDeep = unit.distanceTo(baseObj.position) < DIST_TO_EFFECT_FULL;
-            unit.slowDownEffect = MathF.Min(unit.slowDownEffect, isDeep ? SLOW_DOWN_EFFECT_FULL : SLOW_DOWN_EFFECT_LOW);
             if (unit.slowDownEffectRemains <= 0)
                 SlowAreaSound.createIfNeeded(baseObj.x, baseObj.y);
-            unit.slowDownEffectRemains = EFFECT_TIME;
+            unit.slowDown(MathF.Min(unit.slowDownEffect, isDeep ? SLOW_DOWN_EFFECT_FULL : SLOW_DOWN_EFFECT_LOW), EFFECT_TIME);
         }
     }
 }

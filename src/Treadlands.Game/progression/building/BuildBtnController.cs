@@ -48,8 +48,7 @@ public sealed class BuildBtnController : Component
             return;
 
         var refund = BuildingPrices.getReturnPrice(type);
-        player.resources += refund.res;
-        player.technology += refund.tech;
+        player.earn(refund.res, refund.tech);
         showBubbles(refund, isBuy: false);
     }
 

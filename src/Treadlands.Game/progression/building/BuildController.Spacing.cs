@@ -62,10 +62,6 @@ public sealed partial class BuildController
         return nearby.Exists(record => !record.isDeath && (isInTheWay(record) || isMineAtResp(record)));
     }
 
-    private static bool ignoreForStationBuildCheck(BaseObj record) => record.type switch
-    {
-        ObjFactory.LVL_BORDER_01 => LvlBorder01.shouldDestroy(),
-        ObjFactory.LVL_BORDER_02 => LvlBorder02.shouldDestroy(),
-        _ => ObjFactory.canBuildAtop(record.type) || NO_HINDRANCE_TO_STATION.Contains(record.type),
-    };
+    private static bool ignoreForStationBuildCheck(BaseObj record) =>
+        LvlBorder.isGone(record.type) || ObjFactory.canBuildAtop(record.type) || NO_HINDRANCE_TO_STATION.Contains(record.type);
 }

@@ -28,39 +28,18 @@ public sealed class BuildDialogController : Dialog
     {
         ClickSound.createIfNeeded();
         var price = Price.ofTec(calcPrice(type));
-        BuyDialogController.showDialog(title, description, Texts.askBuildBuyOk, price.res, price.tech, () =>
-        {
-            if (price.playerCanBuy())
-            {
-                price.buyWithPlayer();
-                build(type);
-                obj.destroy();
-            }
-            return BuyDialog.SHOULD_CLOSE;
-        });
+        var buy = BuyDialog.paying(price, () => buildAndClose(type));
+        BuyDialogController.showDialog(title, description, Texts.askBuildBuyOk, price.res, price.tech, buy);
     }
 
-    private void build(string type)
+    private void buildAndClose(string type)
     {
         player.buildings.add(new PlayerBuilding(x, y, type));
         ProjectUtils.findUnmovableInPosition(x, y)?.removeFromWorld();
         ObjFactory.create(type, x, y).updateBaseChunk(true);
         ExplosionBoxTrash.create(x, y);
         BuildSound01.createIfNeeded(x, y);
-        logBuilding();
-    }
-
-    private static void logBuilding()
-    {
-        var milestone = player.buildings.getCount() switch
-        {
-            1 => Analytics.BUILDING_1,
-            2 => Analytics.BUILDING_2,
-            3 => Analytics.BUILDING_3,
-            5 => Analytics.BUILDING_5,
-            _ => null,
-        };
-        if (milestone != null)
-            Analytics.log(milestone);
+        Analytics.onBuildingsBuilt(player.buildings.getCount());
+        obj.destroy();
     }
 }

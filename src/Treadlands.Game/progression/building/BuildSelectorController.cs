@@ -43,21 +43,16 @@ public sealed class BuildSelectorController(string btnType) : Component
             ? (Texts.REQUIRED_DECOR_2, Texts.REQUIRED_DECOR_2_DESC)
             : (Texts.REQUIRED_DEF_2, Texts.REQUIRED_DEF_2_DESC);
         var price = BuildingOpenPrices.getOpenPrice(btnType);
-        BuyDialogController2.showDialog(text, subText, price.res, price.tech, () => buyModule(isDecor, price));
+        BuyDialogController2.showDialog(text, subText, price.res, price.tech, BuyDialog.paying(price, () => unlock(isDecor)));
     }
 
-    private static int buyModule(bool isDecor, Price price)
+    private static void unlock(bool isDecor)
     {
-        if (!price.playerCanBuy())
-            return BuyDialog.SHOULD_CLOSE;
-
         var player = Instance.GET.player;
-        price.buyWithPlayer();
         if (isDecor)
             player.evBuildingsOpenedDecor2 = true;
         else
             player.evBuildingsOpenedDefence2 = true;
         player.save();
-        return BuyDialog.SHOULD_CLOSE;
     }
 }

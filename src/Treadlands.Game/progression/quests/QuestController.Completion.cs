@@ -5,16 +5,6 @@ public sealed partial class QuestController
 {
     private const float WITHOUT_QUEST_ADDITIONAL_TIME = 30;
 
-    private static readonly Dictionary<int, string> EVENT_BY_COUNT = new()
-    {
-        [1] = Analytics.QUEST_01,
-        [2] = Analytics.QUEST_02,
-        [3] = Analytics.QUEST_03,
-        [5] = Analytics.QUEST_05,
-        [10] = Analytics.QUEST_10,
-        [20] = Analytics.QUEST_20,
-    };
-
     private int inSessionCompletedQuests;
 
     public void onScoutRadarFinished() => complete(Quest.TYPE_SCOUT);
@@ -52,8 +42,7 @@ public sealed partial class QuestController
     private void rewardWithBubble(QuestReward reward)
     {
         var res = random.Next(reward.resMin, reward.resMax + 1);
-        player.resources += res;
-        player.technology += reward.tech;
+        player.earn(res, reward.tech);
 
         var (x, y) = (player.x, player.y);
         after(0.5f, () => Bubble.create(x - 0.9f * CELL, y, ResourcesObjBehaviour.bubbleColor, $"{res}"));
@@ -63,8 +52,8 @@ public sealed partial class QuestController
     private void increaseCounter()
     {
         inSessionCompletedQuests++;
-        if (EVENT_BY_COUNT.TryGetValue(++player.completedQuests, out var milestone))
-            Analytics.log(milestone);
+        player.completedQuests++;
+        Analytics.onQuestsCompleted(player.completedQuests);
     }
 
     /// <summary>Every third quest since the game was started keeps the player waiting longer.</summary>

@@ -94,7 +94,7 @@ public sealed partial class QuestController
     {
         var here = new XYInt(Region.getIndexForWorldPosition(player.x), Region.getIndexForWorldPosition(player.y));
         var others = QuestTargets.forArtifactsHeld(player.artifacts.Count).Except([here, lastRegionIndex]).ToList();
-        lastRegionIndex = others[random.Next(others.Count)];
+        lastRegionIndex = ProjectUtils.nextOf(others);
 
         var next = new QuestRegionRequest();
         next.load(lastRegionIndex.x, lastRegionIndex.y);
@@ -110,7 +110,7 @@ public sealed partial class QuestController
             return;
         }
 
-        var cell = cells[random.Next(cells.Count)];
+        var cell = ProjectUtils.nextOf(cells);
         if (isPlayerBuildingNear(region, cell))
         {
             withoutQuestTime = delayToNextQuest - RETRY_TIME;

@@ -15,7 +15,7 @@ public sealed class ConfigDialogClicksListener : Dialog
     public ConfigBtnPanel panelTop = null!, panelSlot1 = null!, panelSlot2 = null!, panelTank = null!;
     public Label hpText1 = null!, hpText2 = null!, shieldText1 = null!, shieldText2 = null!;
     public PriceTag hpPrice = null!, shieldPrice = null!;
-    private int openedSaveCheckCountDown = 3;
+    private readonly FrameCountdown openedSaveCheck = new(3);
 
     public ConfigDialogClicksListener() => communicationId = ActiveCommunications.STATION;
 
@@ -61,7 +61,7 @@ public sealed class ConfigDialogClicksListener : Dialog
 
     protected override void onUpdate()
     {
-        if (openedSaveCheckCountDown > 0 && --openedSaveCheckCountDown == 0 && !Tip04.wasOpened())
+        if (openedSaveCheck.cycle() && !Tip04.wasOpened())
         {
             Tip04.setWasOpened();
             Analytics.log(Analytics.EVENT_CONFIG_FIRST_OPEN);

@@ -50,8 +50,7 @@ public sealed class StoreDialogController : Dialog
         {
             var player = Instance.GET.player;
             player.loadIfNeeded();
-            player.resources += res;
-            player.technology += tech;
+            player.earn(res, tech);
             player.save();
             tell(successText);
         }

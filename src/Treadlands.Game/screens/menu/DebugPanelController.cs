@@ -21,8 +21,7 @@ public sealed class DebugPanelController : Component
     {
         var player = Instance.GET.player;
         player.loadIfNeeded();
-        player.resources += GIFT;
-        player.technology += GIFT;
+        player.earn(GIFT, GIFT);
     }
 
     public void done() => obj.destroy();

@@ -50,10 +50,7 @@ public sealed class MinesWeapon2(BaseObj baseObj, float attackDist)
         foreach (var other in Nearby.records)
         {
             if (other.type == ObjFactory.MAP_MINE_GUN_PLAYER && other.distanceTo(baseObj.position) < SAME_SPOT)
-            {
-                HitController.makeDeath(other);
-                HitController.removeOnDeathIfNeeded(other);
-            }
+                HitController.expire(other);
         }
 
         deploy(ObjFactory.create(ObjFactory.MAP_MINE_GUN_PLAYER, x, y), TRAP_LIFETIME);

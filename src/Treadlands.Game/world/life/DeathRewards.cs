@@ -17,17 +17,6 @@ internal static class DeathRewards
         [ObjFactory.BOSS_04] = Price.ofRes(50),
     };
 
-    private static readonly Dictionary<int, string> LEVEL_EVENTS = new()
-    {
-        [2] = Analytics.LVL_2,
-        [3] = Analytics.LVL_3,
-        [5] = Analytics.LVL_5,
-        [10] = Analytics.LVL_10,
-        [20] = Analytics.LVL_20,
-        [50] = Analytics.LVL_50,
-        [99] = Analytics.LVL_99,
-    };
-
     private static Player player => Instance.GET.player;
 
     /// <summary>Paid whoever dealt the blow.</summary>
@@ -36,8 +25,7 @@ internal static class DeathRewards
         if (!BOSS_REWARDS.TryGetValue(target.type, out var reward))
             return;
 
-        player.resources += reward.res;
-        player.technology += reward.tech;
+        player.earn(reward.res, reward.tech);
         player.defeatedBosses.Add(target.type);
         var color = reward.res > 0 ? ResourcesObjBehaviour.bubbleColor : ResTechObjBehaviour.bubbleColor;
         Bubble.create(target.x, target.y, color, $"{reward.res + reward.tech}");
@@ -57,8 +45,7 @@ internal static class DeathRewards
         {
             player.exp -= Player.calcExpForNextLvl(player.lvl);
             player.lvl++;
-            if (LEVEL_EVENTS.TryGetValue(player.lvl, out var eventName))
-                Analytics.log(eventName);
+            Analytics.onLvlReached(player.lvl);
         }
         if (player.lvl > lvlBefore)
             Bubble2.create(player.x, player.y, EXP_COLOR, Texts.newLvl, 0.75f);

@@ -5,7 +5,10 @@ public static class HitController
 {
     private const float DAMAGE_NUMBER_SCATTER = 0.3f * CELL;
 
-    private static readonly Color DAMAGE_COLOR = new(1, 0.1f, 0, 1);
+    // The scales of a death's fireball.
+    private const float HUGE_BLAST = 18, LARGE_BLAST = 13, COMMON_BLAST = 11;
+
+    private static readonly Color DAMAGE_COLOR = new(1, 0.1f, 0);
 
     public static void hit(float damage, BaseObj target, int damageOwner, bool ignoreSmoke = false)
     {
@@ -49,6 +52,13 @@ public static class HitController
             target.removeFromWorld();
     }
 
+    /// <summary>The quiet end of something whose time is up.</summary>
+    public static void expire(BaseObj target)
+    {
+        makeDeath(target);
+        removeOnDeathIfNeeded(target);
+    }
+
     public static void moveToOrigin(BaseObj target) => target.updatePosition(target.originX, target.originY);
 
     private static void kill(BaseObj target, int damageOwner)
@@ -75,11 +85,11 @@ public static class HitController
 
         DestroySound01.createIfNeeded(target.x, target.y);
         if (ObjFactory.isBoss(target.type) || target.type == ObjFactory.AIRSHIP_01)
-            Explosion04_3.create(target.x, target.y, 18);
+            Explosion04_3.create(target.x, target.y, HUGE_BLAST);
         else if (isLarge(target.type))
-            Explosion04_3.create(target.x, target.y, 13);
+            Explosion04_3.create(target.x, target.y, LARGE_BLAST);
         else
-            Explosion04.create(target.x, target.y, 11);
+            Explosion04.create(target.x, target.y, COMMON_BLAST);
     }
 
     private static bool isLarge(string type) => type

@@ -69,6 +69,8 @@ public sealed class BaseObj(string type, float originX, float originY)
     /// <summary>Whether a point is closer than <paramref name="dist"/> on both axes.</summary>
     public bool isNearRough(Vector2 point, float dist) => ProjectMath.isNearRough(position, point, dist);
 
+    public void slowDown(float factor, float seconds) => (slowDownEffect, slowDownEffectRemains) = (factor, seconds);
+
     /// <summary>The scene object, made and attached if need be; none for a type outside the catalogue.</summary>
     public SceneObject? getOrCreate()
     {

@@ -9,14 +9,16 @@ public sealed class QuestTarget : Component
     private static readonly string[] ARROW_NAMES = ["arrow1", "arrow2", "arrow3", "arrow4"];
 
     private readonly IntervalProgress progress = new(1, 1, 0);
+    private readonly PeriodicTask<bool> isNearScreen;
     private (SceneObject arrow, Vector2 start)[] arrows = [];
-    private PeriodicTask<bool> isNearScreen = null!;
+
+    public QuestTarget() =>
+        isNearScreen = new PeriodicTask<bool>(0.52f, () => Instance.GET.camEdgesTracker.isOnScreen(obj.x, obj.y, NEAR_SCREEN))
+            .setValue(true).setDelayToNextPerform(0.05f);
 
     protected override void onStart()
     {
         arrows = [.. ARROW_NAMES.Select(obj.find).Select(arrow => (arrow, arrow.localPosition))];
-        isNearScreen = new PeriodicTask<bool>(0.52f, () => Instance.GET.camEdgesTracker.isOnScreen(obj.x, obj.y, NEAR_SCREEN))
-            .setValue(true).setDelayToNextPerform(0.05f);
         obj.find("goods").active = Instance.GET.player.currentQuest.type == Quest.TYPE_CHECKOUT;
     }
 

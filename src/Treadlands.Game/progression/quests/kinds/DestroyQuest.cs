@@ -22,7 +22,7 @@ public sealed class DestroyQuest : QuestKind
         }
         else if (tower == null && distance <= DIST_TO_PLACE)
         {
-            place(TOWERS[random.Next(TOWERS.Length)], quest.targetX, quest.targetY);
+            place(ProjectUtils.nextOf(TOWERS), quest.targetX, quest.targetY);
         }
     }
 

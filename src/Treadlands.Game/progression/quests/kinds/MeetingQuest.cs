@@ -9,11 +9,7 @@ public abstract class MeetingQuest(int communicationId) : QuestKind
 
     protected void offerTalk(bool isOffered)
     {
-        var communications = Instance.GET.activeCommunications;
         (meetingPoint.x, meetingPoint.y) = (quest.targetX, quest.targetY);
-        if (isOffered)
-            communications.offer(communicationId, meetingPoint);
-        else
-            communications.withdraw(communicationId, meetingPoint);
+        Instance.GET.activeCommunications.setOffered(communicationId, meetingPoint, isOffered);
     }
 }

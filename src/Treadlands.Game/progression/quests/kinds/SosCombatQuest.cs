@@ -35,7 +35,7 @@ public sealed class SosCombatQuest() : SosQuest(ActiveCommunications.QUEST_SOS_C
     /// <summary>On a diagonal of the wreck, to the left or the right of the player's approach.</summary>
     private static void addAmbush()
     {
-        var type = AMBUSHERS[random.Next(AMBUSHERS.Length)];
+        var type = ProjectUtils.nextOf(AMBUSHERS);
         var toPlayer = Bearing.between(quest.target, player.position);
         var side = ProjectMath.normalize(toPlayer + (ProjectUtils.nextBool() ? -90 : 90));
         float diagonal = Math.Min((int)(side / 90), 3) * 90 + 45;
