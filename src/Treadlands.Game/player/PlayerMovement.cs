@@ -56,7 +56,8 @@ public sealed class PlayerMovement : Component
 
     protected override void onContactEnd(Collider other)
     {
-        if (--collisionCounter == 0)
+        collisionCounter--;
+        if (collisionCounter == 0)
             stepsSinceCollision = 0;
     }
 

@@ -5,6 +5,12 @@ public sealed class PlayerMovementInput
 {
     private const float MOTOR_SOUND_MIN_INTERVAL = 10;
 
+    /// <summary>A drag reaches full force at one part in this many of the screen's width plus its height.</summary>
+    private const float FULL_FORCE_DIVISOR = 20;
+
+    /// <summary>No drag starts this near the central button's centre, in sizes of that button.</summary>
+    private const float CENTRAL_BUTTON_REACH = 0.75f;
+
     // Screen pixels.
     private const float DIST_TO_START_MOVE = 20;
     private const float TOP_IGNORE_AREA = 160;
@@ -37,7 +43,7 @@ public sealed class PlayerMovementInput
         if (axes != Vector2.Zero)
             request(axes, 1);
         else if (drag.Length() >= DIST_TO_START_MOVE)
-            request(drag, MathF.Min(drag.Length() / (ScreenHelper.getAverageSize() / 20f), 1));
+            request(drag, MathF.Min(drag.Length() / (ScreenHelper.getAverageSize() / FULL_FORCE_DIVISOR), 1));
         else
             reqForce = 0;
         player.reqForce = reqForce;
@@ -101,7 +107,7 @@ public sealed class PlayerMovementInput
 
     private static bool isOnCentralButton(Vector2 point)
     {
-        var reach = CentralDialogController.size * CentralDialogController.scaleFactor * 0.75f;
+        var reach = CentralDialogController.size * CentralDialogController.scaleFactor * CENTRAL_BUTTON_REACH;
         var offset = Vector2.Abs(point - CentralDialogController.pos);
         return Instance.GET.activeCommunications.possible.Count > 0 && offset.X < reach.X && offset.Y < reach.Y;
     }

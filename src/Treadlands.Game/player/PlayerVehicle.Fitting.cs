@@ -4,6 +4,7 @@ namespace Treadlands.Game;
 public sealed partial class PlayerVehicle
 {
     private const float MODULE_HP_REGEN = 5;
+    private const float HOT_DAMAGE = 1.5f, HOT_SELF_DAMAGE = 0.1f, HOT_SHOT_SPEED = 1.2f;
     private const float GOD_POINTS = 100000;
     private const float GOD_SHIELD_REGEN = 10000;
 
@@ -69,7 +70,7 @@ public sealed partial class PlayerVehicle
         if (WeaponFactory.createForId(baseObj, appliedConfig.getTopWeapon(), appliedConfig.getTopWeaponLvl()) is { } topWeapon)
         {
             if (topWeapon is Gun gun && appliedConfig.hasOnSlot(WeaponId.HOT_WEAPON))
-                gun.damageModifier(1.5f).selfDamageModifier(0.1f).speedModifier(1.2f);
+                gun.damageModifier(HOT_DAMAGE).selfDamageModifier(HOT_SELF_DAMAGE).speedModifier(HOT_SHOT_SPEED);
             weapons.add(topWeapon);
             top = replace(top, getTopPrefabName(appliedConfig.getTopWeapon()));
         }

@@ -3,11 +3,11 @@ namespace Treadlands.Game;
 /// <summary>A projectile that passes through what it hits, and hits nothing twice.</summary>
 public abstract class PiercingProj : BaseProj
 {
-    private List<BaseObj>? alreadyHit;
+    private readonly List<BaseObj> alreadyHit = [];
 
     protected PiercingProj() => stopAfterHit = false;
 
-    protected sealed override bool needDamage(BaseObj target) => alreadyHit?.Contains(target) != true;
+    protected sealed override bool needDamage(BaseObj target) => !alreadyHit.Contains(target);
 
-    protected override void onHit(Vector2 pos, BaseObj target) => (alreadyHit ??= []).Add(target);
+    protected override void onHit(Vector2 pos, BaseObj target) => alreadyHit.Add(target);
 }

@@ -33,8 +33,13 @@ public abstract class TrailingProj : BaseProj
     protected override void onUpdate()
     {
         if (isActive)
+        {
             base.onUpdate();
-        else if ((afterHitLifeTime -= Time.deltaTime) <= 0)
+            return;
+        }
+
+        afterHitLifeTime -= Time.deltaTime;
+        if (afterHitLifeTime <= 0)
             obj.destroy();
     }
 

@@ -3,11 +3,11 @@ namespace Treadlands.Game;
 /// <summary>A weapon that fires projectiles at its target whenever it is reloaded and aimed.</summary>
 public abstract class Gun(BaseObj baseObj, AttackDist attackDist) : SearchingWeapon(baseObj, attackDist)
 {
-    /// <summary>Degrees by which a turret may be off its target.</summary>
-    private const float AIM_TOLERANCE = 10;
-
     /// <summary>Self damage stops at this share of the hit points.</summary>
     public const float SELF_DAMAGE_FLOOR = 0.25f;
+
+    /// <summary>Degrees by which a turret may be off its target.</summary>
+    private const float AIM_TOLERANCE = 10;
 
     /// <summary>Replaces the projectile's own damage when not 0.</summary>
     public float overridenRequestedDamage;

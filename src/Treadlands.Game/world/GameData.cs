@@ -116,7 +116,8 @@ public sealed class GameData
         if (BuildConfig.IS_FULL_RELEASE && !Application.isDebugBuild)
             Log.enabled = false;
         initIfNot();
-        return streamer = new RegionStreamer(regions, sceneName);
+        streamer = new RegionStreamer(regions, sceneName);
+        return streamer;
     }
 
     private void initIfNot()
@@ -210,7 +211,8 @@ public sealed class GameData
         var listed = CollectionsMarshal.AsSpan(nearestInteractable.cache);
         foreach (var record in listed)
         {
-            if (listed.Count(record) is not 1 and var count)
+            var count = listed.Count(record);
+            if (count != 1)
                 Log.error($"Unexpected object count in nearest cache: {count}, {record.type}");
         }
     }

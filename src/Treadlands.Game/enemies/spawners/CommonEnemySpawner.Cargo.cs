@@ -13,6 +13,7 @@ public sealed partial class CommonEnemySpawner
         private const float MIN_DIST_TO_LAST = 14 * CELL;
         private const float MIN_SAMPLE_DIST = 2 * CELL;
         private const float MAX_COURSE_DEGREES = 60;
+        private const float RESOURCES_CHANCE = 0.6f;
 
         // Seconds.
         private const float SAMPLE_INTERVAL = 3, RETRY_DELAY = 0.679f;
@@ -45,9 +46,14 @@ public sealed partial class CommonEnemySpawner
             }
 
             if (trySpawnValuable())
-                (sinceSpawnValuable, delayToSpawnValuable) = (0, drawDelay());
+            {
+                sinceSpawnValuable = 0;
+                delayToSpawnValuable = drawDelay();
+            }
             else
+            {
                 sinceSpawnValuable = delayToSpawnValuable - RETRY_DELAY;
+            }
         }
 
         private static float drawDelay() => 120 + ProjectUtils.nextFloat(240);
@@ -56,7 +62,10 @@ public sealed partial class CommonEnemySpawner
         {
             var position = player.position;
             if (sinceGetPlayerXY == NOT_STARTED)
-                (playerPrev1, playerPrev2, sinceGetPlayerXY) = (position, position, 0);
+            {
+                playerPrev1 = playerPrev2 = position;
+                sinceGetPlayerXY = 0;
+            }
 
             sinceGetPlayerXY += Time.deltaTime;
             if (sinceGetPlayerXY <= SAMPLE_INTERVAL)
@@ -73,7 +82,7 @@ public sealed partial class CommonEnemySpawner
             if (!isStableDirection() || view.isOnScreen(x, y, ON_SCREEN_OFFSET) || !isFreeGround(x, y))
                 return false;
 
-            spawn(ProjectUtils.nextFloat() > 0.6f ? ObjFactory.VALUABLE_02 : ObjFactory.VALUABLE_01, x, y, MARK);
+            spawn(ProjectUtils.nextFloat() > RESOURCES_CHANCE ? ObjFactory.VALUABLE_02 : ObjFactory.VALUABLE_01, x, y, MARK);
             (player.lastValuableSpawnX, player.lastValuableSpawnY) = (x, y);
             return true;
         }

@@ -13,8 +13,10 @@ public sealed partial class CommonEnemySpawner
         // Seconds.
         private const float MIN_MOVEMENT_TIME = 3, ADDITIONAL_DELAY = 3, RETRY_DELAY = 0.57f, PROTECTION_TIME = 1.5f;
 
-        private static float sinceSpawnEnemy = NOT_STARTED, delayToSpawnEnemy, sinceReadyToSpawn;
-        private static bool isReadyToSpawn;
+        private static float sinceSpawnEnemy = NOT_STARTED, delayToSpawnEnemy;
+
+        /// <summary>None until every condition for a drill has been met once.</summary>
+        private static float? sinceReadyToSpawn;
 
         private float playerMovementTime;
 
@@ -33,21 +35,26 @@ public sealed partial class CommonEnemySpawner
                 return;
 
             sinceSpawnEnemy += Time.deltaTime;
-            if (isReadyToSpawn)
+            if (sinceReadyToSpawn != null)
                 sinceReadyToSpawn += Time.deltaTime;
             playerMovementTime = player.reqForce == 0 ? 0 : playerMovementTime + Time.deltaTime;
             if (playerMovementTime < MIN_MOVEMENT_TIME || sinceSpawnEnemy <= delayToSpawnEnemy || isAnyNearMarked(MARK))
                 return;
 
-            if (!isReadyToSpawn)
-                (isReadyToSpawn, sinceReadyToSpawn) = (true, 0);
+            sinceReadyToSpawn ??= 0;
             if (sinceReadyToSpawn <= ADDITIONAL_DELAY)
                 return;
 
             if (trySpawnEnemy())
-                (sinceSpawnEnemy, delayToSpawnEnemy, isReadyToSpawn) = (0, drawDelay(), false);
+            {
+                sinceSpawnEnemy = 0;
+                delayToSpawnEnemy = drawDelay();
+                sinceReadyToSpawn = null;
+            }
             else
+            {
                 sinceSpawnEnemy = delayToSpawnEnemy - RETRY_DELAY;
+            }
         }
 
         private static float drawDelay() => 30 + nextFloat(player.lvl < STRONG_DRILLS_LVL ? 480 : 300);
@@ -72,7 +79,8 @@ public sealed partial class CommonEnemySpawner
         {
             var dist = (nextBool() ? 2.5f : 2) * CELL;
             var layout = Instance.GET.random.Next(4);
-            float shifted(float position, bool isInLine) => Cell.roundToCell(position + (isInLine ? 0 : nextBool() ? -dist : dist));
+            float shifted(float position, bool isInLine) =>
+                Cell.roundToCell(position + (isInLine ? 0 : nextBool() ? -dist : dist));
 
             return (shifted(player.x, isInLine: layout == 1), shifted(player.y, isInLine: layout == 2));
         }

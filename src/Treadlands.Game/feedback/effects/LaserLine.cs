@@ -7,6 +7,9 @@ public sealed class LaserLine() : FadingEffect(0.12f)
 
     public static void preload() => PREFAB.get();
 
-    public static void create(float x, float y, float angle, float targetPointX, float targetPointY) =>
-        PREFAB.instantiate<LineRenderer>(x, y, angle).end.X = ProjectMath.getDistance(x, y, targetPointX, targetPointY);
+    public static void create(float x, float y, float angle, float targetPointX, float targetPointY)
+    {
+        var beam = PREFAB.instantiate<LineRenderer>(x, y, angle);
+        beam.end.X = ProjectMath.getDistance(x, y, targetPointX, targetPointY);
+    }
 }

@@ -8,7 +8,14 @@ public sealed class PlayerWreck() : OneShotEffect(2.4f)
     // Points and degrees a second, per second of flight that is left.
     private const float TURRET_SPEED = 230;
     private const float TURRET_SPIN = 1300;
+
     private const float FLIGHT_TIME = 0.8f;
+
+    /// <summary>Degrees from the hull's heading.</summary>
+    private const float FLIGHT_ANGLE = 140;
+
+    /// <summary>How much larger the turret looks at the top of its flight.</summary>
+    private const float FLIGHT_GROWTH = 0.7f;
 
     private static readonly PrefabCache PREFAB = new("prefabs/player-wreck");
 
@@ -21,8 +28,8 @@ public sealed class PlayerWreck() : OneShotEffect(2.4f)
         obj.get<SpriteRenderer>().alpha = Fade.atEnd(lifetime, FADE_TIME);
 
         var flightLeft = MathF.Max(FLIGHT_TIME - (lifetimeMax - lifetime), 0);
-        turret.localPosition += Geometry.direction(140) * TURRET_SPEED * flightLeft * Time.deltaTime;
+        turret.localPosition += Geometry.direction(FLIGHT_ANGLE) * TURRET_SPEED * flightLeft * Time.deltaTime;
         turret.localRotation += TURRET_SPIN * flightLeft * Time.deltaTime;
-        turret.localScale = new Vector2(1 + 0.7f * float.SinPi(flightLeft / FLIGHT_TIME));
+        turret.localScale = new Vector2(1 + FLIGHT_GROWTH * float.SinPi(flightLeft / FLIGHT_TIME));
     }
 }

@@ -9,8 +9,11 @@ public sealed class TimeEffect() : StatusEffect(key)
 
     private static readonly PrefabCache PREFAB = new("prefabs/time-effect");
 
-    public static void createOrUpdate(BaseObj target, float lifeTime) =>
-        (findOn<TimeEffect>(target, key) ?? putOn<TimeEffect>(target, PREFAB)).lifeTime = lifeTime;
+    public static void createOrUpdate(BaseObj target, float lifeTime)
+    {
+        var effect = findOn<TimeEffect>(target, key) ?? putOn<TimeEffect>(target, PREFAB);
+        effect.lifeTime = lifeTime;
+    }
 
     protected override void advance()
     {

@@ -28,7 +28,7 @@ public sealed class MusicController : Component
     private SoundSource audioSrc = null!;
     private ClipData[] playList = [];
     private int playingTrackNum = NO_TRACK;
-    private float sincePlayingCheck = 9999;
+    private float sincePlayingCheck = CHECK_INTERVAL;
     private float delayToNextLoading = DELAY_BETWEEN_LOADING;
 
     protected override void onStart()

@@ -34,7 +34,10 @@ public sealed class Track() : FadingMark(startAlpha: 1, lastAlpha: 0.07f)
     private void press(LineRenderer band, TrackPrint print, float offset, LineRenderer? previous)
     {
         var side = offset / obj.worldScale.Y;
-        (band.sprite, band.width, band.start, band.end) = (print.sprite, print.width, new(BACK, side), new(FRONT, side));
+        band.sprite = print.sprite;
+        band.width = print.width;
+        band.start = new Vector2(BACK, side);
+        band.end = new Vector2(FRONT, side);
         if (previous == null)
             return;
 

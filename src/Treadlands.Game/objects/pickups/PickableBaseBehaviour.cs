@@ -14,7 +14,8 @@ public abstract class PickableBaseBehaviour : VanishingBehaviour
 
     protected override void onLivingUpdate()
     {
-        if (++framesSinceCheck <= CHECK_INTERVAL)
+        framesSinceCheck++;
+        if (framesSinceCheck <= CHECK_INTERVAL)
             return;
         framesSinceCheck = 0;
 

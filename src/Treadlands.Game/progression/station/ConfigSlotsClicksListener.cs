@@ -11,9 +11,17 @@ public sealed class ConfigSlotsClicksListener : ItemChooser
 
     protected override int mountedId
     {
-        get => slot(slotNum);
-        set => slot(slotNum) = value;
+        get => slotNum == 1 ? config.slot1 : config.slot2;
+        set
+        {
+            if (slotNum == 1)
+                config.slot1 = value;
+            else
+                config.slot2 = value;
+        }
     }
+
+    private static PlayerVehicleConfig config => player.config;
 
     protected override bool isForbidden(int id) => isSimilarWeaponUsedOnAnotherSlot(id);
 
@@ -23,13 +31,11 @@ public sealed class ConfigSlotsClicksListener : ItemChooser
         base.onStart();
     }
 
-    private static ref int slot(int number) => ref number == 1 ? ref player.config.slot1 : ref player.config.slot2;
-
     private static bool isPlacedDrone(int id) => id is WeaponId.PLACED_DRONE or WeaponId.PLACED_DRONE_D;
 
     private bool isSimilarWeaponUsedOnAnotherSlot(int id)
     {
-        var other = slot(slotNum == 1 ? 2 : 1);
+        var other = slotNum == 1 ? config.slot2 : config.slot1;
         return other == id || (isPlacedDrone(other) && isPlacedDrone(id));
     }
 }

@@ -58,14 +58,25 @@ public sealed class ConfigTopClicksListener : ItemChooser
 
     private static Price nextLvlPrice(int id) => WeaponLvlPrice.get(id, lvlOf(id));
 
-    private static string getLvlText(int lvl) => lvl switch { 1 => "I", 2 => "II", 3 => "III", 4 => "IV", 5 => "V", _ => $"{lvl}" };
+    private static string getLvlText(int lvl) => lvl switch
+    {
+        1 => "I",
+        2 => "II",
+        3 => "III",
+        4 => "IV",
+        5 => "V",
+        _ => $"{lvl}",
+    };
 
     private string? whyNotRaised(int id)
     {
         if (!owned.Contains(id))
             return Texts.gunLvlBuyRequired;
         if (PREREQUISITES.TryGetValue(id, out var first) && lvlOf(first) < REQUIRED_LVL)
-            return $"{Texts.gunLvlRequired}: \n{StationItem.find(items, first)!.title} {Texts.gunLvl}: {getLvlText(REQUIRED_LVL)}";
+        {
+            var title = StationItem.find(items, first)!.title;
+            return $"{Texts.gunLvlRequired}: \n{title} {Texts.gunLvl}: {getLvlText(REQUIRED_LVL)}";
+        }
         return nextLvlPrice(id).res < 0 ? Texts.maxLvl : null;
     }
 }

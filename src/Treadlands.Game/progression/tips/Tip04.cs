@@ -24,7 +24,8 @@ public sealed class Tip04 : Component
         var communications = Instance.GET.activeCommunications;
         if (!communications.possible.ContainsKey(ActiveCommunications.STATION))
         {
-            (noEnemiesTimer, tipShowInvoked) = (0, false);
+            noEnemiesTimer = 0;
+            tipShowInvoked = false;
             return;
         }
         if (tipShowInvoked || communications.openedNow.Contains(ActiveCommunications.STATION) || wasOpened())

@@ -3,10 +3,14 @@ namespace Treadlands.Game;
 /// <summary>In a developer's build, raises a floating text at the tank when frames are being dropped.</summary>
 public sealed class FpsAlert : Component
 {
+    // Frames a second below the display's rate.
+    private const float DROP_FOR_RED = 5, DROP_FOR_YELLOW = 2;
+    private const float SECONDS_BETWEEN_ALERTS = 1;
+
     private static readonly Color RED = new(1, 0, 0);
 
     private readonly FpsMeter fpsMeter = new();
-    private float sinceAlertRed = 999, sinceAlertYellow = 999;
+    private float sinceAlertRed = float.PositiveInfinity, sinceAlertYellow = float.PositiveInfinity;
 
     protected override void onStart() => enabled = !BuildConfig.IS_FULL_RELEASE && !Application.isDebugBuild;
 
@@ -18,12 +22,12 @@ public sealed class FpsAlert : Component
         sinceAlertYellow += Time.deltaTime;
         fpsMeter.update();
         var dropped = Screen.refreshRate - fpsMeter.get();
-        if (dropped >= 5 && sinceAlertRed > 1)
+        if (dropped >= DROP_FOR_RED && sinceAlertRed > SECONDS_BETWEEN_ALERTS)
         {
             sinceAlertRed = 0;
             alert(RED, 2);
         }
-        else if (dropped >= 2 && sinceAlertYellow > 1 && sinceAlertRed > 1)
+        else if (dropped >= DROP_FOR_YELLOW && sinceAlertYellow > SECONDS_BETWEEN_ALERTS && sinceAlertRed > SECONDS_BETWEEN_ALERTS)
         {
             sinceAlertYellow = 0;
             alert(Color.YELLOW, 1.5f);

@@ -6,6 +6,9 @@ public sealed class MapCamUpdater(Camera cam) : Component
     /// <summary>Map units along the longer side of the screen.</summary>
     private const float LONG_SIDE = 110;
 
+    // In regions, from the lower left corners of the lowest and the highest explored one.
+    private const float REACH_BELOW = 0.25f, REACH_ABOVE = 0.75f;
+
     private Rect bounds;
 
     /// <summary>The map point that a drag keeps under the pointer.</summary>
@@ -18,7 +21,7 @@ public sealed class MapCamUpdater(Camera cam) : Component
 
         var (min, max) = game.openedMapController.calcOpenedRegionsBounds();
         Log.info($"openedBounds x: {min.X} / {max.X}   y: {min.Y} / {max.Y}");
-        bounds = new Rect(min - new Vector2(0.25f), max + new Vector2(0.75f)).scaled(Region.CELLS_IN_REGION);
+        bounds = new Rect(min - new Vector2(REACH_BELOW), max + new Vector2(REACH_ABOVE)).scaled(Region.CELLS_IN_REGION);
     }
 
     protected override void onLateUpdate()
@@ -40,8 +43,8 @@ public sealed class MapCamUpdater(Camera cam) : Component
         if (Input.touches is not [var touch, ..])
             return Vector2.Zero;
         var point = cam.screenToWorld(touch.position);
-        if (touch.phase == TouchPhase.Began)
+        if (touch.phase == TouchPhase.Began || grabbed == null)
             grabbed = point;
-        return (grabbed ??= point) - point;
+        return grabbed.Value - point;
     }
 }

@@ -12,7 +12,8 @@ public static class MapSettings
 
     public static void onMapSceneDestroy(Vector2 cameraPosition)
     {
-        (savedPos, contrastMap) = isKept ? (cameraPosition, contrastMap) : ((Vector2?)null, false);
+        savedPos = isKept ? cameraPosition : null;
+        contrastMap = isKept && contrastMap;
         isKept = false;
     }
 }

@@ -11,7 +11,8 @@ public sealed class DestroyIfDetachedChecker : Component
 
     protected override void onUpdate()
     {
-        if (++cyclesFromLastConfirmation > CYCLES_OF_GRACE)
+        cyclesFromLastConfirmation++;
+        if (cyclesFromLastConfirmation > CYCLES_OF_GRACE)
             obj.destroy();
     }
 }

@@ -32,7 +32,8 @@ public sealed class TargetSearcher(int alliance, AttackDist attackDist)
             return;
 
         target = null;
-        if (++skippedCycles < skipCyclesMax)
+        skippedCycles++;
+        if (skippedCycles < skipCyclesMax)
             return;
 
         skippedCycles = 0;
@@ -51,5 +52,9 @@ public sealed class TargetSearcher(int alliance, AttackDist attackDist)
     private bool isExposed(BaseObj other, float x, float y) =>
         !other.isDeath && !other.isInSmoke() && ProjectMath.getDistance(x, y, other.x, other.y) < attackDist.get(other);
 
-    private void stagger() => skippedCycles = ++randomizeCounter % skipCyclesMax;
+    private void stagger()
+    {
+        randomizeCounter++;
+        skippedCycles = randomizeCounter % skipCyclesMax;
+    }
 }

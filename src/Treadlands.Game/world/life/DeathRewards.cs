@@ -7,7 +7,7 @@ internal static class DeathRewards
     private const int PENALTY_DIVISOR = 5;
     private const float PENALTY_BUBBLE_OFFSET = 0.6f * CELL;
 
-    private static readonly Color EXP_COLOR = new(0.4f, 0, 1, 1);
+    private static readonly Color EXP_COLOR = new(0.4f, 0, 1);
 
     private static readonly Dictionary<string, Price> BOSS_REWARDS = new()
     {
@@ -36,6 +36,7 @@ internal static class DeathRewards
         if (player.lvl >= Player.LVL_MAX)
             return;
 
+        // A point for each hundred of hit points and shield, rounded.
         var reward = Math.Max(1, (int)(target.shieldMax / 100 + target.hpMax / 100 + 0.5f));
         Bubble2.create(target.x, target.y, EXP_COLOR, $"+{reward}", 0.65f);
         player.exp += reward;

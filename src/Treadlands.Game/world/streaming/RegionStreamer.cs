@@ -6,10 +6,8 @@ namespace Treadlands.Game;
 /// <remarks>There is one per scene, so a build that finishes after its scene has ended reaches nobody.</remarks>
 public sealed class RegionStreamer(RegionsCache regions, string scene)
 {
-    private const float CELLS_TO_LOAD_REGION = 11;
-
     /// <summary>A neighbour is requested when the point is closer to it than this.</summary>
-    public const float LOAD_DISTANCE = CELLS_TO_LOAD_REGION * CELL;
+    public const float LOAD_DISTANCE = 11 * CELL;
 
     private const int FRAMES_BETWEEN_REQUESTS = 5;
 
