@@ -25,7 +25,8 @@ public sealed partial class PlayerVehicle
 
     public static float calcMaxHp(Player player)
     {
-        var points = BASE_HP + (player.config.hpLvl - 1) + player.artifacts.Count * HP_FOR_ARTIFACT + player.buildings.getHpCount();
+        var points = BASE_HP + (player.config.hpLvl - 1)
+            + player.artifacts.Count * HP_FOR_ARTIFACT + player.buildings.getHpCount();
         return points * hullOf(player.config.tankType).hp;
     }
 

@@ -1,6 +1,6 @@
 namespace Treadlands.Game;
 
-/// <summary>The player's tank: fitted out as the configuration says, it keeps its record and the player's state in step.</summary>
+/// <summary>The player's tank: fitted out as configured, it keeps its record and the player's state in step.</summary>
 public sealed partial class PlayerVehicle : BaseBehaviour
 {
     private const float GROUND_CHECK_INTERVAL = 5;

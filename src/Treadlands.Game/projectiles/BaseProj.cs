@@ -1,6 +1,6 @@
 namespace Treadlands.Game;
 
-/// <summary>Anything in flight: straight, homing or lobbed. It hits by distance; its maker sets its side and its course.</summary>
+/// <summary>Anything in flight: straight, homing or lobbed. It hits by distance; its maker sets its side and course.</summary>
 public abstract class BaseProj : Component
 {
     /// <summary>A little past the range of the guns, for what would be unfair if it flew on.</summary>

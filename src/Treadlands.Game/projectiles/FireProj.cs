@@ -1,6 +1,6 @@
 namespace Treadlands.Game;
 
-/// <summary>One tongue of a flamethrower's stream. Every fifth carries the damage of five, so the numbers stay readable.</summary>
+/// <summary>One tongue of a flamethrower's fire. Every fifth carries the damage of five, so the numbers stay readable.</summary>
 public sealed class FireProj : PiercingProj
 {
     public const float DEFAULT_DAMAGE = 1;

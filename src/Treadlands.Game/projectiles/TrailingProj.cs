@@ -1,6 +1,6 @@
 namespace Treadlands.Game;
 
-/// <summary>A projectile that goes off on a hit or at the end of its flight, and stays unseen until its trail has faded.</summary>
+/// <summary>A projectile that goes off on a hit or at the end of its flight, and stays unseen while its trail fades.</summary>
 public abstract class TrailingProj : BaseProj
 {
     protected float afterHitLifeTime = 1.5f;

@@ -6,7 +6,7 @@ public abstract class AbsWeapon(BaseObj baseObj)
     /// <summary>A weapon without a target looks for one only once in so many frames.</summary>
     protected const int CYCLES_PER_SEARCH = 12;
 
-    /// <summary>Whether it sits on a turret, which has to point at the target. Set it before adding the weapon to a module.</summary>
+    /// <summary>Whether it sits on a turret, which has to point at the target. Set it before the weapon joins a module.</summary>
     public bool isTop;
     public SceneObject? topTransform;
 

@@ -83,7 +83,7 @@ public abstract class Gun(BaseObj baseObj, AttackDist attackDist) : SearchingWea
 
     protected virtual Vector2 getProjStart(BaseObj target) => baseObj.position + fromOwner;
 
-    /// <summary>The muzzle of the barrel whose turn it is, of two that lie so far to either side. The left one is first.</summary>
+    /// <summary>The muzzle of the barrel whose turn it is, of two that lie so far to either side. The left is first.</summary>
     protected Vector2 nextTwinMuzzle(float x, float y, float angle, float sideOffset)
     {
         var side = isRightBarrelNext ? -sideOffset : sideOffset;

@@ -1,6 +1,6 @@
 namespace Treadlands.Game;
 
-/// <summary>The weapons of one armed object. Each frame its owner steps them, attaches the turrets and then turns those.</summary>
+/// <summary>The weapons of one armed object. Each frame its owner steps them, attaches the turrets and turns those.</summary>
 public sealed class WeaponModule
 {
     private readonly List<AbsWeapon> weapons = [];

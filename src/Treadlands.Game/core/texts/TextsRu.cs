@@ -58,7 +58,8 @@ public static class TextsRu
         Texts.menuAbout = "ОБ ИГРЕ";
         Texts.menuExit = "ВЫХОД";
         Texts.aboutText =
-            "Девятнадцать краёв и шестнадцать артефактов.\nИ всего один танк.\n\nДизайн, код, графика и музыка: команда Treadlands.\n" +
+            "Девятнадцать краёв и шестнадцать артефактов.\nИ всего один танк.\n\n" +
+            "Дизайн, код, графика и музыка: команда Treadlands.\n" +
             "Шрифт Roboto, лицензия SIL Open Font License.";
         Texts.aboutPrivacyText = "Конфиденциальность";
         Texts.aboutPrivacyText2 = "Личные данные";

@@ -1,15 +1,15 @@
 namespace Treadlands.Game;
 
-/// <summary>Goes off once, at its owner's step of that number.</summary>
-public sealed class FrameCountdown(int steps)
+/// <summary>A delay of so many frames. Its owner steps it in every update.</summary>
+public sealed class FrameCountdown(int frames)
 {
-    /// <summary>True at the one step at which it goes off.</summary>
+    /// <summary>True once: in the frame in which the delay runs out.</summary>
     public bool cycle()
     {
-        if (steps <= 0)
+        if (frames <= 0)
             return false;
 
-        steps--;
-        return steps == 0;
+        frames--;
+        return frames == 0;
     }
 }

@@ -1,6 +1,6 @@
 namespace Treadlands.Game;
 
-/// <summary>Slow motion: the world's time scale and the player's own, eased frame by frame and returned to 1 by a timer.</summary>
+/// <summary>Slow motion: the world's time scale and the player's own, eased each frame and returned to 1 by a timer.</summary>
 public sealed class TimeController
 {
     private const float FIXED_DELTA_BASE = 0.02f;

@@ -1,6 +1,6 @@
 namespace Treadlands.Game;
 
-/// <summary>Sends one flying raider at a time against the player's towers, when enough of them are in view and all is quiet.</summary>
+/// <summary>Sends one flying raider at a time against the player's towers, when enough are in view and all is quiet.</summary>
 public sealed class BuildingsEnemySpawner : Component
 {
     /// <summary>The saved mark of a raider, which lets it cross the borders of regions.</summary>

@@ -1,6 +1,6 @@
 namespace Treadlands.Game;
 
-/// <summary>Drives a unit's body to a point, cell by cell. It only pushes and turns; the body's damping sets the top speed.</summary>
+/// <summary>Drives a unit's body to a point, cell by cell. It only pushes and turns; damping sets the top speed.</summary>
 public sealed class Navigator(BaseObj baseObj)
 {
     private const float NEAR_XY_DIST = 0.25f * CELL;
@@ -18,11 +18,12 @@ public sealed class Navigator(BaseObj baseObj)
     private Vector2 lastCell, lastTargetCell;
     private int cycleCnt;
 
-    /// <summary>A ground unit drives like a vehicle in the open, and is let slide sideways where that would scrape a wall.</summary>
+    /// <summary>A ground unit drives like a vehicle in the open, and slides sideways where that would scrape a wall.</summary>
     private enum Thrust { StraightToNextCell, MostlyAlongFacing, AlongFacing }
 
     /// <summary>Whether two points are within a quarter of a cell on both axes.</summary>
-    public static bool isNearXY(Vector2 a, Vector2 b) => MathF.Abs(a.X - b.X) <= NEAR_XY_DIST && MathF.Abs(a.Y - b.Y) <= NEAR_XY_DIST;
+    public static bool isNearXY(Vector2 a, Vector2 b) =>
+        MathF.Abs(a.X - b.X) <= NEAR_XY_DIST && MathF.Abs(a.Y - b.Y) <= NEAR_XY_DIST;
 
     public void cycle(Body rb, float speed, float rotationSpeed)
     {

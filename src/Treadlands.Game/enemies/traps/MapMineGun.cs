@@ -7,7 +7,8 @@ public class MapMineGun() : MineTurret("map-mine-gun-opened", gunOffset: 0.4f * 
 
     protected virtual bool needAttack(BaseObj another) => true;
 
-    protected virtual BaseProj createBaseProj(Vector2 start, float angle) => Bullet50.create(start.X, start.Y, angle, BULLET_SPEED);
+    protected virtual BaseProj createBaseProj(Vector2 start, float angle) =>
+        Bullet50.create(start.X, start.Y, angle, BULLET_SPEED);
 
     protected override void check()
     {

@@ -7,9 +7,11 @@ public abstract class PressureMine() : HiddenTrap(checkInterval: 0.1f)
     private const float DIST_TO_HIT_DECOR_STONE = 0.4f * CELL;
 
     public static bool canTrigger(BaseObj another) =>
-        !another.isDeath && !another.isFlying && (another.alliance != Alliance.DEFAULT || BaseObj.isActiveDecorType(another.type));
+        !another.isDeath && !another.isFlying
+        && (another.alliance != Alliance.DEFAULT || BaseObj.isActiveDecorType(another.type));
 
-    public static float getDistToHit(string type) => BaseObj.isActiveDecorType(type) ? DIST_TO_HIT_DECOR_STONE : DIST_TO_HIT_COMMON;
+    public static float getDistToHit(string type) =>
+        BaseObj.isActiveDecorType(type) ? DIST_TO_HIT_DECOR_STONE : DIST_TO_HIT_COMMON;
 
     protected abstract void goOff(BaseObj victim);
 

@@ -27,7 +27,7 @@ public abstract class FloatingText : Component
         return obj;
     }
 
-    /// <summary>A deep blue or violet would sink into the text's dark outline, so white is mixed in until it stands out.</summary>
+    /// <summary>A deep blue or violet would sink into the text's dark outline, so it is lightened until it stands out.</summary>
     protected static Color legible(Color color)
     {
         var luma = 0.3f * color.r + 0.59f * color.g + 0.11f * color.b;

@@ -1,6 +1,6 @@
 namespace Treadlands.Game;
 
-/// <summary>A visual that follows a record for a while, and is listed in the record's extras for just as long as it lives.</summary>
+/// <summary>A visual that follows a record for a while, and is listed in the record's extras as long as it lives.</summary>
 public abstract class StatusEffect(string extrasKey) : Component
 {
     protected BaseObj target { get; private set; } = null!;

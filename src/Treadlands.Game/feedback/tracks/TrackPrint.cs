@@ -12,5 +12,6 @@ public sealed class TrackPrint : Component
     public static TrackPrint treads(float offset, float width) =>
         new() { sprite = Resources.sprite("feedback/track"), offset = offset, width = width };
 
-    public static TrackPrint tyres(float offset) => new() { sprite = Resources.sprite("feedback/tyre"), offset = offset, width = 6 };
+    public static TrackPrint tyres(float offset) =>
+        new() { sprite = Resources.sprite("feedback/tyre"), offset = offset, width = 6 };
 }

@@ -5,5 +5,6 @@ public sealed class DefPoint() : Pad(interval: 0.1f)
 {
     private const float FIELD_TIME = 2.5f;
 
-    protected override void serve(BaseObj unit) => DefPointEffect.createOrUpdate(unit, FIELD_TIME, withSound: true, visible: true);
+    protected override void serve(BaseObj unit) =>
+        DefPointEffect.createOrUpdate(unit, FIELD_TIME, withSound: true, visible: true);
 }

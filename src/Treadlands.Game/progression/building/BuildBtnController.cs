@@ -33,7 +33,8 @@ public sealed class BuildBtnController : Component
         var price = BuildingPrices.getPrice(build.selectedType);
         if (!price.playerCanBuy())
         {
-            Bubble2.create(player.x, player.y, Color.WHITE, price.isEnoughRes() ? Texts.NOT_ENOUGH_TEC : Texts.NOT_ENOUGH_RES, 0.65f);
+            var lack = price.isEnoughRes() ? Texts.NOT_ENOUGH_TEC : Texts.NOT_ENOUGH_RES;
+            Bubble2.create(player.x, player.y, Color.WHITE, lack, 0.65f);
         }
         else if (build.placeCurrent())
         {

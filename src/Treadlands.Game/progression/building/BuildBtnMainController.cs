@@ -26,7 +26,8 @@ public sealed class BuildBtnMainController : Component
             build.setBuildModeEnabled(!build.buidModeEnabled);
             return;
         }
-        InfoDialogController2.showSimpleOneBtn(Texts.BUILDING_WILL_AVAILABLE_AT_3, ActiveCommunications.EVERYWHERE_BUILDINGS_REQ_LVL);
+        InfoDialogController2.showSimpleOneBtn(
+            Texts.BUILDING_WILL_AVAILABLE_AT_3, ActiveCommunications.EVERYWHERE_BUILDINGS_REQ_LVL);
     }
 
     public void onInfoClick()

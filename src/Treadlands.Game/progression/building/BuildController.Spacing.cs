@@ -13,14 +13,18 @@ public sealed partial class BuildController
     private static readonly HashSet<string> MAY_STAND_CLOSE =
     [
         ObjFactory.AID, ObjFactory.RESOURCES, ObjFactory.TECH, ObjFactory.UNDEFINED_BOX, ObjFactory.TIME_SLOW,
-        ObjFactory.DEF_POINT, ObjFactory.DEF_HEAL_POINT, ObjFactory.SLOW_AREA, ObjFactory.SMOKE_SCREEN, ObjFactory.SMOKE_SCREEN_TEMP,
+        ObjFactory.DEF_POINT, ObjFactory.DEF_HEAL_POINT, ObjFactory.SLOW_AREA,
+        ObjFactory.SMOKE_SCREEN, ObjFactory.SMOKE_SCREEN_TEMP,
         ObjFactory.TOXIC_CLOUD, ObjFactory.TOXIC_CLOUD_PERIODIC, ObjFactory.TOXIC_SCREEN_TEMP,
         ObjFactory.SMOKE_MINE, ObjFactory.MAP_MINE, ObjFactory.DECOR_STONE, ObjFactory.DECOR_WOOD, ObjFactory.BUILD_POINT,
         ObjFactory.PLAYER_BUILDING_1, ObjFactory.PLAYER_BUILDING_2, ObjFactory.PLAYER_BUILDING_3, ObjFactory.PLAYER_BUILDING_4,
     ];
 
     private static readonly HashSet<string> NO_HINDRANCE_TO_STATION =
-        [ObjFactory.DECOR_STONE, ObjFactory.DECOR_WOOD, ObjFactory.AID, ObjFactory.RESOURCES, ObjFactory.TECH, ObjFactory.TIME_SLOW];
+    [
+        ObjFactory.DECOR_STONE, ObjFactory.DECOR_WOOD,
+        ObjFactory.AID, ObjFactory.RESOURCES, ObjFactory.TECH, ObjFactory.TIME_SLOW,
+    ];
 
     public static bool isEnemyBuilding(BaseObj record) =>
         record.isInteractable && !record.isMovable && !record.createdByPlayer && Alliance.playerNeedAttack(record.alliance);

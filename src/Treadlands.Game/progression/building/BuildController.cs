@@ -1,6 +1,6 @@
 namespace Treadlands.Game;
 
-/// <summary>Build mode: places, removes and repairs the player's buildings on the cell ahead of the tank. The panel pays.</summary>
+/// <summary>Build mode: places, removes and repairs buildings on the cell ahead of the tank. The panel pays.</summary>
 public sealed partial class BuildController
 {
     private const float DIST_FROM_PLAYER = 1.2f * CELL;
@@ -53,7 +53,7 @@ public sealed partial class BuildController
         closeBuildModeIfNeeded();
     }
 
-    /// <summary>True when a building was placed. A cell that is taken or has no ground needs no message: the ghost shows it.</summary>
+    /// <summary>True when a building was placed. A taken or groundless cell needs no message: the ghost shows it.</summary>
     public bool placeCurrent()
     {
         var (x, y) = (buildCell.x, buildCell.y);
@@ -78,7 +78,7 @@ public sealed partial class BuildController
         return true;
     }
 
-    /// <summary>Demolishes the building on the build cell. Answers its type when the store held it, which earns the refund.</summary>
+    /// <summary>Demolishes the building on the build cell. Answers its type, for the refund, if the store held it.</summary>
     public string? removeCurrent()
     {
         if (!beginAction() || findBuildingOnCell() is not { } target)

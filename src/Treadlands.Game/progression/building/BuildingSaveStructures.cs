@@ -55,7 +55,8 @@ public static partial class BuildingSaveStructures
     {
         StoredValues.require(save != null, "an empty object");
         var building = save.restore();
-        StoredValues.require(building.createdByPlayer && !BuildingPrices.getPrice(building.type).isEmpty(), "what no player builds");
+        var isBuildable = !BuildingPrices.getPrice(building.type).isEmpty();
+        StoredValues.require(building.createdByPlayer && isBuildable, "what no player builds");
         StoredValues.require(
             index == new XYInt2(Region.getIndexForWorldPosition(building.x), Region.getIndexForWorldPosition(building.y)),
             "a building outside its region");

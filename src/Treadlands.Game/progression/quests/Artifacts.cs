@@ -23,7 +23,8 @@ public static class Artifacts
         (ObjFactory.ARTIFACT_16, RegionCell.create(14, 14, 28, 42)),
     ];
 
-    public static readonly IReadOnlyDictionary<string, RegionCell> artifacts = TABLE.ToDictionary(row => row.code, row => row.place);
+    public static readonly IReadOnlyDictionary<string, RegionCell> artifacts =
+        TABLE.ToDictionary(row => row.code, row => row.place);
     public static readonly IReadOnlyList<string> ordered = [.. TABLE.Select(row => row.code)];
 
     public static List<string> getNotCollected() => [.. ordered.Where(code => !Instance.GET.player.artifacts.Contains(code))];

@@ -1,6 +1,6 @@
 namespace Treadlands.Game;
 
-/// <summary>Hands out quests, one at a time, and follows the current one. What differs by type is a <see cref="QuestKind"/>.</summary>
+/// <summary>Hands out quests one at a time and follows them. What differs by type is a <see cref="QuestKind"/>.</summary>
 public sealed partial class QuestController
 {
     private static readonly PrefabCache TARGET_OBJ_PREFAB = new("prefabs/quest-target");
@@ -47,7 +47,7 @@ public sealed partial class QuestController
             handleActiveQuestCycle();
     }
 
-    /// <summary>A quest cannot be given up, so a stored one that can never be completed would be the last: it is dropped.</summary>
+    /// <summary>A quest cannot be given up, so a stored one that can never be completed is dropped.</summary>
     public void onGameSceneStart()
     {
         if (quest.type == Quest.TYPE_EMPTY || currentKind?.resume() == true)

@@ -21,13 +21,16 @@ public sealed class FpsAlert : Component
         sinceAlertRed += Time.deltaTime;
         sinceAlertYellow += Time.deltaTime;
         fpsMeter.update();
+        if (sinceAlertRed <= SECONDS_BETWEEN_ALERTS)
+            return;
+
         var dropped = Screen.refreshRate - fpsMeter.get();
-        if (dropped >= DROP_FOR_RED && sinceAlertRed > SECONDS_BETWEEN_ALERTS)
+        if (dropped >= DROP_FOR_RED)
         {
             sinceAlertRed = 0;
             alert(RED, 2);
         }
-        else if (dropped >= DROP_FOR_YELLOW && sinceAlertYellow > SECONDS_BETWEEN_ALERTS && sinceAlertRed > SECONDS_BETWEEN_ALERTS)
+        else if (dropped >= DROP_FOR_YELLOW && sinceAlertYellow > SECONDS_BETWEEN_ALERTS)
         {
             sinceAlertYellow = 0;
             alert(Color.YELLOW, 1.5f);

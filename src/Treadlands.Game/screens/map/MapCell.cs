@@ -1,6 +1,6 @@
 namespace Treadlands.Game;
 
-/// <summary>One region's tile: its images in map colours under its explored-area mask, with the markers of what was seen.</summary>
+/// <summary>One region's tile: its images in map colours under its explored-area mask, with markers of what was seen.</summary>
 public sealed class MapCell
 {
     public const float PIXELS_PER_UNIT = 100;

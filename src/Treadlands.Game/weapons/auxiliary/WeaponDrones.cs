@@ -5,7 +5,8 @@ public sealed class WeaponDrone40 : WeaponDroneBase
 {
     private static readonly PrefabCache PREFAB = new("prefabs/weapon-drone-01");
 
-    public WeaponDrone40(BaseObj baseObj, float attackDist, ReloaderContract? newReloader = null) : base(PREFAB, baseObj, attackDist)
+    public WeaponDrone40(BaseObj baseObj, float attackDist, ReloaderContract? newReloader = null)
+        : base(PREFAB, baseObj, attackDist)
     {
         reloader = newReloader ?? reloader;
         maxDeviationAngle = 20;

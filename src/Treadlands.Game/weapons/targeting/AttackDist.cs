@@ -18,7 +18,7 @@ public sealed class AttackDist2(float distToMovable, float distToStatic) : Attac
     public float get(BaseObj target) => target.isMovable ? distToMovable : distToStatic;
 }
 
-/// <summary>A flamethrower holds on to its target for the first second of a burst, so that a burst is never a single puff.</summary>
+/// <summary>A flamethrower holds on to its target for the first second of a burst, so that none is a single puff.</summary>
 public sealed class AttackDistFire(float baseDist) : AttackDist
 {
     private const float HOLD_TIME = 1;

@@ -1,6 +1,6 @@
 namespace Treadlands.Game;
 
-/// <summary>Keeps a target while it can be attacked, and otherwise takes the first that can: the first, not the nearest.</summary>
+/// <summary>Keeps a target while it can be attacked, else takes the first in the list that can, not the nearest.</summary>
 public sealed class TargetSearcher(int alliance, AttackDist attackDist)
 {
     /// <summary>Spreads the searches of all weapons over the frames.</summary>

@@ -2,7 +2,7 @@ using System.Collections.Frozen;
 
 namespace Treadlands.Game;
 
-/// <summary>Makes records and their scene objects by type code. All but <see cref="createGameObj"/> is safe on any thread.</summary>
+/// <summary>Makes records and their scene objects by type code. Only <see cref="createGameObj"/> needs the main thread.</summary>
 public static partial class ObjFactory
 {
     private static readonly FrozenDictionary<string, ObjKind> KINDS = catalogue().ToFrozenDictionary(kind => kind.code);

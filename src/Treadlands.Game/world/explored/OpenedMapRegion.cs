@@ -1,6 +1,6 @@
 namespace Treadlands.Game;
 
-/// <summary>What the player has seen of one region: a pixel per cell, opaque black until the cell is explored, then clear.</summary>
+/// <summary>What the player has seen of one region: a pixel per cell, opaque black until explored, then clear.</summary>
 public sealed class OpenedMapRegion(int globalIndexX, int globalIndexY, Bitmap mask)
 {
     public const int SIDE = Region.CELLS_IN_REGION;

@@ -14,5 +14,6 @@ public static class Cell
     /// <summary>The nearest point at which a cell's object would stand.</summary>
     public static float roundToCell(float position) => getPositionForIndex(getIndexForPosition(position + HALF_CELL));
 
-    public static int getIndexInRegionForWorldPosition(float position) => getIndexForPosition(Region.getInRegionPosition(position));
+    public static int getIndexInRegionForWorldPosition(float position) =>
+        getIndexForPosition(Region.getInRegionPosition(position));
 }

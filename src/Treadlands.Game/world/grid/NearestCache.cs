@@ -1,6 +1,6 @@
 namespace Treadlands.Game;
 
-/// <summary>The interactable records near the camera. Two lists take turns, so one that is being read survives a refill.</summary>
+/// <summary>The interactable records near the camera. Two lists take turns, so one being read survives a refill.</summary>
 public sealed class NearestCache
 {
     private List<BaseObj> spare = [];

@@ -34,7 +34,8 @@ public sealed class Region
     public Chunk getChunkForGlobalIndex(int x, int y) =>
         chunks[x - CHUNKS_IN_REGION * globalIndexX, y - CHUNKS_IN_REGION * globalIndexY];
 
-    public Chunk getChunkForCell(int cellX, int cellY) => chunks[getChunkLocalIndexForCell(cellX), getChunkLocalIndexForCell(cellY)];
+    public Chunk getChunkForCell(int cellX, int cellY) =>
+        chunks[getChunkLocalIndexForCell(cellX), getChunkLocalIndexForCell(cellY)];
 
     /// <summary>None for a position outside this region.</summary>
     public Chunk? findChunkForPosition(float x, float y) =>

@@ -1,6 +1,6 @@
 namespace Treadlands.Game;
 
-/// <summary>The logic on a record's scene object: keeps the record in step with the scene and notices its death and return.</summary>
+/// <summary>The logic on a record's scene object: keeps the two in step and notices the record's death and return.</summary>
 public abstract class BaseBehaviour : Component
 {
     /// <summary>Degrees per second.</summary>

@@ -1,6 +1,6 @@
 namespace Treadlands.Game;
 
-/// <summary>The record of a thing in the world. It lives in a chunk, and owns a scene object while that chunk is active.</summary>
+/// <summary>The record of a thing in the world. It lives in a chunk, and owns a scene object while that is active.</summary>
 public sealed class BaseObj(string type, float originX, float originY)
 {
     public const float LIFETIME_UNLIMITED = 999999;
@@ -116,7 +116,7 @@ public sealed class BaseObj(string type, float originX, float originY)
         updatePosition(x, y);
     }
 
-    /// <summary>Moves the record to the chunk of its position. While that one is not loaded, it stays listed where it was.</summary>
+    /// <summary>Moves the record to the chunk of its position. While that is not loaded, it stays listed where it was.</summary>
     public void updateBaseChunk(bool createIfNeeded = false)
     {
         var target = Instance.GET.gameData.getChunkForPosition(x, y);
@@ -133,7 +133,7 @@ public sealed class BaseObj(string type, float originX, float originY)
             getOrCreate();
     }
 
-    /// <summary>Changes the list that holds the record and nothing else, so a region that is still being built can use it.</summary>
+    /// <summary>Changes the list that holds the record and nothing else, so a region under construction can use it.</summary>
     public void moveToChunk(Chunk target)
     {
         removeFromCurrentChunk();

@@ -1,6 +1,6 @@
 namespace Treadlands.Game;
 
-/// <summary>Lays a region's ground: tiles, transitions, edge shadows, and the decor, stones, logs and birds scattered on it.</summary>
+/// <summary>Lays a region's ground: tiles, transitions, edge shadows, and scattered decor, stones, logs and birds.</summary>
 internal sealed class GroundPass
 {
     private const int SIDE = Region.CELLS_IN_REGION;
@@ -14,7 +14,8 @@ internal sealed class GroundPass
     private const int BIRD_EDGE_CELLS = 3;
     private const float BIRD_SPACING = 10 * CELL;
 
-    private static readonly string[] DECOR = [.. Enumerable.Range(1, ObjFactory.GROUND_DECOR_COUNT).Select(ObjFactory.groundDecor)];
+    private static readonly string[] DECOR =
+        [.. Enumerable.Range(1, ObjFactory.GROUND_DECOR_COUNT).Select(ObjFactory.groundDecor)];
     private static readonly string[] DECOR_FOR_TILES = [.. new[] { 4, 5, 6, 7, 11, 12, 13 }.Select(ObjFactory.groundDecor)];
 
     private readonly RegionSite site;

@@ -52,11 +52,9 @@ internal sealed class ObjectPass(RegionSite site)
     private void suppressIfNeeded(BaseObj record)
     {
         var snapshot = site.snapshot;
-        if (!ObjFactory.isArtifact(record.type)
-            && snapshot.playerBuildings.Any(building => BuildController.isSuppressedBy(record, building.type, building.x, building.y)))
-        {
+        var isCrowded = snapshot.playerBuildings.Any(it => BuildController.isSuppressedBy(record, it.type, it.x, it.y));
+        if (isCrowded && !ObjFactory.isArtifact(record.type))
             HitController.makeDeath(record);
-        }
 
         if (ProjectMath.isNearRough(record.x, record.y, snapshot.respawnX, snapshot.respawnY, Cell.ALMOST_POINTS_IN_CELL))
         {

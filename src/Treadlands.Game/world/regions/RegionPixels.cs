@@ -1,6 +1,6 @@
 namespace Treadlands.Game;
 
-/// <summary>An image with one pixel per cell, (0, 0) at the bottom left. A place outside it means the nearest edge pixel.</summary>
+/// <summary>An image with one pixel per cell, (0, 0) at the bottom left. Beyond its edge, the edge pixel repeats.</summary>
 public sealed class RegionPixels(Bitmap bitmap)
 {
     public readonly Bitmap bitmap = bitmap;

@@ -1,6 +1,6 @@
 namespace Treadlands.Game;
 
-/// <summary>A region under construction: what its ground pass and its object pass share. Positions are cells of the region.</summary>
+/// <summary>A region under construction: what its ground and object passes share. Positions are cells of the region.</summary>
 internal sealed class RegionSite(Region region, RegionBuildSnapshot snapshot, RegionPixels objects)
 {
     public readonly Region region = region;

@@ -37,7 +37,7 @@ public sealed class BaseObjSave
         };
     }
 
-    /// <summary>A new record in no chunk. Throws <see cref="InvalidDataException"/> when the stored values cannot be one.</summary>
+    /// <summary>A new record in no chunk. Throws <see cref="InvalidDataException"/> at values that cannot be one.</summary>
     public BaseObj restore()
     {
         var record = StoredValues.createRecord(t, ox, oy);

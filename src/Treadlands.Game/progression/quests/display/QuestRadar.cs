@@ -1,6 +1,6 @@
 namespace Treadlands.Game;
 
-/// <summary>The radar of a scouting quest. It sweeps for a while and completes the quest, wherever the player is by then.</summary>
+/// <summary>The radar of a scouting quest. It sweeps for a while and completes the quest, wherever the player is.</summary>
 public sealed class QuestRadar : Component
 {
     /// <summary>Degrees per second, clockwise.</summary>

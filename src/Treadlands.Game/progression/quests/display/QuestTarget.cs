@@ -1,6 +1,6 @@
 namespace Treadlands.Game;
 
-/// <summary>The marker at a quest's target. Its arrows pulse outwards from where they start, and rest while out of sight.</summary>
+/// <summary>The marker at a quest's target. Its arrows pulse outwards, and rest while out of sight.</summary>
 public sealed class QuestTarget : Component
 {
     private const float DELTA = 0.25f * CELL;

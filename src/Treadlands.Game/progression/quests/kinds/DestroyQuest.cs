@@ -3,7 +3,8 @@ namespace Treadlands.Game;
 /// <summary>Destroy the enemy tower that stands at the target when the player comes.</summary>
 public sealed class DestroyQuest : QuestKind
 {
-    private static readonly string[] TOWERS = [ObjFactory.ENEMY_TOWER_2, ObjFactory.ENEMY_ROCKET_TOWER, ObjFactory.ENEMY_150_TOWER];
+    private static readonly string[] TOWERS =
+        [ObjFactory.ENEMY_TOWER_2, ObjFactory.ENEMY_ROCKET_TOWER, ObjFactory.ENEMY_150_TOWER];
 
     public override string title => Texts.questShortDestroy;
     public override string description => Texts.questDescDestroy;
