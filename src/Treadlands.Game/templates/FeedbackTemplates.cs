@@ -23,15 +23,16 @@ public static class FeedbackTemplates
         Template.define("prefabs/track", o =>
         {
             var left = o.add(new LineRenderer { layer = Layer.MARKS + 1 });
-            o.add(new Track { left = left, right = o.add(new LineRenderer { layer = Layer.MARKS + 1, leader = left }) });
+            var right = o.add(new LineRenderer { layer = Layer.MARKS + 1, leader = left });
+            o.add(new Track { left = left, right = right });
         });
         Template.define("prefabs/track-spider", o => o.sprite("feedback/footprint", Layer.MARKS + 1).with(new TrackSpider()));
     }
 
-    private static void text(SceneObject obj) =>
-        obj.add(new TextRenderer { layer = Layer.TEXTS, fontSize = 28, outline = Resources.color("ink") });
+    private static void text(SceneObject o) =>
+        o.add(new TextRenderer { layer = Layer.TEXTS, fontSize = 28, outline = Resources.color("ink") });
 
-    private static void bar(SceneObject obj, string color, int layer) => obj
+    private static void bar(SceneObject o, string color, int layer) => o
         .at(LifeIndicator.BAR_LENGTH * (1 - BAR_SCALE) / 2, 0).scaled(BAR_SCALE)
         .add(new LineRenderer
         {

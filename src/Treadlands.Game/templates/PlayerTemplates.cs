@@ -24,6 +24,13 @@ public static class PlayerTemplates
         ("fire", WeaponId.TOP_FIRE, 1),
     ];
 
+    public static IEnumerable<int> hullTypes => Enumerable.Sequence(PlayerTankType.T01, PlayerTankType.T07, step: 1);
+    public static IEnumerable<int> turretIds => TURRETS.Select(turret => turret.weaponId);
+
+    public static string hullArt(int type) => $"player/hull-{type}";
+
+    public static string turretArt(int weaponId) => $"player/turret-{weaponId}";
+
     public static void define()
     {
         Template.define("prefabs/player-vehicle", o => o
@@ -31,23 +38,23 @@ public static class PlayerTemplates
             .child("tank-player-01", c => hull(c, PlayerTankType.T01))
             .child("tank-player-top-40", c => turret(c, WeaponId.TOP_GUN_50, recoil: 0)));
 
-        foreach (var type in Enumerable.Range(PlayerTankType.T01, PlayerTankType.T07))
+        foreach (var type in hullTypes)
             Template.define($"prefabs/player-bottom/player-bottom-{type}", o => hull(o, type));
         foreach (var (name, weaponId, recoil) in TURRETS)
             Template.define("prefabs/player-top/player-top-" + name, o => turret(o, weaponId, recoil));
     }
 
-    private static void hull(SceneObject obj, int type) => obj
-        .sprite($"player/hull-{type}", Layer.HULLS).shadow(Layer.SHADOWS)
-        .detail($"player/hull-{type}", Layer.PLAYER, SHOWING_THROUGH)
+    private static void hull(SceneObject o, int type) => o
+        .sprite(hullArt(type), Layer.HULLS).shadow(Layer.SHADOWS)
+        .detail(hullArt(type), Layer.PLAYER, SHOWING_THROUGH)
         .detail("fx/glow", Layer.SHADOWS - 1, Resources.color("player-light").withAlpha(0.25f), size: 1.7f, additive: true)
         .child("tread", tread => tread
             .detail($"player/tread-{type}", Layer.HULLS + 1).detail($"player/tread-{type}", Layer.PLAYER + 1, SHOWING_THROUGH))
         .with(TrackPrint.treads(offset: 15.5f, width: 10))
         .dynamicBody(mass: 1, damping: 8, angularDamping: 15).circle(22)
-        .with(new TrackActive01 { trackObj = obj.find("tread"), oneTrackMult = CLEATS_PER_CELL })
+        .with(new TrackActive01 { trackObj = o.find("tread"), oneTrackMult = CLEATS_PER_CELL })
         .with(new PlayerMovement());
 
-    private static void turret(SceneObject obj, int weaponId, float recoil) => obj
-        .sprite($"player/turret-{weaponId}", Layer.PLAYER + 3).shadow(Layer.PLAYER + 2, distance: 2).with(new Recoil(recoil));
+    private static void turret(SceneObject o, int weaponId, float recoil) => o
+        .sprite(turretArt(weaponId), Layer.PLAYER + 3).shadow(Layer.PLAYER + 2, distance: 2).with(new Recoil(recoil));
 }

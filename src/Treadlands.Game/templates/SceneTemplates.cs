@@ -5,15 +5,15 @@ public static class SceneTemplates
 {
     public static void define()
     {
-        Scenes.define("MenuScene", menu);
-        Scenes.define("GameScene", game);
-        Scenes.define("MapScene", map);
+        Scenes.define(ScenesTracker.MENU, menu);
+        Scenes.define(ScenesTracker.GAME, game);
+        Scenes.define(ScenesTracker.MAP, map);
     }
 
     private static void menu()
     {
         new SceneObject("World").with(new MenuSceneDataInvoker()).with(new MenuCloudsController());
-        camera().with(new CamUpdater());
+        camera(Theme.INK).with(new CamUpdater());
         music(new MusicController());
         MenuScreenTemplate.build();
         openingFade();
@@ -24,7 +24,7 @@ public static class SceneTemplates
         new SceneObject("World").with(new GameSceneDataInvoker()).with(new LifeController());
         new SceneObject("Spawners").with(new CommonEnemySpawner()).with(new BuildingsEnemySpawner());
         new SceneObject("Dust").with(new DustController());
-        camera().with(new CamUpdater()).with(new Abyss { layer = Layer.ABYSS });
+        camera(Theme.INK).with(new CamUpdater()).with(new Abyss { layer = Layer.ABYSS });
         music(new MusicController { scene = MusicController.GAME_SCENE });
         PrefabCache.require("prefabs/tips/tip-04").instantiate();
         GameScreenTemplate.build();
@@ -34,8 +34,7 @@ public static class SceneTemplates
     private static void map()
     {
         new SceneObject("Map").with(new MapController());
-        var view = camera().get<Camera>();
-        view.background = Color.BLACK;
+        var view = camera(Color.BLACK).get<Camera>();
         view.obj.add(new MapCamUpdater(view));
         MapTemplates.grid();
         MapScreenTemplate.build();
@@ -45,10 +44,12 @@ public static class SceneTemplates
     private static void openingFade()
     {
         var cover = new SceneObject("Opening Fade").canvas(Theme.FADE_ORDER);
-        cover.add(new StartSceneTint(cover.add(new Panel { blocksPointer = false })));
+        var panel = cover.add(new Panel { blocksPointer = false });
+        cover.add(new StartSceneTint(panel));
     }
 
     private static void music(MusicController controller) => new SceneObject("Music").with(new SoundSource()).with(controller);
 
-    private static SceneObject camera() => new SceneObject("Main Camera").with(new Camera { background = Resources.color("ink") });
+    private static SceneObject camera(Color background) =>
+        new SceneObject("Main Camera").with(new Camera { background = background });
 }

@@ -16,7 +16,8 @@ public static class BuildPanelTemplate
         var main = screen.add(new BuildBtnMainController { panel = panel });
         kinds(panel);
         actions(panel, main);
-        var store = panel.iconButton("Store", "ui/store", panel.add(new StoreBtnController()).onStoreBtnClick, side: ACTION_HEIGHT)
+        var storeOpener = panel.add(new StoreBtnController());
+        var store = panel.iconButton("Store", "ui/store", storeOpener.onStoreBtnClick, side: ACTION_HEIGHT)
             .anchored(Anchor.TOP_LEFT).get<UiRect>();
 
         var button = screen.element("Build Mode").sized(SIDE, SIDE).anchored(Anchor.BOTTOM_RIGHT, Theme.GAP)
@@ -44,14 +45,13 @@ public static class BuildPanelTemplate
         var card = row.element(kind.type).sized(CARD_WIDTH, SIDE - 10);
         var selector = card.add(new BuildSelectorController(kind.type));
         card.onClick(selector.onSelect).with(new Panel { color = Theme.CARD, radius = 8 });
-        selector.btnBg = card.element("Face").filling()
-            .add(new Image { sprite = Resources.sprite("building/card"), stretches = true });
+        selector.btnBg = card.cover("Face", "building/card");
         kind.drawIn(card.element("Well").sized(CARD_WIDTH, 42).anchored(Anchor.TOP), side: 37);
 
         var price = BuildingPrices.getPrice(kind.type);
         var tag = card.element("Price").sized(null, 14).anchored(Anchor.BOTTOM, 2).row(2);
-        tag.icon(price.res > 0 ? "ui/res" : "ui/tech", 11);
-        tag.text($"{Math.Max(price.res, price.tech)}", CAPTION with { size = 11 });
+        tag.icon(PriceTag.iconOf(price), 11);
+        tag.text(PriceTag.textOf(price), CAPTION with { size = 11 });
 
         selector.lockObject = card.element("Lock").filling().with(new Panel { color = Theme.INK.withAlpha(0.45f), radius = 8 });
         selector.lockObject.element("Badge").sized(19, 19).anchored(Anchor.TOP_RIGHT, 1)

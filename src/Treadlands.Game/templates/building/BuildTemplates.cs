@@ -22,10 +22,7 @@ public static class BuildTemplates
         {
             var picture = new SceneObject(kind.type, preview);
             foreach (var (index, part) in kind.parts.Index())
-            {
-                new SceneObject("part", picture).at(part.x, part.y, part.angle)
-                    .sprite(part.sprite, Layer.PICK_UPS + index, Color.WHITE.withAlpha(0.6f));
-            }
+                part.addTo(picture, "part", Layer.PICK_UPS + index, Color.WHITE.withAlpha(0.6f));
         }
     }
 
@@ -39,18 +36,18 @@ public static class BuildTemplates
         offer(ObjFactory.PLAYER_BUILDING_1, Texts.buildingLab, Texts.buildingLabDesc, ART + "laboratory");
         offer(ObjFactory.PLAYER_BUILDING_2, Texts.buildingWorkshop, Texts.buildingWorkshopDesc, ART + "workshop");
         offer(ObjFactory.PLAYER_BUILDING_3, Texts.buildingResearchCenter, Texts.buildingResearchCenterDesc,
-            ART + "research-center", new BuildingPicture.Part(ART + "dish", 0, 7));
+            ART + "research-center", BuildingPart.DISH);
         offer(ObjFactory.PLAYER_BUILDING_4, Texts.buildingEngineeringCenter, Texts.buildingEngineeringCenterDesc,
-            ART + "engineering-center", new BuildingPicture.Part(ART + "gear", -9, 8));
+            ART + "engineering-center", BuildingPart.GEAR);
         frame.element("Foot").row(alignment: 1).wallet();
 
-        void offer(string type, string title, string description, params BuildingPicture.Part[] parts)
+        void offer(string type, string title, string description, params BuildingPart[] parts)
         {
             var row = list.listRow(type, parts[0].sprite, () => dialog.askBuy(type, title, description));
             (row.title.text, row.description.text) = (title, description);
             row.picture.sprite = null;
             new BuildingPicture(type, title, span: 72, parts).drawIn(row.picture.obj, side: 52);
-            row.obj.priceTag(0, BuildDialogController.calcPrice(type));
+            row.obj.pill("Price").amount("ui/tech", $"{BuildDialogController.calcPrice(type)}", side: 20);
         }
     }
 }

@@ -2,7 +2,7 @@ namespace Treadlands.Game;
 
 /// <summary>A building as the interface and the ghost show it: its name and its own sprites, from the bottom.</summary>
 /// <param name="span">The world points across that a picture of it must hold.</param>
-public sealed record BuildingPicture(string type, string name, float span, params BuildingPicture.Part[] parts)
+public sealed record BuildingPicture(string type, string name, float span, params BuildingPart[] parts)
 {
     private const string DECOR = "terrain/buildings/";
 
@@ -15,7 +15,7 @@ public sealed record BuildingPicture(string type, string name, float span, param
         new(ObjFactory.STONE, Texts.BUILD_STONE, 76, "terrain/rocks/rock-1-granite"),
         tower(ObjFactory.STATION_TOWER_3, Texts.BUILD_LIGHT_TOWER, "tower-station-3"),
         new(ObjFactory.DEF_POINT, Texts.BUILD_DEF_POINT, 80, "objects/zones/shield-pad-on"),
-        new(ObjFactory.STATION, Texts.BUILD_STATION, 100, "objects/station/house", new Part("objects/station/windmill", 18, 15)),
+        new(ObjFactory.STATION, Texts.BUILD_STATION, 100, "objects/station/house", BuildingPart.WINDMILL),
 
         new(ObjFactory.DEF_HEAL_POINT, Texts.BUILD_HEAL_POINT, 80, "objects/zones/repair-pad-on"),
         tower(ObjFactory.STATION_TOWER, Texts.BUILD_CANNON_TOWER, "tower-station"),
@@ -27,7 +27,7 @@ public sealed record BuildingPicture(string type, string name, float span, param
         new(ObjFactory.BUILDING_009, Texts.BUILD_RADAR, 72, DECOR + "radar", DECOR + "dish"),
         new(ObjFactory.BUILDING_WITH_PROPELLER, Texts.BUILD_TURBINE, 72, DECOR + "turbine", DECOR + "rotor"),
         new(ObjFactory.BUILDING_WITH_VENTIL, Texts.BUILD_VENT_HOUSE, 72,
-            DECOR + "vent-house", new Part(DECOR + "fan", -11, 11), new Part(DECOR + "fan", 12, -12)),
+            DECOR + "vent-house", BuildingPart.UPPER_FAN, BuildingPart.LOWER_FAN),
     ];
 
     /// <summary>Draws it in the middle of an interface element, so many canvas units across.</summary>
@@ -36,17 +36,11 @@ public sealed record BuildingPicture(string type, string name, float span, param
         var scale = side / span;
         foreach (var part in parts)
         {
-            var image = element.element("Picture").filling().at(0, 0, part.angle).image(part.sprite);
-            image.get<Image>().unitsPerPoint = scale;
-            image.get<UiRect>().offset = new Vector2(part.x, part.y) * scale;
+            var piece = element.element("Picture").filling().shifted(part.x * scale, part.y * scale).at(0, 0, part.angle);
+            piece.add(new Image { sprite = Resources.sprite(part.sprite), unitsPerPoint = scale });
         }
     }
 
     private static BuildingPicture tower(string type, string name, string art) =>
-        new(type, name, 66, $"towers/{art}", new Part($"towers/{art}-top", angle: 45));
-
-    public readonly record struct Part(string sprite, float x = 0, float y = 0, float angle = 0)
-    {
-        public static implicit operator Part(string sprite) => new(sprite);
-    }
+        new(type, name, 66, $"towers/{art}", new BuildingPart($"towers/{art}-top", angle: 45));
 }

@@ -59,7 +59,8 @@ public sealed class Burst
         flash = new("fx/flash") { burst = 1, lifetime = 0.11f, width = 40, growth = 1.4f, colors = whiteHot };
         glow = new("fx/glow")
         {
-            burst = 1, lifetime = 0.3f, width = 80, growth = 1.2f, additive = true, colors = [mid.withAlpha(0.8f), dark.withAlpha(0)],
+            burst = 1, lifetime = 0.3f, width = 80, growth = 1.2f, additive = true,
+            colors = [mid.withAlpha(0.8f), dark.withAlpha(0)],
         };
         fire = new("fx/fire")
         {
@@ -73,7 +74,8 @@ public sealed class Burst
         };
         ring = new("fx/ring")
         {
-            burst = 1, lifetime = 0.32f, width = 0.4f, growth = 5, colors = [Color.WHITE, light.withAlpha(0.6f), light.withAlpha(0)],
+            burst = 1, lifetime = 0.32f, width = 0.4f, growth = 5,
+            colors = [Color.WHITE, light.withAlpha(0.6f), light.withAlpha(0)],
         };
         embers = new("fx/dot")
         {

@@ -109,8 +109,9 @@ public static class EffectTemplates
         var crackle = FIRE.sparks with { burst = 30, delay = (0.25f, 1.2f) };
         var flames = FIRE.fire with
         {
-            burst = 60, delay = (0.1f, 1.8f), lifetime = (0.35f, 0.6f), radius = (0, 13), speed = (5, 30), drift = new Vector2(10, 42),
-            width = (13, 20), growth = 0.4f, colors = [FIRE.light, FIRE.mid, FIRE.dark.withAlpha(0.7f)],
+            burst = 60, delay = (0.1f, 1.8f), lifetime = (0.35f, 0.6f), radius = (0, 13), speed = (5, 30),
+            drift = new Vector2(10, 42), width = (13, 20), growth = 0.4f,
+            colors = [FIRE.light, FIRE.mid, FIRE.dark.withAlpha(0.7f)],
         };
         var firelight = FIRE.glow with { burst = 9, delay = (0.1f, 1.7f), lifetime = 0.7f, colors = haze(FIRE.mid, 0.35f) };
         var column = SMOKE with
@@ -120,7 +121,8 @@ public static class EffectTemplates
         Template.define("prefabs/player-wreck", o => o
             .sprite("units/wreck-01", Layer.HULLS).shadow(Layer.SHADOWS)
             .child("turret", c => c.detail("units/wreck-01-top", LIGHT_LAYER).shadow(Layer.SHADOWS))
-            .fireball(FIRE, 3).particles(FIRE.ring with { lifetime = 0.55f }, SMOKE_LAYER, 170).particles(armour, FIRE_LAYER, 1.9f)
+            .fireball(FIRE, 3).particles(FIRE.ring with { lifetime = 0.55f }, SMOKE_LAYER, 170)
+            .particles(armour, FIRE_LAYER, 1.9f)
             .particles(column, SMOKE_LAYER, 1.3f).particles(flames, FIRE_LAYER).particles(firelight, Layer.SHADOWS, 1.6f)
             .particles(cookOff, LIGHT_LAYER).particles(crackle, LIGHT_LAYER)
             .with(new PlayerWreck()));
@@ -154,7 +156,8 @@ public static class EffectTemplates
 
     private static void defineMarkers()
     {
-        Template.define("prefabs/mine-set", o => o.sprite("fx/marker-mine", Layer.ZONES + 5, size: 1.3f).with(new MineSetEffect()));
+        Template.define("prefabs/mine-set", o => o
+            .sprite("fx/marker-mine", Layer.ZONES + 5, size: 1.3f).with(new MineSetEffect()));
         Template.define("prefabs/mine-set-2", o => o
             .sprite("fx/marker-trap", Layer.ZONES + 5, size: 1.4f).with(new MineSetEffect2()));
         Template.define("prefabs/art-set", o => o.sprite("fx/marker-artillery", SMOKE_LAYER).with(new ArtSetEffect()));

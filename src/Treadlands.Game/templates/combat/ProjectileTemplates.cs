@@ -20,7 +20,8 @@ public static class ProjectileTemplates
 
     private static readonly ParticleStyle EXHAUST = FIRE.fire with
     {
-        burst = 0, trailSpacing = 2, lifetime = (0.08f, 0.15f), radius = 0, direction = (170, 190), width = (6, 8), growth = 0.45f,
+        burst = 0, trailSpacing = 2, lifetime = (0.08f, 0.15f), radius = 0, direction = (170, 190),
+        width = (6, 8), growth = 0.45f,
     };
 
     public static void define()
@@ -45,7 +46,7 @@ public static class ProjectileTemplates
             perSecond = 1.4f, lifetime = 0.35f, width = 26, additive = true, colors = haze(Resources.color("player-light"), 0.9f),
         };
         Template.define("prefabs/proj/mine", o => o
-            .sprite("proj/mine", Layer.PICK_UPS).shadow(Layer.SHADOWS, 1.5f).particles(blink, Layer.PICK_UPS + 1)
+            .sprite("proj/mine", Layer.PICK_UPS).shadow(Layer.SHADOWS, distance: 1.5f).particles(blink, Layer.PICK_UPS + 1)
             .with(new MineProj()));
     }
 
@@ -56,7 +57,8 @@ public static class ProjectileTemplates
         shell<Bullet150ArtSupport>("bullet-150-art-support", "shell-artillery", wake with { trailSpacing = 6 });
         shell<Bullet150AirForce>("bullet-150-air-force", "bomb", wake with { trailSpacing = 8 });
         shell<BulletSmoke>("bullet-smoke", "shell-smoke", SMOKE_TRAIL with { width = (8, 11) });
-        shell<BulletToxic>("bullet-toxic", "shell-toxic", SMOKE_TRAIL with { colors = haze(Resources.color("toxic-mid"), 0.75f) });
+        var fumes = SMOKE_TRAIL with { colors = haze(Resources.color("toxic-mid"), 0.75f) };
+        shell<BulletToxic>("bullet-toxic", "shell-toxic", fumes);
         shell<DirtProj>("dirt-proj", "dirt", wake with { colors = DUST.colors });
 
         var drips = EXHAUST with { direction = (0, 360), speed = 10, lifetime = (0.25f, 0.5f), width = (9, 13) };
@@ -102,8 +104,8 @@ public static class ProjectileTemplates
         // The billows burn out just before the flight ends, so that the stream has no cut edge.
         var billows = FIRE.fire with
         {
-            burst = 3, followsObject = true, lifetime = (0.85f, 1.07f), speed = (2, 12), drag = 0, radius = (0, 2), width = (7, 11),
-            growth = 3, spin = (-260, 260),
+            burst = 3, followsObject = true, lifetime = (0.85f, 1.07f), speed = (2, 12), drag = 0, radius = (0, 2),
+            width = (7, 11), growth = 3, spin = (-260, 260),
             colors = [FIRE.light, Color.lerp(FIRE.light, FIRE.mid, 0.6f), FIRE.mid, FIRE.mid, FIRE.dark, FIRE.dark.withAlpha(0)],
         };
         var core = new ParticleStyle("proj/flame")
@@ -120,23 +122,25 @@ public static class ProjectileTemplates
             .particles(LASER.flash, Layer.EFFECTS, 0.55f).with(new LaserLine()));
     }
 
-    private static void projectile<T>(string name, string sprite, Func<SceneObject, SceneObject> dress) where T : BaseProj, new() =>
+    private static void projectile<T>(string name, string sprite, Func<SceneObject, SceneObject> dress)
+        where T : BaseProj, new() =>
         Template.define("prefabs/proj/" + name, o => dress(o.sprite("proj/" + sprite, BODY_LAYER)).with(new T()));
 
     private static void shell<T>(string name, string sprite, ParticleStyle trail) where T : BaseProj, new() =>
-        projectile<T>(name, sprite, o => o.shadow(Layer.AIR_SHADOWS, 11, 0.22f).child(TRAIL, c => c.particles(trail, TRAIL_LAYER)));
+        projectile<T>(name, sprite, o => o
+            .shadow(Layer.AIR_SHADOWS, distance: 11, opacity: 0.22f).child(TRAIL, c => c.particles(trail, TRAIL_LAYER)));
 
     private static void rocket<T>(string name, string sprite, ParticleStyle smoke, float size) where T : BaseProj, new()
     {
         var backBlast = PALE_SMOKE with { burst = 5, delay = 0, direction = (110, 250) };
         projectile<T>(name, sprite, o => o
-            .shadow(Layer.AIR_SHADOWS, 6, 0.22f).particles(backBlast, TRAIL_LAYER, size * 0.7f)
+            .shadow(Layer.AIR_SHADOWS, distance: 6, opacity: 0.22f).particles(backBlast, TRAIL_LAYER, size * 0.7f)
             .child(TRAIL, c => c.at(-11 * size, 0)
                 .particles(smoke, TRAIL_LAYER, size).particles(EXHAUST, TRAIL_LAYER + 1, size).halo(FIRE, 0.5f * size)));
     }
 
     private static ParticleStyle trailOf(ParticleStyle style, float spacing) => style with { burst = 0, trailSpacing = spacing };
 
-    private static SceneObject halo(this SceneObject o, Burst burst, float size, float strength = 0.6f) =>
-        o.detail("fx/glow", TRAIL_LAYER + 1, burst.mid.withAlpha(strength), size, additive: true);
+    private static SceneObject halo(this SceneObject o, Burst burst, float size) =>
+        o.detail("fx/glow", TRAIL_LAYER + 1, burst.mid.withAlpha(0.6f), size, additive: true);
 }

@@ -22,6 +22,6 @@ public static class WeaponTemplates
         .child("hostile", c => livery(c, "units/escort-" + look))
         .with(new DestroyIfDetachedChecker()));
 
-    private static void livery(SceneObject obj, string sprite) =>
-        obj.sprite(sprite, Layer.AIRCRAFT).shadow(Layer.AIR_SHADOWS, 9, 0.22f).inactive();
+    private static void livery(SceneObject o, string sprite) =>
+        o.sprite(sprite, Layer.AIRCRAFT).shadow(Layer.AIR_SHADOWS, distance: 9, opacity: 0.22f).inactive();
 }

@@ -28,9 +28,11 @@ public static class DecorBuildingTemplates
         building("08", "hangar");
         building("09", "radar", o => o.spinner("dish", new Ventil02(), Layer.TURRETS, height: 4));
         building("prop", "turbine", o => o.spinner("rotor", new Prop(), Layer.CROWNS, height: 7));
-        building("vent", "vent-house", o => o
-            .child("fan", fan => fan.at(-11, 11).sprite(ART + "fan", Layer.TURRETS).with(new Ventil()))
-            .child("fan-2", fan => fan.at(12, -12).sprite(ART + "fan", Layer.TURRETS).with(new Ventil02 { speed = 200 })));
+        building("vent", "vent-house", o =>
+        {
+            BuildingPart.UPPER_FAN.addTo(o, "fan", Layer.TURRETS).add(new Ventil());
+            BuildingPart.LOWER_FAN.addTo(o, "fan-2", Layer.TURRETS).add(new Ventil02 { speed = 200 });
+        });
         building("chimney", "factory", o => o.chimney(15.5f, 13.5f).chimney(15.5f, -10.5f));
     }
 

@@ -24,7 +24,9 @@ public struct Dice
 
     private uint next()
     {
-        var bits = state += 0x9E3779B9;
+        // SplitMix32: a counter, with its bits well stirred.
+        state += 0x9E3779B9;
+        var bits = state;
         bits = (bits ^ (bits >> 16)) * 0x21F0AAAD;
         bits = (bits ^ (bits >> 15)) * 0x735A2D97;
         return bits ^ (bits >> 15);

@@ -60,17 +60,20 @@ public static class GroundTemplates
         });
     }
 
-    /// <summary>Whether three grounds meet in or around a cell. The one transition that a region gives it is then too few.</summary>
+    /// <summary>Whether three grounds meet around a cell, so that the one transition a region gives it is too few.</summary>
     private static bool isJunction(Vector2 cell) => BitOperations.PopCount(groundsAround(cell)) > 2;
 
     /// <summary>A bit for each altitude.</summary>
     private static uint groundsAround(Vector2 cell)
     {
         var found = 0u;
-        for (var i = 0; i < 9; i++)
+        for (var dy = -1; dy <= 1; dy++)
         {
-            if (beside(cell, i % 3 - 1, i / 3 - 1) is { } land)
-                found |= 1u << land.altitude;
+            for (var dx = -1; dx <= 1; dx++)
+            {
+                if (beside(cell, dx, dy) is { } land)
+                    found |= 1u << land.altitude;
+            }
         }
         return found;
     }
@@ -86,9 +89,9 @@ public static class GroundTemplates
             return;
         foreach (var higher in ALL.AsSpan(land.altitude + 1))
         {
-            if ((groundsAround(cell) >> higher.altitude & 1) == 0 || transitionOver(cell, land, higher) is not var (code, rotation))
-                continue;
-            new SceneObject("transition", o).at(offset.X, offset.Y, rotation).with(transition(higher, code, cell));
+            var isNear = (groundsAround(cell) & (1u << higher.altitude)) != 0;
+            if (isNear && transitionOver(cell, land, higher) is var (code, rotation))
+                new SceneObject("transition", o).at(offset.X, offset.Y, rotation).with(transition(higher, code, cell));
         }
     }
 

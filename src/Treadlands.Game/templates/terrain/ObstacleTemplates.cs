@@ -66,7 +66,8 @@ public static class ObstacleTemplates
     /// <summary>1 on each axis where its like stands on both sides: there it may stray without opening the wall.</summary>
     private static Vector2 slackOf(SceneObject o, string type)
     {
-        float between(Vector2 step) => Landscape.holds(type, o.position + step) && Landscape.holds(type, o.position - step) ? 1 : 0;
-        return new Vector2(between(new Vector2(Cell.POINTS_IN_CELL, 0)), between(new Vector2(0, Cell.POINTS_IN_CELL)));
+        float along(Vector2 step) =>
+            Landscape.holds(type, o.position + step) && Landscape.holds(type, o.position - step) ? 1 : 0;
+        return new Vector2(along(new Vector2(Cell.POINTS_IN_CELL, 0)), along(new Vector2(0, Cell.POINTS_IN_CELL)));
     }
 }

@@ -66,7 +66,13 @@ public sealed class WaterSurface : Component
         var last = Array.IndexOf(QUARTERS, -quarter);
         while (isWet(last + 1))
             last++;
-        var (pieces, turns) = !isWet(last + 3) ? (BAYS, last) : !isWet(last + 2) ? (SHORES, last) : (CAPES, last + 3);
+        // A run of one block is a bay, of two a straight shore, of three a cape.
+        var (pieces, turns) = (isWet(last + 3), isWet(last + 2)) switch
+        {
+            (false, _) => (BAYS, last),
+            (true, false) => (SHORES, last),
+            (true, true) => (CAPES, last + 3),
+        };
         corner.localRotation = 90 * turns;
         return corner.with(new SpriteRenderer { sprite = new Dice(centre, SALT).pick(pieces), layer = Layer.WATER });
     }

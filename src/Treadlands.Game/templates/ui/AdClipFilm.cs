@@ -42,14 +42,11 @@ public sealed class AdClipFilm : Component
         (blast, loot) = (actor(stage, "fx/flash"), actor(stage));
         enemy.obj.rotation = 180;
 
-        stage.element("Shade").filling().with(new Image
-        {
-            sprite = Resources.sprite("ui/vignette"), stretches = true, color = Theme.INK.withAlpha(0.55f),
-        });
-        stage.icon("ui/logo", 270, name: "Logo").obj.get<UiRect>().offset.Y = 150;
+        stage.cover("Shade", "ui/vignette", Theme.INK.withAlpha(0.55f));
+        stage.icon("ui/logo", 270, name: "Logo").obj.shifted(0, 150);
         var slogan = stage.text(Texts.adsSlogan, Theme.TITLE with { size = 30 }, "Slogan");
         slogan.outline = Theme.INK;
-        slogan.obj.get<UiRect>().offset.Y = -110;
+        slogan.obj.shifted(0, -110);
     }
 
     protected override void onLateUpdate()
@@ -84,5 +81,5 @@ public sealed class AdClipFilm : Component
         put(image, x, y);
     }
 
-    private static void put(Image image, float x, float y) => image.obj.get<UiRect>().offset = new Vector2(x, y);
+    private static void put(Image image, float x, float y) => image.obj.shifted(x, y);
 }

@@ -25,8 +25,8 @@ public static class DialogTemplates
         dialog.bgImage = frame.get<Panel>();
         var buttons = frame.buttonRow();
         dialog.cancelBtn = buttons.button(TextKey.CommonCancel, dialog.onCancelClick, name: "Cancel").growing();
-        dialog.textViewCancel = labelOf(dialog.cancelBtn);
-        dialog.textViewOk = labelOf(buttons.button(TextKey.CommonOk, dialog.onOkClick, Theme.PRIMARY, name: "OK").growing());
+        dialog.textViewCancel = dialog.cancelBtn.label();
+        dialog.textViewOk = buttons.button(TextKey.CommonOk, dialog.onOkClick, Theme.PRIMARY, name: "OK").growing().label();
     }
 
     private static (SceneObject frame, Label text) message(SceneObject o, Dialog dialog)
@@ -47,14 +47,14 @@ public static class DialogTemplates
         priceLine(frame.element().pill("Price").sized(null, 36).padded((16, 0)), dialog);
         dialog.buyBtnObj = cancelRow(frame, dialog)
             .button(TextKey.CommonBuy, dialog.onBuyBtnClick, Theme.PRIMARY, name: "Buy").growing();
-        dialog.buyBtnText = labelOf(dialog.buyBtnObj);
+        dialog.buyBtnText = dialog.buyBtnObj.label();
     }
 
     private static void buy2(SceneObject o)
     {
         var dialog = o.add(new BuyDialogController2());
-        dialog.buyBtnObj = cancelRow(purchase(o, dialog), dialog)
-            .blankButton(dialog.onBuyBtnClick, Theme.PRIMARY, "Buy").growing(1.5f);
+        var frame = purchase(o, dialog);
+        dialog.buyBtnObj = cancelRow(frame, dialog).blankButton(dialog.onBuyBtnClick, Theme.PRIMARY, "Buy").growing(1.5f);
         priceLine(dialog.buyBtnObj, dialog);
     }
 
@@ -80,6 +80,4 @@ public static class DialogTemplates
         buttons.button(TextKey.CommonCancelLow, dialog.onCancelClick, name: "Cancel").growing();
         return buttons;
     }
-
-    private static Label labelOf(SceneObject button) => button.find("Text").get<Label>();
 }

@@ -12,14 +12,19 @@ public static class GameScreenTemplate
         informationPanel(screen);
         cornerButtons(screen);
         BuildPanelTemplate.build(screen, centralButton(screen));
-        screen.text("", Theme.NOTE with { color = Theme.TEXT }, "Fps").obj.anchored(Anchor.TOP, (0, 100)).with(new FpsPrinter())
-            .get<Label>().outline = Theme.INK;
+        frameRate(screen);
+    }
+
+    private static void frameRate(SceneObject screen)
+    {
+        var label = screen.text("", Theme.NOTE with { color = Theme.TEXT }, "Fps");
+        label.outline = Theme.INK;
+        label.obj.anchored(Anchor.TOP, (0, 100)).add(new FpsPrinter());
     }
 
     private static void hazardTint(SceneObject screen)
     {
-        var tint = screen.element("Hazard Tint").filling()
-            .add(new Image { sprite = Resources.sprite("ui/vignette"), stretches = true });
+        var tint = screen.cover("Hazard Tint", "ui/vignette");
         tint.obj.add(new ScreenTintPanelBehaviour(tint));
     }
 
@@ -58,7 +63,7 @@ public static class GameScreenTemplate
 
     private static void cornerButtons(SceneObject screen)
     {
-        var row = screen.element("Corner Buttons").anchored(Anchor.TOP_RIGHT, Theme.GAP).row(6);
+        var row = screen.cornerRow();
         row.iconButton("Quest", "ui/quest", OpenQuestDialog.open);
         row.iconButton("Map", "ui/map", row.add(new OpenMapScene()).mapPressed);
         row.iconButton("Menu", "ui/menu", row.add(new OpenMainMenu()).menuPressed);

@@ -5,8 +5,7 @@ public static class MapScreenTemplate
 {
     public static void build()
     {
-        var screen = new SceneObject("Map Screen").canvas(Theme.SCREEN_ORDER);
-        var row = screen.element("Corner Buttons").anchored(Anchor.TOP_RIGHT, Theme.GAP).row(6);
+        var row = new SceneObject("Map Screen").canvas(Theme.SCREEN_ORDER).cornerRow();
         row.iconButton("Contrast", "ui/contrast", ChangeMapContrast.onMapContrastClick);
         row.iconButton("Back", "ui/back", row.add(new StartGameSceneFromMap()).openGameSceneClick, Theme.PRIMARY);
         row.iconButton("Menu", "ui/menu", row.add(new OpenMainMenu()).menuPressed);

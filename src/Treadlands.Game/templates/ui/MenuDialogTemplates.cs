@@ -31,7 +31,8 @@ public static class MenuDialogTemplates
             row.icon(icon, 24, Theme.MUTED);
             row.text("", Theme.STRONG.left with { size = 16 }, setting.labelName).obj.growing();
             var track = row.element("Switch").sized(46, 26).padded(3).add(new Panel { radius = 13 });
-            var knob = track.obj.element("Knob").sized(20, 20).with(new Panel { color = Theme.TEXT, radius = 10, shading = 0.15f });
+            var knob = track.obj.element("Knob").sized(20, 20)
+                .with(new Panel { color = Theme.TEXT, radius = 10, shading = 0.15f });
             row.add(new SwitchLook(setting, track, knob.get<UiRect>()));
         }
     }
@@ -49,7 +50,7 @@ public static class MenuDialogTemplates
         link(buttons.button(TextKey.AboutStoreText, dialog.onStoreClick, icon: "ui/store", name: "Support"));
         buttons.button(TextKey.CommonOk, dialog.onOkClick, Theme.PRIMARY, name: "OK").growing();
 
-        static void link(SceneObject button) => button.growing().find("Text").get<Label>().fontSize = 15;
+        static void link(SceneObject button) => button.growing().label().fontSize = 15;
     }
 
     private static void confirmExit(SceneObject o)

@@ -5,15 +5,10 @@ public static class MenuScreenTemplate
 {
     private const float BUTTONS_WIDTH = 264;
 
-    private static readonly int[] TURRET_IDS = [1, 2, 3, 4, 5, 6, 7, 8, 20, 21];
-
     public static void build()
     {
         var screen = new SceneObject("Menu Screen").canvas(Theme.SCREEN_ORDER).with(new CanvasTracker());
-        screen.element("Shade").filling().with(new Image
-        {
-            sprite = Resources.sprite("ui/vignette"), stretches = true, color = Theme.INK.withAlpha(0.7f),
-        });
+        screen.cover("Shade", "ui/vignette", Theme.INK.withAlpha(0.7f));
 
         var menu = screen.element("Menu").sized(360, 690).anchored(Anchor.CENTRE, 16).column(14).with(new MenuPanelController());
         menu.element("Logo").growing().image("ui/logo");
@@ -28,8 +23,9 @@ public static class MenuScreenTemplate
 
     private static void buttons(SceneObject panel)
     {
-        var play = panel.button(TextKey.MenuStart, panel.add(new StartGameScene()).playPressed, Theme.PRIMARY, "ui/play", "Play");
-        play.sized(null, 58).find("Text").get<Label>().fontSize = 24;
+        var start = panel.add(new StartGameScene());
+        var play = panel.button(TextKey.MenuStart, start.playPressed, Theme.PRIMARY, "ui/play", "Play").sized(null, 58);
+        play.label().fontSize = 24;
         entry(TextKey.MenuSettings, panel.add(new SettingsClickListener()).onSettingsClicked, "ui/settings", "Settings");
         entry(TextKey.MenuAbout, panel.add(new AboutClickListener()).onAboutClicked, "ui/info", "About");
         entry(TextKey.MenuExit, panel.add(new ExitButtonListener()).onExitClick, "ui/exit", "Exit");
@@ -43,8 +39,8 @@ public static class MenuScreenTemplate
     {
         var preview = menu.add(new MenuTankPreviewController
         {
-            hulls = Enumerable.Range(1, 7).ToDictionary(type => type, type => Resources.sprite($"player/hull-{type}")),
-            turrets = TURRET_IDS.ToDictionary(id => id, id => Resources.sprite($"player/turret-{id}")),
+            hulls = PlayerTemplates.hullTypes.ToDictionary(type => type, type => Resources.sprite(PlayerTemplates.hullArt(type))),
+            turrets = PlayerTemplates.turretIds.ToDictionary(id => id, id => Resources.sprite(PlayerTemplates.turretArt(id))),
         });
         var panel = menu.element("Tank Preview").sized(BUTTONS_WIDTH, null).padded(12).row(14).surface(Theme.GLASS, radius: 20);
         preview.tankPreviewPanel = panel;

@@ -17,11 +17,15 @@ public sealed class PriceTag : Component
         tag.add(this);
     }
 
+    public static string iconOf(Price price) => price.res > 0 ? "ui/res" : "ui/tech";
+
+    public static string textOf(Price price) => $"{(price.res > 0 ? price.res : price.tech)}";
+
     public void show(Price shown)
     {
         price = shown;
-        amount.text = $"{(price.res > 0 ? price.res : price.tech)}";
-        icon.sprite = Resources.sprite(price.res > 0 ? "ui/res" : "ui/tech");
+        amount.text = textOf(price);
+        icon.sprite = Resources.sprite(iconOf(price));
         onUpdate();
     }
 

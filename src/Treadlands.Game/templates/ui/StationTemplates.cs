@@ -7,6 +7,7 @@ public static class StationTemplates
 
     private static readonly Dictionary<int, string> SLOT_PICTURES = new()
     {
+        [PlayerVehicleConfig.EMPTY] = "player/items/empty",
         [WeaponId.GUN_20] = "player/items/gun-20",
         [WeaponId.DRONE_40] = "player/drone-gun",
         [WeaponId.DRONE_LASER] = "player/drone-laser",
@@ -37,23 +38,21 @@ public static class StationTemplates
             chooser.title = itemList(o, chooser, "", "ui/plus", weaponPicture);
         });
         Template.define("prefabs/Canvas Config Dialog Tank Types", o =>
-            itemList(o, new ConfigTankTypeClicksListener(), Texts.tankTypesTitle, "ui/tracks", hullPicture));
+            itemList(o, new ConfigTankTypeClicksListener(), Texts.tankTypesTitle, "ui/tracks", PlayerTemplates.hullArt));
     }
 
-    private static string weaponPicture(int id) =>
-        id == PlayerVehicleConfig.EMPTY ? "player/items/empty" : SLOT_PICTURES.GetValueOrDefault(id) ?? $"player/turret-{id}";
-
-    private static string hullPicture(int type) => $"player/hull-{type}";
+    private static string weaponPicture(int id) => SLOT_PICTURES.GetValueOrDefault(id) ?? PlayerTemplates.turretArt(id);
 
     private static void configuration(SceneObject o)
     {
         var dialog = o.add(new ConfigDialogClicksListener());
-        var frame = shopFrame(o, dialog, TextKey.ConfigurationTitle, "ui/repair", width: 780);
+        var frame = o.dialog(dialog.onBgClick, width: 780);
+        frame.shopHeading(TextKey.ConfigurationTitle, "ui/repair", dialog.onBgClick);
         dialog.mainPanel = frame.get<UiRect>();
 
         var places = frame.list(leastRowWidth: 320);
         dialog.panelTop = place(places, "Top Gun Panel", dialog.onTowerSlotClick, weaponPicture);
-        dialog.panelTank = place(places, "Tank Panel", dialog.onTankTypeClick, hullPicture);
+        dialog.panelTank = place(places, "Tank Panel", dialog.onTankTypeClick, PlayerTemplates.hullArt);
         dialog.panelSlot1 = place(places, "Slot 1 Panel", dialog.onSlot1Click, weaponPicture);
         dialog.panelSlot2 = place(places, "Slot 2 Panel", dialog.onSlot2Click, weaponPicture);
 
@@ -89,20 +88,12 @@ public static class StationTemplates
     /// <summary>Answers the label of the title.</summary>
     private static Label itemList(SceneObject o, ItemChooser chooser, string title, string icon, Func<int, string> pictureOf)
     {
-        var frame = shopFrame(o.with(chooser), chooser, title, icon, CHOOSER_WIDTH);
+        var frame = o.with(chooser).dialog(chooser.onBgClick, CHOOSER_WIDTH);
+        frame.shopHeading(title, icon, chooser.onBgClick);
         var list = frame.list(leastRowWidth: 360);
         foreach (var item in chooser.items)
             chooser.cards[item.id] = new ItemCard(list, $"Item {item.id}", pictureOf(item.id), () => chooser.applyOrBuy(item));
         return frame.find("Heading").find("Title").get<Label>();
-    }
-
-    private static SceneObject shopFrame(SceneObject o, Dialog dialog, Caption title, string icon, float width)
-    {
-        var frame = o.dialog(dialog.onBgClick, width);
-        var heading = frame.heading(title, icon);
-        heading.wallet();
-        heading.closeButton(dialog.onBgClick);
-        return frame;
     }
 
     /// <summary>A square that is larger where a landscape dialog has the height for it.</summary>

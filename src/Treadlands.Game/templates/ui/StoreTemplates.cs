@@ -16,9 +16,7 @@ public static class StoreTemplates
         dialog.rootBg = o.find("Background").get<Panel>();
         dialog.panelTransform = frame.get<UiRect>();
 
-        var heading = frame.heading(TextKey.StoreTitle, "ui/store");
-        heading.wallet();
-        heading.closeButton(dialog.onBgClick);
+        frame.shopHeading(TextKey.StoreTitle, "ui/store", dialog.onBgClick);
         frame.text(TextKey.StoreSubTitle, Theme.BODY with { size = 16 });
         var offers = frame.element("Offers").row(10);
         offer(offers, "Resources", TextKey.StoreAdsRes, "ui/res", Theme.GOLD, dialog.onResClick);
@@ -31,8 +29,8 @@ public static class StoreTemplates
         var card = row.element(name).growing().padded(12).column(Theme.GAP).surface(Theme.CARD).onClick(onClick);
         var pile = card.element("Pile").sized(null, 96);
         pile.element().filling().anchored(Anchor.CENTRE, -20).image("ui/glow", glow.withAlpha(0.55f));
-        pile.icon(icon, 44).obj.at(0, 0, angle: 18).get<UiRect>().offset = new Vector2(-36, -12);
-        pile.icon(icon, 44).obj.at(0, 0, angle: -18).get<UiRect>().offset = new Vector2(36, -12);
+        pile.icon(icon, 44).obj.at(0, 0, angle: 18).shifted(-36, -12);
+        pile.icon(icon, 44).obj.at(0, 0, angle: -18).shifted(36, -12);
         pile.icon(icon, 72);
         card.text(caption, Theme.STRONG);
         card.element("Watch").sized(null, 40).surface(Theme.PRIMARY, radius: 10, shading: 0.24f).icon("ui/video", 28);
@@ -46,6 +44,7 @@ public static class StoreTemplates
 
         clip.countdown = o.pill("Countdown").sized(null, 38).padded((16, 0)).anchored(Anchor.BOTTOM_LEFT, 16)
             .text("", Theme.STRONG);
-        o.button(Texts.adsSkip, clip.onSkipClick, Theme.GLASS, name: "Skip").anchored(Anchor.BOTTOM_RIGHT, 12).icon("ui/next", 18);
+        o.button(Texts.adsSkip, clip.onSkipClick, Theme.GLASS, name: "Skip").anchored(Anchor.BOTTOM_RIGHT, 12)
+            .icon("ui/next", 18);
     }
 }

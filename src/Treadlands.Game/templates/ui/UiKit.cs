@@ -15,12 +15,12 @@ public static class UiKit
     private const float BUTTON_SIDE = 46;
 
     /// <summary>Makes a root a dialog: a ground that dims and takes the clicks, and a framed column, which it answers.</summary>
-    public static SceneObject dialog(this SceneObject root, Action onBgClick, float width = 400, float? height = null)
+    public static SceneObject dialog(this SceneObject root, Action onBgClick, float width = 400)
     {
         root.canvas(Theme.DIALOG_ORDER).with(new FadeIn());
         root.element("Background").filling().with(new Panel { color = Theme.DIM })
             .with(new Button(onBgClick) { isBackdrop = true });
-        return root.element("Frame").sized(width, height).anchored(Anchor.CENTRE, Theme.GAP).padded(16).column(12).with(new Panel
+        return root.element("Frame").sized(width, null).anchored(Anchor.CENTRE, Theme.GAP).padded(16).column(12).with(new Panel
         {
             color = Theme.FRAME, radius = 18, shading = 0.22f, borderColor = Theme.EDGE, borderWidth = 1.5f, shadow = 14,
         });
@@ -33,6 +33,14 @@ public static class UiKit
         row.icon(icon, 28, Theme.ACCENT);
         row.text(title, Theme.TITLE.left with { wraps = false }, "Title").obj.growing();
         return row;
+    }
+
+    /// <summary>The heading of a dialog that sells: it ends with the wallet and a button that closes.</summary>
+    public static void shopHeading(this SceneObject frame, Caption title, string icon, Action onClose)
+    {
+        var heading = frame.heading(title, icon);
+        heading.wallet();
+        heading.closeButton(onClose);
     }
 
     public static Label text(this SceneObject parent, Caption caption, TextStyle? style = null, string name = "Text")
@@ -51,6 +59,14 @@ public static class UiKit
     public static Image icon(this SceneObject parent, string sprite, float side, Color? tint = null, string name = "Icon") =>
         parent.element(name).sized(side, side).image(sprite, tint).get<Image>();
 
+    /// <summary>A picture stretched over the whole of its parent.</summary>
+    public static Image cover(this SceneObject parent, string name, string sprite, Color? tint = null)
+    {
+        var image = parent.element(name).filling().image(sprite, tint).get<Image>();
+        image.stretches = true;
+        return image;
+    }
+
     /// <summary>Gives an element a rounded, edged face. Unlike the other parts it adds no child.</summary>
     public static SceneObject surface(this SceneObject obj, Color color, float radius = 12, float shading = 0.12f) =>
         obj.with(new Panel { color = color, radius = radius, shading = shading, borderColor = Theme.EDGE });
@@ -60,9 +76,10 @@ public static class UiKit
         parent.element(name).sized(null, BUTTON_SIDE).padded((14, 0)).row(8, alignment: 0.5f)
             .surface(color ?? Theme.PLAIN, shading: 0.24f).onClick(onClick);
 
-    /// <summary>A button with a label, which is its child "Text", and maybe an icon before it.</summary>
+    /// <summary>A button with a label, and maybe an icon before it.</summary>
     public static SceneObject button(
-        this SceneObject parent, Caption caption, Action onClick, Color? color = null, string? icon = null, string name = "Button")
+        this SceneObject parent, Caption caption, Action onClick,
+        Color? color = null, string? icon = null, string name = "Button")
     {
         var button = parent.blankButton(onClick, color, name);
         if (icon != null)
@@ -70,6 +87,9 @@ public static class UiKit
         button.text(caption, Theme.STRONG);
         return button;
     }
+
+    /// <summary>The label of a <see cref="button"/>.</summary>
+    public static Label label(this SceneObject button) => button.find("Text").get<Label>();
 
     /// <summary>A square button with only an icon, by default in the look of those that lie on the world.</summary>
     public static SceneObject iconButton(
@@ -83,6 +103,10 @@ public static class UiKit
     public static SceneObject closeButton(this SceneObject heading, Action onClick) =>
         heading.iconButton("Close", "ui/close", onClick, Theme.PLAIN, side: 34);
 
+    /// <summary>The row for the icon buttons in a screen's upper right corner.</summary>
+    public static SceneObject cornerRow(this SceneObject screen) =>
+        screen.element("Corner Buttons").anchored(Anchor.TOP_RIGHT, Theme.GAP).row(6);
+
     /// <summary>The row at a dialog's foot. Its buttons should be growing, and the main one last.</summary>
     public static SceneObject buttonRow(this SceneObject frame) => frame.element("Buttons").row(10);
 
@@ -94,18 +118,7 @@ public static class UiKit
         return row.text(text, Theme.STRONG.left);
     }
 
-    /// <summary>A price on a dark pill, in each currency that it has.</summary>
-    public static SceneObject priceTag(this SceneObject parent, int res, int tech)
-    {
-        var tag = parent.pill("Price");
-        if (res > 0 || tech == 0)
-            tag.amount("ui/res", $"{res}", side: 20);
-        if (tech > 0)
-            tag.amount("ui/tech", $"{tech}", side: 20);
-        return tag;
-    }
-
-    /// <summary>What the player holds of both currencies, kept current: for the heading of a dialog that sells.</summary>
+    /// <summary>What the player holds of both currencies, kept current.</summary>
     public static SceneObject wallet(this SceneObject parent)
     {
         var wallet = parent.pill("Wallet");
@@ -132,20 +145,7 @@ public static class UiKit
         var texts = row.element("Texts").growing().column(1);
         var title = texts.element("Title Line").row(6).text("", Theme.STRONG.left with { size = 16 }, "Title");
         title.obj.growing();
-        return new ListRow(row, row.get<Panel>(), image, title, texts.text("", Theme.NOTE.left with { size = 13 }, "Description"));
+        var description = texts.text("", Theme.NOTE.left with { size = 13 }, "Description");
+        return new ListRow(row, row.get<Panel>(), image, title, description);
     }
-}
-
-/// <summary>What a label says: a string as it stands, or the text of a key in the player's language.</summary>
-public readonly record struct Caption(string text, TextKey? key)
-{
-    public static implicit operator Caption(string text) => new(text, null);
-    public static implicit operator Caption(TextKey key) => new("", key);
-}
-
-/// <summary>The parts of a card made by <see cref="UiKit.listRow"/>.</summary>
-public sealed record ListRow(SceneObject obj, Panel panel, Image picture, Label title, Label description)
-{
-    /// <summary>What is added to it stands to the right of the title.</summary>
-    public SceneObject titleLine => title.obj.parent!;
 }

@@ -102,7 +102,8 @@ public static class GroundUnitTemplates
         return new SceneObject("leg", hip).detail($"units/{name}-leg", Layer.HULLS - 1).shadow(Layer.SHADOWS);
     }
 
-    private static void boss<T>(string name, string gear, (float length, float width) size, (float x, float y) stack, float[] turrets)
+    private static void boss<T>(
+        string name, string gear, (float length, float width) size, (float x, float y) stack, float[] turrets)
         where T : BossUnit, new() =>
         Template.define($"prefabs/{name}", o =>
         {

@@ -1,7 +1,7 @@
 namespace Treadlands.Game;
 
 /// <summary>Parts that the templates of vehicles and towers share.</summary>
-internal static class UnitParts
+public static class UnitParts
 {
     /// <summary>Adds a turret, with the shadow that lifts it off whatever it stands on, and answers it.</summary>
     public static SceneObject addTurret(this SceneObject owner, string sprite, string name = "top") =>

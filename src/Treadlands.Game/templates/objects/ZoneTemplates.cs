@@ -59,15 +59,16 @@ public static class ZoneTemplates
     private static void defineLava()
     {
         var bubbles = blisters(Resources.color("fire-light"), perSecond: 2.5f);
+        var heatColor = Resources.color("fire-dark").withAlpha(0.25f);
         Template.define("prefabs/lava-point", o => o
             .sprite("objects/zones/lava", Layer.ZONES + 3)
             .detail("objects/zones/lava-crust", Layer.ZONES + 2)
             .child("flow", flow => flow
-                .at(0, 0, angle: o.x * 7 + o.y * 3)
+                .at(0, 0, angleByPlace(o))
                 .detail("objects/zones/lava-flow", Layer.ZONES + 4)
                 .with(new Rotator { speed = 4 }))
             .child("heat", heat => heat
-                .detail("objects/glow", Layer.ZONES + 5, Resources.color("fire-dark").withAlpha(0.25f), size: 2.6f, additive: true)
+                .detail("objects/glow", Layer.ZONES + 5, heatColor, size: 2.6f, additive: true)
                 .with(new Pulse(0.15f, period: 2.4f)))
             .particles(bubbles, Layer.ZONES + 6)
             .with(new LavaPoint()));
@@ -78,10 +79,13 @@ public static class ZoneTemplates
         var bubbles = blisters(Resources.color("tar-light"), perSecond: 1.5f);
         Template.define("prefabs/slow-area", o => o
             .sprite("objects/zones/tar", Layer.ZONES + 1)
-            .child("rim", rim => rim.at(0, 0, angle: o.x * 7 + o.y * 3).detail("objects/zones/tar-rim", Layer.ZONES))
+            .child("rim", rim => rim.at(0, 0, angleByPlace(o)).detail("objects/zones/tar-rim", Layer.ZONES))
             .particles(bubbles, Layer.ZONES + 2)
             .with(new SlowArea()));
     }
+
+    /// <summary>So that no two pools side by side look alike.</summary>
+    private static float angleByPlace(SceneObject o) => o.x * 7 + o.y * 3;
 
     private static ParticleStyle blisters(Color color, float perSecond) => new("objects/zones/blister")
     {

@@ -15,20 +15,22 @@ public static class InteractionTemplates
         Template.define($"{BASE}/build-point", o => o.sprite("objects/base/build-point", Layer.ZONES).with(new BuildPoint()));
         Template.define($"{BASE}/player-building-1", o => building(o, "laboratory"));
         Template.define($"{BASE}/player-building-2", o => building(o, "workshop"));
-        Template.define($"{BASE}/player-building-3", o => spinner(building(o, "research-center"), "dish", 0, 7, speed: 25));
-        Template.define($"{BASE}/player-building-4", o => spinner(building(o, "engineering-center"), "gear", -9, 8, speed: -50));
+        Template.define($"{BASE}/player-building-3", o =>
+            spinner(building(o, "research-center"), BuildingPart.DISH, speed: 25));
+        Template.define($"{BASE}/player-building-4", o =>
+            spinner(building(o, "engineering-center"), BuildingPart.GEAR, speed: -50));
     }
 
-    private static void station(SceneObject o) => o
-        .sprite("objects/station/house", Layer.HULLS).shadow(Layer.SHADOWS, distance: 5)
-        .detail("objects/station/yard", Layer.MARKS - 1)
-        .child("windmill", windmill => windmill
-            .at(18, 15)
-            .sprite("objects/station/windmill", Layer.CROWNS).shadow(Layer.CROWNS - 1, distance: 5, opacity: 0.22f))
-        .child("left-lamp", lamp => light(lamp.at(-20, -61), "gold-mid", size: 0.5f))
-        .child("right-lamp", lamp => light(lamp.at(20, -61), "gold-mid", size: 0.5f))
-        .box(86, 74)
-        .with(new Station());
+    private static void station(SceneObject o)
+    {
+        o.sprite("objects/station/house", Layer.HULLS).shadow(Layer.SHADOWS, distance: 5)
+            .detail("objects/station/yard", Layer.MARKS - 1);
+        BuildingPart.WINDMILL.addTo(o, "windmill", Layer.CROWNS).shadow(Layer.CROWNS - 1, distance: 5, opacity: 0.22f);
+        o.child("left-lamp", lamp => light(lamp.at(-20, -61), "gold-mid", size: 0.5f))
+            .child("right-lamp", lamp => light(lamp.at(20, -61), "gold-mid", size: 0.5f))
+            .box(86, 74)
+            .with(new Station());
+    }
 
     private static SceneObject border(SceneObject o, int number, string type, string ramp)
     {
@@ -54,10 +56,8 @@ public static class InteractionTemplates
     private static SceneObject building(SceneObject o, string art) =>
         o.sprite($"objects/base/{art}", Layer.HULLS - 1).shadow(Layer.SHADOWS).box(60, 60).with(new BuildedBuilding());
 
-    private static void spinner(SceneObject o, string art, float x, float y, float speed) => o.child(art, part => part
-        .at(x, y)
-        .sprite($"objects/base/{art}", Layer.TURRETS).shadow(Layer.TURRETS - 1, distance: 2)
-        .with(new Rotator { speed = speed }));
+    private static void spinner(SceneObject o, BuildingPart part, float speed) =>
+        part.addTo(o, "spinner", Layer.TURRETS).shadow(Layer.TURRETS - 1, distance: 2).with(new Rotator { speed = speed });
 
     private static void light(SceneObject o, string color, float size) => o
         .detail("objects/glow", Layer.HULLS + 3, Resources.color(color).withAlpha(0.5f), size, additive: true)
