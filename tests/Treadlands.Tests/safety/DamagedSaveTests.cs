@@ -19,6 +19,22 @@ public class DamagedSaveTests
         "1_2147483647,2_4,-5_2,_,", "525_527_PLAYER,526_525_FF500DFF,526_525_?,-7_2147483647_8A9951FF,",
     ];
 
+    /// <summary>A game with every kind of file and every preference in it.</summary>
+    private static readonly Lazy<Dictionary<string, byte[]>> STORED_GAME = SaveFolder.after(game =>
+    {
+        game.startInArena(plan: Monkey.PLAYGROUND);
+        Settings.save();
+        (player.lvl, player.resources) = (5, 500);
+        (string, int)[] buildings = [(ObjFactory.BARRAGE, -2), (ObjFactory.STATION_TOWER, 2), (ObjFactory.DEF_POINT, 3)];
+        foreach (var (type, cellsX) in buildings)
+        {
+            var building = Arena.spawn(type, cellsX, -3);
+            building.createdByPlayer = true;
+            Instance.GET.buildController.getBuildingsInRegion(building.x, building.y).Add(building);
+        }
+        game.run(1.5f);
+    });
+
     public enum Damage { Truncated, Emptied, Noise, FolderInItsPlace }
 
     // Without its preferences a game is a new one and drops its world unread, so those are damaged on their own.
@@ -33,7 +49,7 @@ public class DamagedSaveTests
     [InlineData(Damage.FolderInItsPlace, WORLD, MASK, BUILDINGS)]
     public void anUnreadableFileIsKeptAndANewOneTakesItsPlace(Damage damage, params string[] names)
     {
-        using var folder = storedGame();
+        using var folder = SaveFolder.holding(STORED_GAME.Value);
         var kept = names.ToDictionary(name => name, name => spoil(folder.pathOf(name), damage));
 
         Play.run(game =>
@@ -101,7 +117,7 @@ public class DamagedSaveTests
     [Fact]
     public void everyFileIsWholeAtEveryMomentOfASave()
     {
-        using var folder = storedGame();
+        using var folder = SaveFolder.holding(STORED_GAME.Value);
         var path = folder.path;
         Play.inArena(game =>
         {
@@ -135,27 +151,6 @@ public class DamagedSaveTests
         return bytes.ToArray();
     }
 
-    /// <summary>A game with every kind of file and every preference in it.</summary>
-    private static SaveFolder storedGame()
-    {
-        var folder = new SaveFolder();
-        Play.run(game =>
-        {
-            game.startInArena(plan: Monkey.PLAYGROUND);
-            Settings.save();
-            (player.lvl, player.resources) = (5, 500);
-            (string, int)[] buildings = [(ObjFactory.BARRAGE, -2), (ObjFactory.STATION_TOWER, 2), (ObjFactory.DEF_POINT, 3)];
-            foreach (var (type, cellsX) in buildings)
-            {
-                var building = Arena.spawn(type, cellsX, -3);
-                building.createdByPlayer = true;
-                Instance.GET.buildController.getBuildingsInRegion(building.x, building.y).Add(building);
-            }
-            game.run(1.5f);
-        }, folder);
-        return folder;
-    }
-
     /// <summary>Answers the bytes that must be kept.</summary>
     private static byte[] spoil(string path, Damage damage)
     {
@@ -175,7 +170,7 @@ public class DamagedSaveTests
 
     private static void playWith(int seed, Action<string, JsonObject> change)
     {
-        using var folder = storedGame();
+        using var folder = SaveFolder.holding(STORED_GAME.Value);
         foreach (var name in new[] { PREFS, WORLD, BUILDINGS })
         {
             var json = JsonNode.Parse(File.ReadAllText(folder.pathOf(name)))!.AsObject();

@@ -7,6 +7,8 @@ public class WorldSaveTests
     private const string FILE = WorldSave.WORLD_SAVE_FILE_NAME;
     private const string PLACE = """ "ox":32500,"oy":32500,"x":32500,"y":32500 """;
 
+    private static readonly Lazy<Dictionary<string, byte[]>> STORED_GAME = SaveFolder.after(game => game.startInArena());
+
     private static IEnumerable<Chunk> chunks => world.regions.get(10, 10)!.chunks.Cast<Chunk>();
 
     [Fact]
@@ -138,8 +140,7 @@ public class WorldSaveTests
 
     private static SaveFolder storedGameWith(string name, byte[] bytes)
     {
-        var folder = new SaveFolder();
-        Play.inArena(_ => { }, folder);
+        var folder = SaveFolder.holding(STORED_GAME.Value);
         File.WriteAllBytes(folder.pathOf(name), bytes);
         return folder;
     }
