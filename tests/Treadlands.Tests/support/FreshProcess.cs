@@ -40,8 +40,10 @@ public sealed class FreshProcess() : AssemblyLoadContext(isCollectible: true)
     protected override Assembly? Load(AssemblyName name) =>
         isCopied(name.Name!) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
 
-    // The solver keeps pools and settings in statics of its own.
-    private static bool isCopied(string assembly) => assembly.StartsWith("Treadlands") || assembly.StartsWith("Aether");
+    // The solver keeps pools and settings in statics of its own. The assertions remember every type that they have compared,
+    // which would keep the whole copy in memory.
+    private static bool isCopied(string assembly) =>
+        assembly.StartsWith("Treadlands") || assembly.StartsWith("Aether") || assembly == "xunit.assert";
 
     private static IEnumerable<(FieldInfo here, FieldInfo there)> fieldPairs(Type? here, Type? there)
     {
