@@ -39,25 +39,27 @@ public class ArsenalTests
     });
 
     [Theory]
-    [InlineData(GUN_20, 3 * 4, 1.5f + 2 * 0.25f)]
-    [InlineData(DRONE_40, 15, 1)]
-    [InlineData(DRONE_LASER, 12, 1)]
-    public void aSlotGunFiresWithoutATurret(int id, float damage, float period) => Play.inArena(game =>
+    [InlineData(GUN_20, "3x4", 3 * 4, 1.5f + 2 * 0.25f)]
+    [InlineData(DRONE_40, "15", 15, 1)]
+    [InlineData(DRONE_LASER, "12", 12, 1)]
+    public void aSlotGunFiresWithoutATurret(int id, string described, float damage, float period) => Play.inArena(game =>
     {
         var dummy = Dummy.spawn(-1.2f, 0);
         game.mount(slot2: id);
+        Assert.StartsWith($"Damage: {described}.", StationItem.find(StationItem.slotItems, id)!.description);
         assertDealsPerPeriod(game, dummy, damage, period);
     });
 
     [Theory]
-    [InlineData(ART_SUPPORT, 30, 100)]
-    [InlineData(MINES_SHOOTING, 15, 15)]
-    [InlineData(PLACED_DRONE, 15, 30)]
-    [InlineData(PLACED_DRONE_D, 70, 70)]
-    public void whatASlotItemSendsOutHurtsTheEnemy(int id, float least, float most) => Play.inArena(game =>
+    [InlineData(ART_SUPPORT, "2x50", 30, 100)]
+    [InlineData(MINES_SHOOTING, "15", 15, 15)]
+    [InlineData(PLACED_DRONE, "15/s", 15, 30)]
+    [InlineData(PLACED_DRONE_D, "70", 70, 70)]
+    public void whatASlotItemSendsOutHurtsTheEnemy(int id, string described, float least, float most) => Play.inArena(game =>
     {
         var dummy = Dummy.spawn(1.8f, 0);
         game.mount(slot1: id);
+        Assert.StartsWith($"Damage: {described}.", StationItem.find(StationItem.slotItems, id)!.description);
         game.runUntil(() => dummy.harm() > 0);
         game.run(1);
         Assert.InRange(dummy.harm(), least, most);

@@ -43,7 +43,9 @@ public sealed class TargetSearcher(int alliance, AttackDist attackDist)
             if (isWanted && isExposed(other, baseX, baseY))
             {
                 target = other;
-                stagger();
+                // A searcher that searches every cycle has no phase to keep, and leaves the others' alone.
+                if (skipCyclesMax > 1)
+                    stagger();
                 return;
             }
         }
