@@ -24,8 +24,12 @@ public sealed class MonetisationController(IAdsService service)
         initAdsIfNeeded();
         if (!service.isAvailable || rewardedVideoNode == null)
             return false;
+        if (rewardedVideoNode.isLoaded)
+            return true;
+
+        // A video that starts loading now is for the next question.
         rewardedVideoNode.load();
-        return rewardedVideoNode.isLoaded;
+        return false;
     }
 
     public void showRewardedVideo(Action callback, Action? notReadyCallback)

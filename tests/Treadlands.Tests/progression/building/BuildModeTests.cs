@@ -195,5 +195,8 @@ public class BuildModeTests
         }
         Assert.Equal([20, 60, 100, 200, 20, 60, 100, 140], paid);
         Assert.Equal((4, 4), (player.buildings.getShieldRegenCount(), player.buildings.getHpCount()));
+        Assert.Equal(
+            ["Analytics: building_1", "Analytics: building_2", "Analytics: building_3", "Analytics: building_5"],
+            game.host.messages.Select(it => it.message).Where(it => it.StartsWith("Analytics: building")));
     });
 }

@@ -46,9 +46,9 @@ public class StoreTests
     {
         var monetisation = new MonetisationController(new FlakyService());
         var outcomes = "";
-        for (var attempt = 0; attempt < 3; attempt++)
+        for (var attempt = 0; attempt < 4; attempt++)
             monetisation.showRewardedVideo(() => outcomes += "paid ", () => outcomes += "not-ready ");
-        Assert.Equal("not-ready not-ready paid ", outcomes);
+        Assert.Equal("not-ready not-ready not-ready paid ", outcomes);
     });
 
     /// <summary>Fails to start once, and to load twice.</summary>
