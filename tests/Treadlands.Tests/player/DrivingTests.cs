@@ -40,6 +40,28 @@ public class DrivingTests
         Assert.Equal(speed, before.Y - playerPosition.Y, 1f);
     });
 
+    [Theory]
+    [InlineData(15, 90 + 15 * 60 * 0.02f)]
+    [InlineData(-19, 90 - 19 * 60 * 0.02f)]
+    [InlineData(25, 115)]
+    [InlineData(-170, 280)]
+    public void aWideTurnIsMadeAtOnceAndANarrowOneSwiftly(float turn, float headingAfterOneStep) => Play.inArena(game =>
+    {
+        game.hold(ArrowKey.Up);
+        game.run(0.3f);
+        game.hold();
+        var start = new Vector2(640, 300);
+        game.point(start, down: true);
+        var hull = game.all<PlayerMovement>().Single().obj.get<Body>();
+        game.point(start + 200 * Geometry.direction(90 + turn), down: true);
+        var heading = hull.rotation;
+        game.runUntil(() => hull.rotation != heading, mostSeconds: 0.1f);
+        Assert.Equal(0, ProjectMath.getClosestRotationToTarget(hull.rotation, headingAfterOneStep), 0.5f);
+
+        game.run(0.5f);
+        Assert.Equal(0, ProjectMath.getClosestRotationToTarget(hull.rotation, 90 + turn), 0.5f);
+    });
+
     [Fact]
     public void aFingerLiftedWhileTheKeysSteerIsLetGo() => Play.inArena(game =>
     {
