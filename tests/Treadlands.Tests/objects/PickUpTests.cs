@@ -52,6 +52,22 @@ public class PickUpTests
     });
 
     [Fact]
+    public void theFourthArtifactGoesUnmarkedAndTheTenthIsAMilestone() => Play.inArena(game =>
+    {
+        player.artifacts.UnionWith(["FF00F1FF", "FF00F2FF", "FF00F3FF"]);
+        Arena.spawn(ObjFactory.ARTIFACT_01, 0.5f, 0);
+        game.run(0.2f);
+        player.artifacts.UnionWith(["FF00F4FF", "FF00F5FF", "FF00F6FF", "FF00F7FF", "FF00F8FF"]);
+        Arena.spawn(ObjFactory.ARTIFACT_02, -0.5f, 0);
+        game.run(0.2f);
+
+        Assert.Equal(10, player.artifacts.Count);
+        Assert.Equal(
+            ["Analytics: artifact_10"],
+            game.host.messages.Select(it => it.message).Where(it => it.StartsWith("Analytics: artifact")));
+    });
+
+    [Fact]
     public void theClockSlowsTheWorldForAWhile() => Play.inArena(game =>
     {
         Arena.spawn(ObjFactory.TIME_SLOW, 0.5f, 0);
