@@ -94,4 +94,20 @@ public class PickUpTests
         Assert.False(crate.isDeath);
         Assert.Equal(0, Vector2.Distance(Arena.at(2, 0), crate.sceneObject!.position), 1f);
     });
+
+    [Fact]
+    public void aCrateHeldAgainstAWallBreaksOnceItsContactsAddUpToLongEnough() => Play.inArena(game =>
+    {
+        var crate = Arena.spawn(ObjFactory.UNDEFINED_BOX, 2, 0);
+        Arena.spawn(ObjFactory.STONE, 3, 0);
+        game.hold(ArrowKey.Right);
+        game.runUntil(() => player.x > Arena.at(1, 0).X);
+        game.run(0.5f);
+        game.hold(ArrowKey.Left);
+        game.run(0.3f);
+        Assert.False(crate.isDeath);
+
+        game.hold(ArrowKey.Right);
+        Assert.InRange(game.runUntil(() => crate.isDeath, mostSeconds: 2), 0.35f, 0.85f);
+    });
 }
