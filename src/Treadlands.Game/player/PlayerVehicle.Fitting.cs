@@ -59,7 +59,7 @@ public sealed partial class PlayerVehicle
         if (appliedTank != appliedConfig.tankType)
         {
             appliedTank = appliedConfig.tankType;
-            takeBody(replace(bottom, getBottomPrefabName(appliedTank)));
+            takeBody(replace(bottom, PrefabCache.require(getBottomPrefabName(appliedTank))));
         }
         bottom.get<PlayerMovement>().setVelocity(calcSpeed(player));
     }
@@ -72,7 +72,9 @@ public sealed partial class PlayerVehicle
             if (topWeapon is Gun gun && appliedConfig.hasOnSlot(WeaponId.HOT_WEAPON))
                 gun.damageModifier(HOT_DAMAGE).selfDamageModifier(HOT_SELF_DAMAGE).speedModifier(HOT_SHOT_SPEED);
             weapons.add(topWeapon);
-            top = replace(top, getTopPrefabName(appliedConfig.getTopWeapon()));
+            // A weapon without a turret of its own still fires, from the one in place.
+            if (Template.find(getTopPrefabName(appliedConfig.getTopWeapon())) is { } turret)
+                top = replace(top, turret);
         }
 
         foreach (var slot in (ReadOnlySpan<int>)[appliedConfig.slot1, appliedConfig.slot2])
@@ -96,9 +98,9 @@ public sealed partial class PlayerVehicle
     }
 
     /// <summary>Puts a new part of the tank exactly where the old one was.</summary>
-    private SceneObject replace(SceneObject part, string prefabName)
+    private SceneObject replace(SceneObject part, Template prefab)
     {
-        var replacement = PrefabCache.require(prefabName).instantiate(part.x, part.y, part.rotation);
+        var replacement = prefab.instantiate(part.x, part.y, part.rotation);
         replacement.setParent(obj);
         part.destroy();
         return replacement;

@@ -54,7 +54,15 @@ public sealed partial class PlayerVehicle : BaseBehaviour
     {
         showIfAlive();
         moveTransformToXY(bottom);
-        ReturnOffer.askReturnPenalty(baseObj);
+        try
+        {
+            ReturnOffer.askReturnPenalty(baseObj);
+        }
+        catch (Exception e)
+        {
+            // The tank is back whatever became of the offer.
+            Log.error("Could not offer the lost resources back: " + e);
+        }
     }
 
     private void driveAndFight()

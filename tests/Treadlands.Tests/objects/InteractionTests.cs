@@ -40,6 +40,20 @@ public class InteractionTests
         }
     });
 
+    [Fact]
+    public void homeMovesAtMostOnceASecond() => Play.inArena(game =>
+    {
+        Arena.spawn(ObjFactory.STATION, 7, 2);
+        Arena.spawn(ObjFactory.STATION, 14, 2);
+        game.run(1.2f);
+        foreach (var (cells, seconds, home) in new[] { (7, 0, 7), (14, 0.5f, 7), (14, 0.5f, 14) })
+        {
+            game.teleport(Arena.at(cells, 0));
+            game.run(seconds);
+            Assert.Equal(Arena.at(home, 0.5f), new Vector2(player.xOrigin, player.yOrigin));
+        }
+    });
+
     [Theory]
     [InlineData(ObjFactory.LVL_BORDER_01, 3)]
     [InlineData(ObjFactory.LVL_BORDER_02, 8)]
@@ -72,6 +86,23 @@ public class InteractionTests
             outcomes.Add((player.technology, Arena.tank.hp));
         }
         Assert.Equal([(0, 40), (5, 80)], outcomes.Order());
+    });
+
+    [Theory]
+    [InlineData(11, new[] { 5 })]
+    [InlineData(12, new[] { 5, 6 })]
+    public void cargoPaysMoreFromEveryTwelfthLevel(int lvl, int[] rewards) => Play.inArena(game =>
+    {
+        player.lvl = lvl;
+        var gains = new HashSet<int>();
+        for (var i = 0; i < 40; i++)
+        {
+            var (before, cargo) = (player.resources, Arena.spawn(ObjFactory.VALUABLE_01, 1.2f, 0));
+            Arena.tank.hp = Arena.tank.hpMax;
+            Valuable01.onTryToGet(XY.create(cargo.x, cargo.y), cargo.type);
+            gains.Add(player.resources - before);
+        }
+        Assert.Equal([0, .. rewards], gains.Order());
     });
 
     [Fact]

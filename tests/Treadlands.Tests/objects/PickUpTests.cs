@@ -52,6 +52,22 @@ public class PickUpTests
     });
 
     [Fact]
+    public void theFourthArtifactGoesUnmarkedAndTheTenthIsAMilestone() => Play.inArena(game =>
+    {
+        player.artifacts.UnionWith(["FF00F1FF", "FF00F2FF", "FF00F3FF"]);
+        Arena.spawn(ObjFactory.ARTIFACT_01, 0.5f, 0);
+        game.run(0.2f);
+        player.artifacts.UnionWith(["FF00F4FF", "FF00F5FF", "FF00F6FF", "FF00F7FF", "FF00F8FF"]);
+        Arena.spawn(ObjFactory.ARTIFACT_02, -0.5f, 0);
+        game.run(0.2f);
+
+        Assert.Equal(10, player.artifacts.Count);
+        Assert.Equal(
+            ["Analytics: artifact_10"],
+            game.host.messages.Select(it => it.message).Where(it => it.StartsWith("Analytics: artifact")));
+    });
+
+    [Fact]
     public void theClockSlowsTheWorldForAWhile() => Play.inArena(game =>
     {
         Arena.spawn(ObjFactory.TIME_SLOW, 0.5f, 0);
@@ -77,5 +93,21 @@ public class PickUpTests
         game.run(0.3f);
         Assert.False(crate.isDeath);
         Assert.Equal(0, Vector2.Distance(Arena.at(2, 0), crate.sceneObject!.position), 1f);
+    });
+
+    [Fact]
+    public void aCrateHeldAgainstAWallBreaksOnceItsContactsAddUpToLongEnough() => Play.inArena(game =>
+    {
+        var crate = Arena.spawn(ObjFactory.UNDEFINED_BOX, 2, 0);
+        Arena.spawn(ObjFactory.STONE, 3, 0);
+        game.hold(ArrowKey.Right);
+        game.runUntil(() => player.x > Arena.at(1, 0).X);
+        game.run(0.5f);
+        game.hold(ArrowKey.Left);
+        game.run(0.3f);
+        Assert.False(crate.isDeath);
+
+        game.hold(ArrowKey.Right);
+        Assert.InRange(game.runUntil(() => crate.isDeath, mostSeconds: 2), 0.35f, 0.85f);
     });
 }

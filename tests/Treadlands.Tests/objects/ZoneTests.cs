@@ -75,4 +75,15 @@ public class ZoneTests
         patient.isFlying = true;
         game.runUntil(() => lit.isVisible, mostSeconds: 0.2f);
     });
+
+    [Fact]
+    public void aWholeUnitFirstOnTheRepairPadTakesEverySecondsRepair() => Play.inArena(game =>
+    {
+        Arena.spawn(ObjFactory.DEF_HEAL_POINT, 0.5f, 3.5f);
+        Dummy.spawn(0.3f, 3.5f);
+        var patient = Dummy.spawn(0.7f, 3.5f);
+        patient.hp = 100;
+        game.run(3.5f);
+        Assert.Equal(100, patient.hp);
+    });
 }

@@ -26,18 +26,69 @@ public class DrivingTests
     });
 
     [Theory]
-    [InlineData(300, 19, 0)]
-    [InlineData(300, 50, 72)]
-    [InlineData(300, 250, 144)]
-    [InlineData(570, 250, 0)]
-    public void aDragSteersInProportionUnlessItBeginsAtTheTop(float startY, float drag, float speed) => Play.inArena(game =>
+    [InlineData(640, 300, 19, 0)]
+    [InlineData(640, 300, 50, 72)]
+    [InlineData(640, 300, 250, 144)]
+    [InlineData(640, 570, 250, 0)]
+    [InlineData(640, 555, 250, 144)]
+    [InlineData(115, 500, 250, 0)]
+    [InlineData(1165, 500, 250, 0)]
+    [InlineData(125, 500, 250, 144)]
+    [InlineData(115, 455, 250, 144)]
+    public void aDragSteersInProportionUnlessItBeginsAtTheTop(float startX, float startY, float drag, float speed) =>
+        Play.inArena(game =>
+        {
+            game.point(new Vector2(startX, startY), down: true);
+            game.point(new Vector2(startX, startY - drag), down: true);
+            game.run(0.2f);
+            var before = playerPosition;
+            game.run(1);
+            Assert.Equal(speed, before.Y - playerPosition.Y, 1f);
+        });
+
+    [Theory]
+    [InlineData(15, 90 + 15 * 60 * 0.02f)]
+    [InlineData(-19, 90 - 19 * 60 * 0.02f)]
+    [InlineData(25, 115)]
+    [InlineData(-170, 280)]
+    public void aWideTurnIsMadeAtOnceAndANarrowOneSwiftly(float turn, float headingAfterOneStep) => Play.inArena(game =>
     {
-        game.point(new Vector2(640, startY), down: true);
-        game.point(new Vector2(640, startY - drag), down: true);
-        game.run(0.2f);
-        var before = playerPosition;
-        game.run(1);
-        Assert.Equal(speed, before.Y - playerPosition.Y, 1f);
+        game.hold(ArrowKey.Up);
+        game.run(0.3f);
+        game.hold();
+        var start = new Vector2(640, 300);
+        game.point(start, down: true);
+        var hull = game.all<PlayerMovement>().Single().obj.get<Body>();
+        game.point(start + 200 * Geometry.direction(90 + turn), down: true);
+        var heading = hull.rotation;
+        game.runUntil(() => hull.rotation != heading, mostSeconds: 0.1f);
+        Assert.Equal(0, ProjectMath.getClosestRotationToTarget(hull.rotation, headingAfterOneStep), 0.5f);
+
+        game.run(0.5f);
+        Assert.Equal(0, ProjectMath.getClosestRotationToTarget(hull.rotation, 90 + turn), 0.5f);
+    });
+
+    [Fact]
+    public void theMotorStartsUpOnlyFromRestAndAtMostEveryTenSeconds() => Play.inArena(game =>
+    {
+        var starts = new HashSet<MotorSound>();
+        foreach (var (driving, seconds) in new[] { (true, 1f), (false, 1), (true, 9), (false, 0.5f), (true, 0.5f) })
+        {
+            game.hold(driving ? [ArrowKey.Right] : []);
+            for (var frame = 0; frame < seconds * game.framesPerSecond; frame++)
+            {
+                game.step();
+                starts.UnionWith(game.all<MotorSound>());
+            }
+        }
+        Assert.Equal(2, starts.Count);
+
+        Settings.setSoundsEnabled(false);
+        game.hold();
+        game.run(11);
+        game.hold(ArrowKey.Right);
+        game.run(0.5f);
+        Assert.Empty(game.all<MotorSound>());
     });
 
     [Fact]

@@ -7,7 +7,9 @@ public class PlayerVehicleTests
     [InlineData(2, WeaponId.TOP_GUN_50, 1.2f, 1, 6480)]
     [InlineData(3, WeaponId.TOP_FIRE, 0.75f, 0.75f * 1.2f, 8280)]
     [InlineData(4, WeaponId.TOP_ROCKETS_3, 0.9f, 1.4f * 0.6f, 7200)]
-    [InlineData(7, WeaponId.TOP_LASER, 0.85f, 1.35f, 7560)]
+    [InlineData(5, WeaponId.TOP_WAVE, 0.7f, 1, 8064)]
+    [InlineData(6, WeaponId.TOP_PLASMA, 0.8f, 1.5f, 7344)]
+    [InlineData(7, WeaponId.TOP_LASER, 0.85f, 1.35f, 7559.9995f)]
     [InlineData(99, WeaponId.TOP_GUN_50, 1, 1, 7200)]
     public void aRefitKeepsThePlaceAndTheShareOfHitPoints(int hull, int top, float hpMult, float shieldMult, float speed) =>
         Play.inArena(game =>
@@ -21,7 +23,9 @@ public class PlayerVehicleTests
             player.artifacts.Add("an artifact");
             player.defeatedBosses.Add(ObjFactory.BOSS_01);
             player.buildings.add(PlayerBuilding.fromCellGlobalXY(1, 1, ObjFactory.PLAYER_BUILDING_2));
+            player.buildings.add(PlayerBuilding.fromCellGlobalXY(3, 1, ObjFactory.PLAYER_BUILDING_1));
             game.step(2);
+            Assert.Equal((speed, 4), (PlayerVehicle.calcSpeed(player), tank.shieldRegen));
             Assert.Equal(110 * hpMult, player.hpMax, 0.01f);
             Assert.Equal(55 * hpMult, player.hp, 0.01f);
             Assert.Equal(25 * shieldMult, player.shieldMax, 0.01f);
