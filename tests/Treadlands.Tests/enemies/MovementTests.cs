@@ -65,6 +65,14 @@ public class MovementTests
     });
 
     [Fact]
+    public void aBossStaysPutUntilItHasChosenItsFirstPatrolPoint() => Play.inArena(game =>
+    {
+        var boss = Arena.spawn(ObjFactory.BOSS_03, 4, 0);
+        game.step(8);
+        Assert.Equal(boss.origin, boss.place());
+    });
+
+    [Fact]
     public void aRevivedBossSetsOffFromItsLairAndNeverJumpsToWhereItDied() => Play.inArena(game =>
     {
         Arena.tank.toughened();

@@ -66,6 +66,31 @@ public class SpawnerTests
         game.runUntil(() => raider.isDeath || raider.shield < raider.shieldMax, mostSeconds: 15);
     });
 
+    [Fact]
+    public void aRaiderLostFromSightIsDroppedBeforeTheNextAndAStrongBaseAlsoDrawsTheAirship() => Play.inArena(game =>
+    {
+        Arena.tank.toughened();
+        for (var i = 0; i < 3; i++)
+            Arena.spawn(ObjFactory.STATION_TOWER_2, 2 + i, 1).toughened().createdByPlayer = true;
+
+        var types = new HashSet<string>();
+        for (var raid = 0; raid < 6; raid++)
+        {
+            var raider = waitFor(game, RAIDER, seconds: 60)!;
+            types.Add(raider.type);
+            raider.toughened().updatePosition(raider.x, raider.y + 15 * Cell.POINTS_IN_CELL);
+            Assert.Null(raider.sceneObject);
+
+            // It is let go at the first check 40 s after it came, and no other comes with it.
+            var seconds = game.runUntil(() => raider.isDeath, mostSeconds: 50);
+            Assert.InRange(seconds, 20, 50);
+            Assert.DoesNotContain(raider, Instance.GET.gameData.regions.get(10, 10)!.objects());
+            Assert.Null(world.nearestInteractable.cache.Find(record => record.hasExtraSaveable(RAIDER) && !record.isDeath));
+        }
+
+        Assert.Equal([ObjFactory.DRON_02, ObjFactory.AIRSHIP_01], types.Order(StringComparer.Ordinal));
+    });
+
     private static void keepCargoAway() =>
         (player.lastValuableSpawnX, player.lastValuableSpawnY) = (Arena.CENTRE.X, Arena.CENTRE.Y);
 

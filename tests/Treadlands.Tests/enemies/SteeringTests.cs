@@ -34,6 +34,48 @@ public class SteeringTests
         Assert.False(RoughCollisionCheck.hasCollisionSimple(tower.x, tower.y));
     });
 
+    [Fact]
+    public void onlyWhatStandsStillInThePointsOwnChunkBlocks() => Play.inArena(game =>
+    {
+        // The stone's cell is the first of its chunk, so a point just west of it lies in the chunk before.
+        var stone = Arena.spawn(ObjFactory.STONE, 1, 3);
+        var tank = Arena.spawn(ObjFactory.TANK_05, -4, 3);
+        tank.sceneObject!.get<Unit>().enabled = false;
+        (string what, Vector2 point, bool blocks)[] cases =
+        [
+            ("a stone, from its own chunk", stone.place() + new Vector2(0.6f * Cell.POINTS_IN_CELL, 0), true),
+            ("a stone, from the next chunk", stone.place() - new Vector2(0.6f * Cell.POINTS_IN_CELL, 0), false),
+            ("a tank", tank.place(), false),
+            ("where no region is loaded", Arena.at(0, 500), false),
+        ];
+        foreach (var (what, point, blocks) in cases)
+            Assert.Equal((what, blocks), (what, RoughCollisionCheck.hasCollisionSimple(point.X, point.Y)));
+    });
+
+    [Fact]
+    public void aTankPushesLessTheFurtherItFacesFromItsNextCellAndNotAtAllWhenThere() => Play.inArena(game =>
+    {
+        (float facing, float targetCellsX, float share)[] cases = [(45, 17, 1), (80, 17, 0.6f), (110, 17, 0.4f), (150, 17, 0.2f), (150, 0.15f, 0)];
+        foreach (var (facing, targetCellsX, share) in cases)
+        {
+            var start = Arena.at(3, -5);
+            var record = ObjFactory.create(ObjFactory.TANK_02, start.X, start.Y);
+            record.rotation = record.originRotation = facing;
+            record.updateBaseChunk(true);
+            record.sceneObject!.get<Unit>().enabled = false;
+            game.step();
+
+            var body = record.sceneObject.get<Body>();
+            var (velocity, spin) = (body.velocity, body.angularVelocity);
+            new Navigator(record) { target = start + new Vector2(targetCellsX * Cell.POINTS_IN_CELL, 0) }
+                .cycle(body, speed: 600, rotationSpeed: 60);
+            var push = (body.velocity - velocity) / (600 * Time.deltaTime);
+            Assert.Equal((facing, share, 0f), (facing, MathF.Round(push.X, 3), MathF.Round(push.Y, 3)));
+            Assert.Equal(share > 0, body.angularVelocity != spin);
+            record.remove();
+        }
+    });
+
     [Theory]
     [InlineData(30), InlineData(60), InlineData(144)]
     public void aTankGetsRoundAWallAndOutOfACorner(int framesPerSecond) => Play.inArena(game =>

@@ -55,6 +55,17 @@ public class TrapTests
         }
     });
 
+    [Theory]
+    [InlineData(ObjFactory.MAP_MINE, 0.4f)]
+    [InlineData(ObjFactory.MAP_MINE_GUN, 1.5f)]
+    [InlineData(ObjFactory.MAP_MINE_ROCKET, 1.5f)]
+    public void aTrapOfTheMapHurtsThePlayerToo(string type, float cellsAway) => Play.inArena(game =>
+    {
+        var before = Arena.tank.toughened().health();
+        Arena.spawn(type, cellsAway, 0);
+        game.runUntil(() => Arena.tank.health() < before, mostSeconds: 2);
+    });
+
     [Fact]
     public void thePlayersTurretSparesThePlayerEarnsExperienceAndRunsOut() => Play.inArena(game =>
     {

@@ -155,6 +155,25 @@ public class UnitTests
     });
 
     [Fact]
+    public void aTowersTurretStartsAtAnyAngleAndKeepsItsLastAimOnceTheFoeHasGone() => Play.inArena(game =>
+    {
+        Arena.tank.toughened();
+        var tops = new[] { Arena.spawn(ObjFactory.ENEMY_150_TOWER, 6, 2), Arena.spawn(ObjFactory.ENEMY_150_TOWER, 6, -2) }
+            .Select(tower => tower.toughened().sceneObject!.find("top")).ToArray();
+        game.step();
+        Assert.NotEqual(tops[0].rotation, tops[1].rotation);
+
+        game.teleport(Arena.at(6, 0));
+        game.run(1);
+        var aims = tops.Select(top => ProjectMath.normalize(top.rotation)).ToArray();
+        Assert.Equal([270, 90], aims.Select(aim => MathF.Round(aim)));
+
+        game.teleport(Arena.CENTRE);
+        game.run(2);
+        Assert.Equal(aims, tops.Select(top => ProjectMath.normalize(top.rotation)));
+    });
+
+    [Fact]
     public void aDrillIsNeutralWhileItBreaksOutWhichItDoesOnce() => Play.inArena(game =>
     {
         var tank = Arena.tank.toughened();

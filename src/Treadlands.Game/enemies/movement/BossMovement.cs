@@ -10,7 +10,9 @@ public sealed class BossMovement : Movement
     private const float GIVE_UP_SECONDS = 30;
 
     private Vector2 target;
-    private float directionToTarget;
+
+    /// <summary>None until the first patrol point is chosen; till then it may turn, but does not drive.</summary>
+    private float? directionToTarget;
     private float sinceUpdateTargetCheck, sinceUpdateTarget;
 
     public override void initBase(BaseObj record)
@@ -29,11 +31,12 @@ public sealed class BossMovement : Movement
             updateTargetIfNeeded();
         }
 
+        var direction = directionToTarget ?? 0;
         var step = ROTATION_SPEED_PER_SECOND * Time.deltaTime;
-        var turn = ProjectMath.getClosestRotationToTarget(baseObj.rotation, directionToTarget);
+        var turn = ProjectMath.getClosestRotationToTarget(baseObj.rotation, direction);
         rb.obj.rotation = baseObj.rotation + ProjectMath.limit(turn, -step, step);
-        if (MathF.Abs(turn) <= step)
-            rb.obj.position += Geometry.direction(directionToTarget) * (SPEED_PER_SECOND * Time.deltaTime);
+        if (directionToTarget != null && MathF.Abs(turn) <= step)
+            rb.obj.position += Geometry.direction(direction) * (SPEED_PER_SECOND * Time.deltaTime);
     }
 
     private void updateTargetIfNeeded()
