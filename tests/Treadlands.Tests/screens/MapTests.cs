@@ -31,6 +31,38 @@ public class MapTests
     });
 
     [Fact]
+    public void theMapMarksBossesBonusBuildingsThePlayersStationAndTheQuest() => Play.run(game =>
+    {
+        game.startInArena(plan: [(ObjFactory.BOSS_01, 3, 3), (ObjFactory.BUILD_POINT, -3, 3)]);
+        var bonus = Arena.at(-3, 3);
+        player.buildings.add(new PlayerBuilding(bonus.X, bonus.Y, ObjFactory.PLAYER_BUILDING_1));
+        foreach (var (type, cellsX) in new[] { (ObjFactory.STATION, 3), (ObjFactory.STATION_TOWER, -3) })
+        {
+            var place = Arena.at(cellsX, -3);
+            Instance.GET.buildController.getBuildingsInRegion(place.X, place.Y).Add(ObjFactory.create(type, place.X, place.Y));
+        }
+        var target = Arena.at(0, 4);
+        (player.currentQuest.type, player.currentQuest.targetX, player.currentQuest.targetY) = (Quest.TYPE_SCOUT, target.X, target.Y);
+        game.run(1.5f);
+        openMap(game);
+
+        var markers = Scenes.roots.Where(it => it.name.StartsWith("map-") && it.name != "map-cell").ToList();
+        Assert.Equal(
+        [
+            ("map-boss", (3, 3)), ("map-builded", (-3, 3)), ("map-player-point", (0, 0)), ("map-quest-target", (0, 4)),
+            ("map-station", (3, -3)),
+        ], markers.Select(it => (it.name, cellOf(it.position))).Order());
+
+        markers.ForEach(marker => marker.active = false);
+        game.step();
+        var picture = game.picture();
+        Assert.Equal((Color.YELLOW.toPixel(), GRASS), (pixelAt(picture, 3, -3), pixelAt(picture, -3, -3)));
+        // Under a boss or a build point the ground keeps its own see-through colour.
+        Assert.Equal(pixelAt(picture, 3, 3), pixelAt(picture, -3, 3));
+        Assert.InRange(pixelAt(picture, 3, 3).g, 80, 90);
+    });
+
+    [Fact]
     public void theViewPansWithinBoundsAndOnlyTheContrastSwitchKeepsIt() => Play.inArena(game =>
     {
         game.run(1.5f);
