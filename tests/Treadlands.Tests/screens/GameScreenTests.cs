@@ -41,6 +41,37 @@ public class GameScreenTests
     });
 
     [Fact]
+    public void theCargoDialogDestroysOnlyWhenAskedAndTheSummaryCountsTheBonusBuildings() => Play.inArena(game =>
+    {
+        var cargo = Arena.spawn(ObjFactory.VALUABLE_01, 1.2f, 0);
+        game.step(3);
+        game.click("dialog-btn");
+        game.click(new Vector2(60, 360));
+        Assert.Empty(game.all<Dialog>());
+        Assert.True(offers.ContainsKey(ActiveCommunications.VALUABLE_1) && !cargo.isDeath);
+        game.click("dialog-btn");
+        Assert.True(game.shows("Try to get"));
+        (Arena.tank.hp, Arena.tank.shield) = (80, 0);
+        var resources = player.resources;
+        game.click("Destroy");
+        game.step();
+        Assert.Equal((false, resources, 80f), (offers.ContainsKey(ActiveCommunications.VALUABLE_1), player.resources, Arena.tank.hp));
+
+        var (x, y) = (Arena.CENTRE.X, Arena.CENTRE.Y);
+        player.buildings.set(
+        [
+            new(x, y, ObjFactory.PLAYER_BUILDING_1), new(x + Cell.POINTS_IN_CELL, y, ObjFactory.PLAYER_BUILDING_1),
+            new(x, y + Cell.POINTS_IN_CELL, ObjFactory.PLAYER_BUILDING_4),
+        ]);
+        offer(ActiveCommunications.BUILDED_BUILDING);
+        game.step();
+        game.click("dialog-btn");
+        Assert.True(game.shows(
+            "Laboratory: 2\nShield regen: + 2\n\nEngineering center: 1\nDamage bonus: + 1%\n\n" +
+            "Workshop: 0\nMax HP: + 0\n\nResearch center: 0\nMax shield: + 0"));
+    });
+
+    [Fact]
     public void steeringAvoidsTheButtonAndThePanelWhereTheyAreAfterAResize() => Play.inArena(game =>
     {
         offer(ActiveCommunications.LVL_BORDER_1);
