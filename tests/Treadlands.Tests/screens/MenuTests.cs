@@ -44,6 +44,27 @@ public class MenuTests
         }, folder);
     }
 
+    [Fact]
+    public void theSwitchesStoreWhatTheyStandForAndTurningSoundsOffIsSilent() => Play.run(game =>
+    {
+        Prefs.setFloat("secondaryParticles", 0.5f);
+        game.start(ScenesTracker.MENU);
+        game.run(0.5f);
+        game.click("Settings");
+        game.click("Particles");
+        game.click("Tracks");
+        Assert.Equal((1f, 0f, 4f), stored("secondaryParticles", "tracksOnAntoherLifetime", "tracksOnPlayerLifetime"));
+        game.click("Particles");
+        game.click("Tracks");
+        Assert.Equal((0f, 5f, 6f), stored("secondaryParticles", "tracksOnAntoherLifetime", "tracksOnPlayerLifetime"));
+
+        game.runUntil(() => game.all<ClickSound>().Count == 0);
+        game.click("Sounds");
+        Assert.Equal((true, 0), (game.shows("SOUNDS: OFF"), game.all<ClickSound>().Count));
+
+        static (float, float, float) stored(string a, string b, string c) => (Prefs.getFloat(a), Prefs.getFloat(b), Prefs.getFloat(c));
+    });
+
     [Theory]
     [InlineData("""{ "privacyPolicyUrl": "https://example.org/privacy.html" }""", "https")]
     [InlineData("""{ "privacyPolicyUrl": "" }""", "file")]
