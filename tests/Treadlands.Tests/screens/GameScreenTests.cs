@@ -22,6 +22,19 @@ public class GameScreenTests
     });
 
     [Fact]
+    public void theLevelBarKeepsASliverWhenEmptyAndNeverLooksFull() => Play.inArena(game =>
+    {
+        var (bar, filled) = (game.element("Bar").get<UiRect>(), game.element("Filled").get<UiRect>());
+        player.lvl = 4;
+        foreach (var (exp, width) in new (float, Func<float>)[] { (0, () => 2), (Player.calcExpForNextLvl(4), () => bar.size.X - 1) })
+        {
+            player.exp = exp;
+            game.step(2);
+            Assert.Equal(width(), filled.size.X);
+        }
+    });
+
+    [Fact]
     public void theCentralButtonServesOffersByPriority() => Play.inArena(game =>
     {
         int[] byPriority = [17, 18, 2, 12, 8, 9, 10, 14];
@@ -90,6 +103,31 @@ public class GameScreenTests
             var steers = circle.get<Image>().enabled && Vector2.Distance(circle.get<UiRect>().screenPosition, point) < 1;
             game.point(new Vector2(100, 1200), down: false);
             return steers;
+        }
+    });
+
+    [Fact]
+    public void theKnobLeansAsFarAsTheDragPullsAndSpinsThriceAsFastTheOtherWay() => Play.inArena(game =>
+    {
+        var start = new Vector2(400, 300);
+        var circle = game.element("Control Circle");
+        var knob = circle.find("control-inner");
+        // A full pull reaches 0.027 of the screen's width plus its height: 54 pixels at 1280 x 720.
+        foreach (var (drag, lean, degrees) in new[]
+                 {
+                     (new Vector2(12, 0), Vector2.Zero, 0f), (new Vector2(300, 0), new Vector2(54, 0), 0),
+                     (new Vector2(0, 50), new Vector2(0, 27), -270),
+                 })
+        {
+            game.point(start, down: true);
+            game.point(start + drag, down: true);
+            game.step();
+            Assert.Equal(start, circle.get<UiRect>().screenPosition);
+            Assert.Equal(0, Vector2.Distance(lean, knob.get<UiRect>().screenPosition - start), tolerance: 0.5f);
+            if (lean != Vector2.Zero)
+                Assert.Equal(0, Math.IEEERemainder(knob.localRotation - degrees, 360), tolerance: 0.1);
+            game.point(start + drag, down: false);
+            game.step();
         }
     });
 

@@ -90,6 +90,19 @@ public class MapTests
     });
 
     [Fact]
+    public void theMapOpensOnThePlayerAndTheLongerSideOfTheScreenSpansAHundredAndTenUnits() => Play.inArena(game =>
+    {
+        game.run(1.5f);
+        openMap(game);
+        Assert.Equal(new Vector2(508.59375f), Camera.main!.obj.position);
+        foreach (var (width, height, halfHeight) in new[] { (1080, 1920, 55f), (1920, 1080, 30.9375f) })
+        {
+            game.resize(width, height);
+            Assert.Equal(halfHeight, Camera.main.orthographicSize, tolerance: 0.001f);
+        }
+    });
+
+    [Fact]
     public void aHeldPointerDoesNotUndoWhatTheKeysPanned() => Play.inArena(game =>
     {
         game.run(1.5f);
