@@ -85,6 +85,38 @@ public class MenuTests
     });
 
     [Fact]
+    public void theAboutDialogLeadsToTheStoreAndTheDeveloperPanelFlipsItsSwitches() => Play.inMenu(game =>
+    {
+        game.click("About");
+        game.click("Support");
+        Assert.Equal([typeof(StoreDialogController)], game.all<Dialog>().Select(dialog => dialog.GetType()));
+        game.all<Dialog>().Single().obj.destroy();
+        game.runUntil(() => game.all<ClickSound>().Count == 0);
+
+        // The developer's button is not there in a release build, which the tests are.
+        Assert.Empty(game.all<DebugPanelInvoker>());
+        new DebugPanelInvoker().openDebugPanel();
+        game.step();
+        var (resources, technology) = (player.resources, player.technology);
+        foreach (var (button, label) in new[]
+                 {
+                     ("Button Ghost", "GHOST: ON"), ("Button God", "GOD: ON"), ("Button no war", "NO WAR"),
+                     ("Button Show Fps", "FPS: ON"), ("Button Fps Alert", "FPS ALERT: OFF"), ("Button hide circle", "HIDE CONTROL CIRCLE"),
+                     ("Button Add", "+100"),
+                 })
+        {
+            game.click(button);
+            Assert.True(game.shows(label), label);
+        }
+        Assert.Equal((true, true, true, true, true, true), (Settings.isGhost, Settings.isGod, Settings.noWar,
+            Settings.showFps, Settings.disableFpsAlert, Settings.hideControlCircle));
+        Assert.Equal((resources + 100, technology + 100), (player.resources, player.technology));
+        Assert.Empty(game.all<ClickSound>());
+        game.click("Done");
+        Assert.False(game.shows("GHOST"));
+    });
+
+    [Fact]
     public void exitAsksFirst() => Play.inMenu(game =>
     {
         game.click("Exit");
