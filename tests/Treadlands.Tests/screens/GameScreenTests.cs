@@ -22,6 +22,19 @@ public class GameScreenTests
     });
 
     [Fact]
+    public void theLevelBarKeepsASliverWhenEmptyAndNeverLooksFull() => Play.inArena(game =>
+    {
+        var (bar, filled) = (game.element("Bar").get<UiRect>(), game.element("Filled").get<UiRect>());
+        player.lvl = 4;
+        foreach (var (exp, width) in new (float, Func<float>)[] { (0, () => 2), (Player.calcExpForNextLvl(4), () => bar.size.X - 1) })
+        {
+            player.exp = exp;
+            game.step(2);
+            Assert.Equal(width(), filled.size.X);
+        }
+    });
+
+    [Fact]
     public void theCentralButtonServesOffersByPriority() => Play.inArena(game =>
     {
         int[] byPriority = [17, 18, 2, 12, 8, 9, 10, 14];
@@ -38,6 +51,37 @@ public class GameScreenTests
         }
         game.step();
         Assert.False(game.element("Central Button").find("dialog-btn").active);
+    });
+
+    [Fact]
+    public void theCargoDialogDestroysOnlyWhenAskedAndTheSummaryCountsTheBonusBuildings() => Play.inArena(game =>
+    {
+        var cargo = Arena.spawn(ObjFactory.VALUABLE_01, 1.2f, 0);
+        game.step(3);
+        game.click("dialog-btn");
+        game.click(new Vector2(60, 360));
+        Assert.Empty(game.all<Dialog>());
+        Assert.True(offers.ContainsKey(ActiveCommunications.VALUABLE_1) && !cargo.isDeath);
+        game.click("dialog-btn");
+        Assert.True(game.shows("Try to get"));
+        (Arena.tank.hp, Arena.tank.shield) = (80, 0);
+        var resources = player.resources;
+        game.click("Destroy");
+        game.step();
+        Assert.Equal((false, resources, 80f), (offers.ContainsKey(ActiveCommunications.VALUABLE_1), player.resources, Arena.tank.hp));
+
+        var (x, y) = (Arena.CENTRE.X, Arena.CENTRE.Y);
+        player.buildings.set(
+        [
+            new(x, y, ObjFactory.PLAYER_BUILDING_1), new(x + Cell.POINTS_IN_CELL, y, ObjFactory.PLAYER_BUILDING_1),
+            new(x, y + Cell.POINTS_IN_CELL, ObjFactory.PLAYER_BUILDING_4),
+        ]);
+        offer(ActiveCommunications.BUILDED_BUILDING);
+        game.step();
+        game.click("dialog-btn");
+        Assert.True(game.shows(
+            "Laboratory: 2\nShield regen: + 2\n\nEngineering center: 1\nDamage bonus: + 1%\n\n" +
+            "Workshop: 0\nMax HP: + 0\n\nResearch center: 0\nMax shield: + 0"));
     });
 
     [Fact]
@@ -59,6 +103,31 @@ public class GameScreenTests
             var steers = circle.get<Image>().enabled && Vector2.Distance(circle.get<UiRect>().screenPosition, point) < 1;
             game.point(new Vector2(100, 1200), down: false);
             return steers;
+        }
+    });
+
+    [Fact]
+    public void theKnobLeansAsFarAsTheDragPullsAndSpinsThriceAsFastTheOtherWay() => Play.inArena(game =>
+    {
+        var start = new Vector2(400, 300);
+        var circle = game.element("Control Circle");
+        var knob = circle.find("control-inner");
+        // A full pull reaches 0.027 of the screen's width plus its height: 54 pixels at 1280 x 720.
+        foreach (var (drag, lean, degrees) in new[]
+                 {
+                     (new Vector2(12, 0), Vector2.Zero, 0f), (new Vector2(300, 0), new Vector2(54, 0), 0),
+                     (new Vector2(0, 50), new Vector2(0, 27), -270),
+                 })
+        {
+            game.point(start, down: true);
+            game.point(start + drag, down: true);
+            game.step();
+            Assert.Equal(start, circle.get<UiRect>().screenPosition);
+            Assert.Equal(0, Vector2.Distance(lean, knob.get<UiRect>().screenPosition - start), tolerance: 0.5f);
+            if (lean != Vector2.Zero)
+                Assert.Equal(0, Math.IEEERemainder(knob.localRotation - degrees, 360), tolerance: 0.1);
+            game.point(start + drag, down: false);
+            game.step();
         }
     });
 

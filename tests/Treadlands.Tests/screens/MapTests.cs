@@ -31,6 +31,38 @@ public class MapTests
     });
 
     [Fact]
+    public void theMapMarksBossesBonusBuildingsThePlayersStationAndTheQuest() => Play.run(game =>
+    {
+        game.startInArena(plan: [(ObjFactory.BOSS_01, 3, 3), (ObjFactory.BUILD_POINT, -3, 3)]);
+        var bonus = Arena.at(-3, 3);
+        player.buildings.add(new PlayerBuilding(bonus.X, bonus.Y, ObjFactory.PLAYER_BUILDING_1));
+        foreach (var (type, cellsX) in new[] { (ObjFactory.STATION, 3), (ObjFactory.STATION_TOWER, -3) })
+        {
+            var place = Arena.at(cellsX, -3);
+            Instance.GET.buildController.getBuildingsInRegion(place.X, place.Y).Add(ObjFactory.create(type, place.X, place.Y));
+        }
+        var target = Arena.at(0, 4);
+        (player.currentQuest.type, player.currentQuest.targetX, player.currentQuest.targetY) = (Quest.TYPE_SCOUT, target.X, target.Y);
+        game.run(1.5f);
+        openMap(game);
+
+        var markers = Scenes.roots.Where(it => it.name.StartsWith("map-") && it.name != "map-cell").ToList();
+        Assert.Equal(
+        [
+            ("map-boss", (3, 3)), ("map-builded", (-3, 3)), ("map-player-point", (0, 0)), ("map-quest-target", (0, 4)),
+            ("map-station", (3, -3)),
+        ], markers.Select(it => (it.name, cellOf(it.position))).Order());
+
+        markers.ForEach(marker => marker.active = false);
+        game.step();
+        var picture = game.picture();
+        Assert.Equal((Color.YELLOW.toPixel(), GRASS), (pixelAt(picture, 3, -3), pixelAt(picture, -3, -3)));
+        // Under a boss or a build point the ground keeps its own see-through colour.
+        Assert.Equal(pixelAt(picture, 3, 3), pixelAt(picture, -3, 3));
+        Assert.InRange(pixelAt(picture, 3, 3).g, 80, 90);
+    });
+
+    [Fact]
     public void theViewPansWithinBoundsAndOnlyTheContrastSwitchKeepsIt() => Play.inArena(game =>
     {
         game.run(1.5f);
@@ -55,6 +87,19 @@ public class MapTests
         openMap(game);
         Assert.Equal(start, Camera.main.obj.position);
         Assert.Equal(GRASS, pixelAt(game.picture(), -5, 3));
+    });
+
+    [Fact]
+    public void theMapOpensOnThePlayerAndTheLongerSideOfTheScreenSpansAHundredAndTenUnits() => Play.inArena(game =>
+    {
+        game.run(1.5f);
+        openMap(game);
+        Assert.Equal(new Vector2(508.59375f), Camera.main!.obj.position);
+        foreach (var (width, height, halfHeight) in new[] { (1080, 1920, 55f), (1920, 1080, 30.9375f) })
+        {
+            game.resize(width, height);
+            Assert.Equal(halfHeight, Camera.main.orthographicSize, tolerance: 0.001f);
+        }
     });
 
     [Fact]

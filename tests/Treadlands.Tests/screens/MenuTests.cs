@@ -44,6 +44,27 @@ public class MenuTests
         }, folder);
     }
 
+    [Fact]
+    public void theSwitchesStoreWhatTheyStandForAndTurningSoundsOffIsSilent() => Play.run(game =>
+    {
+        Prefs.setFloat("secondaryParticles", 0.5f);
+        game.start(ScenesTracker.MENU);
+        game.run(0.5f);
+        game.click("Settings");
+        game.click("Particles");
+        game.click("Tracks");
+        Assert.Equal((1f, 0f, 4f), stored("secondaryParticles", "tracksOnAntoherLifetime", "tracksOnPlayerLifetime"));
+        game.click("Particles");
+        game.click("Tracks");
+        Assert.Equal((0f, 5f, 6f), stored("secondaryParticles", "tracksOnAntoherLifetime", "tracksOnPlayerLifetime"));
+
+        game.runUntil(() => game.all<ClickSound>().Count == 0);
+        game.click("Sounds");
+        Assert.Equal((true, 0), (game.shows("SOUNDS: OFF"), game.all<ClickSound>().Count));
+
+        static (float, float, float) stored(string a, string b, string c) => (Prefs.getFloat(a), Prefs.getFloat(b), Prefs.getFloat(c));
+    });
+
     [Theory]
     [InlineData("""{ "privacyPolicyUrl": "https://example.org/privacy.html" }""", "https")]
     [InlineData("""{ "privacyPolicyUrl": "" }""", "file")]
@@ -61,6 +82,38 @@ public class MenuTests
 
         Assert.Equal([policyScheme, "file"], game.host.openedAddresses.Select(address => address.Scheme));
         Assert.All(game.host.openedAddresses, address => Assert.EndsWith("/privacy.html", address.AbsolutePath));
+    });
+
+    [Fact]
+    public void theAboutDialogLeadsToTheStoreAndTheDeveloperPanelFlipsItsSwitches() => Play.inMenu(game =>
+    {
+        game.click("About");
+        game.click("Support");
+        Assert.Equal([typeof(StoreDialogController)], game.all<Dialog>().Select(dialog => dialog.GetType()));
+        game.all<Dialog>().Single().obj.destroy();
+        game.runUntil(() => game.all<ClickSound>().Count == 0);
+
+        // The developer's button is not there in a release build, which the tests are.
+        Assert.Empty(game.all<DebugPanelInvoker>());
+        new DebugPanelInvoker().openDebugPanel();
+        game.step();
+        var (resources, technology) = (player.resources, player.technology);
+        foreach (var (button, label) in new[]
+                 {
+                     ("Button Ghost", "GHOST: ON"), ("Button God", "GOD: ON"), ("Button no war", "NO WAR"),
+                     ("Button Show Fps", "FPS: ON"), ("Button Fps Alert", "FPS ALERT: OFF"), ("Button hide circle", "HIDE CONTROL CIRCLE"),
+                     ("Button Add", "+100"),
+                 })
+        {
+            game.click(button);
+            Assert.True(game.shows(label), label);
+        }
+        Assert.Equal((true, true, true, true, true, true), (Settings.isGhost, Settings.isGod, Settings.noWar,
+            Settings.showFps, Settings.disableFpsAlert, Settings.hideControlCircle));
+        Assert.Equal((resources + 100, technology + 100), (player.resources, player.technology));
+        Assert.Empty(game.all<ClickSound>());
+        game.click("Done");
+        Assert.False(game.shows("GHOST"));
     });
 
     [Fact]

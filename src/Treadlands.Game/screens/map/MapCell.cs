@@ -51,13 +51,16 @@ public sealed class MapCell
     private static Color colorOfGround(string type) => type switch
     {
         _ when MapSettings.contrastMap => CONTRAST_GROUND_COLOR,
-        ObjFactory.GRASS_01 => new Color(0.2f, 0.6f, 0.2f),
-        ObjFactory.GRASS_02 => new Color(0, 0.45f, 0.25f),
-        ObjFactory.DARK_GROUND => new Color(0.25f, 0.25f, 0.25f),
+        _ when isColourOf(type, ObjFactory.GRASS_01) => new Color(0.2f, 0.6f, 0.2f),
+        _ when isColourOf(type, ObjFactory.GRASS_02) => new Color(0, 0.45f, 0.25f),
+        _ when isColourOf(type, ObjFactory.DARK_GROUND) => new Color(0.25f, 0.25f, 0.25f),
         ObjFactory.SAND => new Color(0.95f, 0.75f, 0.35f),
         ObjFactory.DIRT => new Color(0.65f, 0.45f, 0.25f),
         _ => Color.fromHex(type).withAlpha(1),
     };
+
+    // The grasses and the dark ground are known by their colour, whatever their opacity.
+    private static bool isColourOf(string type, string ground) => type.AsSpan(0, 6).SequenceEqual(ground.AsSpan(0, 6));
 
     private void recolour(RegionPixels objects)
     {
@@ -65,8 +68,10 @@ public sealed class MapCell
         {
             for (var y = 0; y < image.height; y++)
             {
-                if (image.getType(x, y) is not { } ground)
+                // Only ground types are recoloured: a clear pixel holds no ground, and an opaque one is no ground type.
+                if (image.getPixel(x, y) is not { a: > 0 and < 255 } pixel)
                     continue;
+                var ground = pixel.toHex();
                 var type = objects.getType(x, y);
                 // Build points and bosses stand on a dim spot: the ground's own, see-through pixel.
                 if (type is not ObjFactory.BUILD_POINT && (type == null || !ObjFactory.isBoss(type)))
