@@ -182,7 +182,10 @@ public sealed class GameData
         var now = TimeUtils.getMillis();
         foreach (var region in savesCache)
         {
-            regions.addIfNotContains(region);
+            // A second copy of a region stays out, and must not take the player's buildings with it.
+            if (!regions.addIfNotContains(region))
+                continue;
+
             RegionsLoader.addPlayerBuildings(region);
             foreach (var chunk in region.chunks)
             {
