@@ -146,10 +146,10 @@ public sealed class GameData
         Explosion04.preload();
         Explosion04_2.preload();
         Explosion04_3.preload();
-        Explosion04_3Plasma.preload();
         ShootEffect01.preload();
-        LaserLine.preload();
         PlasmaProj.preload();
+        LaserLine.preload();
+        Explosion04_3Plasma.preload();
         if (!Settings.soundsEnabled)
             return;
 
