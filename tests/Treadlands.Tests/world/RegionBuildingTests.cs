@@ -32,6 +32,7 @@ public class RegionBuildingTests
     [InlineData("g.g/ggg/ggg", "CELL_SHADOW_LEFT_0", 270)]
     [InlineData("ggg/gg./g.g", "CELL_SHADOW_LEFT_TOP_0", 180)]
     [InlineData("ggg/ggg/.gg", "CELL_SHADOW_LEFT_TOP_SMALL_0", 90)]
+    [InlineData("sss/Tss/sss", "CELL_SHADOW_LEFT_0", 0)]
     public void aCellGetsThePieceThatItsNeighboursCallFor(string ground, string? piece, float rotation)
     {
         var pieces = build(ground, "").chunks[0, 0].decor
