@@ -27,4 +27,23 @@ public class RecordTests
         Assert.Equal(DamageOwner.PLAYER, DamageOwner.from(new BaseObj(type, 0, 0) { isPlayer = true }));
         Assert.Equal(DamageOwner.EMPTY, DamageOwner.from(null));
     }
+
+    [Fact]
+    public void aTurretWithoutATargetTurnsBackToItsHullAndThenFollowsIt() => Play.inArena(game =>
+    {
+        var hull = game.all<PlayerMovement>().Single().obj;
+        var turret = Arena.tank.sceneObject!.children.Single(part => part.name.StartsWith("player-top"));
+        float offset() => MathF.Abs(ProjectMath.getClosestRotationToTarget(hull.rotation, turret.rotation));
+
+        var target = Arena.spawn(ObjFactory.PASSIVE_TARGET, 3, 0);
+        game.runUntil(() => MathF.Abs(ProjectMath.getClosestRotationToTarget(turret.rotation, 0)) < 0.01f);
+        var away = offset();
+        Assert.InRange(away, 80, 100);
+        target.remove();
+        Assert.InRange(game.runUntil(() => offset() < 0.01f), away / 450 - 0.02f, away / 450 + 0.04f);
+
+        hull.rotation += 100;
+        game.step();
+        Assert.Equal(0, offset(), 0.01f);
+    });
 }
