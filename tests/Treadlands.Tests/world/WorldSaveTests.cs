@@ -105,6 +105,7 @@ public class WorldSaveTests
 
     [Theory]
     [InlineData(""" "irx":-1 """)]
+    [InlineData(""" "irx":0,"iry":0 """)]
     [InlineData(""" "o":[{""" + PLACE + "}]")]
     [InlineData(""" "o":[{"t":"000000FF","x":1e30}] """)]
     [InlineData(""" "o":[{"t":"000000FF","r":1e999,""" + PLACE + "}]")]
