@@ -146,10 +146,10 @@ public sealed class GameData
         Explosion04.preload();
         Explosion04_2.preload();
         Explosion04_3.preload();
-        Explosion04_3Plasma.preload();
         ShootEffect01.preload();
-        LaserLine.preload();
         PlasmaProj.preload();
+        LaserLine.preload();
+        Explosion04_3Plasma.preload();
         if (!Settings.soundsEnabled)
             return;
 
@@ -182,7 +182,10 @@ public sealed class GameData
         var now = TimeUtils.getMillis();
         foreach (var region in savesCache)
         {
-            regions.addIfNotContains(region);
+            // A second copy of a region stays out, and must not take the player's buildings with it.
+            if (!regions.addIfNotContains(region))
+                continue;
+
             RegionsLoader.addPlayerBuildings(region);
             foreach (var chunk in region.chunks)
             {

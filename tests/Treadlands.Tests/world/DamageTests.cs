@@ -34,9 +34,26 @@ public class DamageTests
         Assert.Equal((20, newLvl, exp), (player.resources, player.lvl, player.exp));
         Assert.Equal([ObjFactory.BOSS_01], player.defeatedBosses);
         Assert.Equal(newLvl > lvl ? 1 : 0, game.all<TextRenderer>().Count(label => label.text == Texts.newLvl));
+        Assert.Equal(
+            newLvl > lvl ? ["Analytics: lvl_2", "Analytics: lvl_3"] : [],
+            game.host.messages.Select(it => it.message).Where(it => it.StartsWith("Analytics: lvl")));
 
         game.run(1.6f);
         Assert.Empty(game.all<FloatingText>());
+    });
+
+    [Fact]
+    public void theDamageNumberIsTheHitAfterProtectionAndBonusAndBeforeTheShield() => Play.inArena(game =>
+    {
+        Settings.setShowDamage(true);
+        player.lvl = 11;
+        var target = Arena.spawn(ObjFactory.PASSIVE_TARGET, 3, 0);
+        HitController.hit(10, target, DamageOwner.PLAYER);
+        HitController.hit(10, target, DamageOwner.EMPTY);
+        target.extras[DefPointEffect.key] = new object();
+        HitController.hit(10, target, DamageOwner.PLAYER);
+        HitController.hit(3, target, DamageOwner.EMPTY);
+        Assert.Equal(["11", "10", "3"], game.all<TextRenderer>().Select(label => label.text));
     });
 
     [Fact]

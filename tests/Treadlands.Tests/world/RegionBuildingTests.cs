@@ -32,6 +32,7 @@ public class RegionBuildingTests
     [InlineData("g.g/ggg/ggg", "CELL_SHADOW_LEFT_0", 270)]
     [InlineData("ggg/gg./g.g", "CELL_SHADOW_LEFT_TOP_0", 180)]
     [InlineData("ggg/ggg/.gg", "CELL_SHADOW_LEFT_TOP_SMALL_0", 90)]
+    [InlineData("sss/Tss/sss", "CELL_SHADOW_LEFT_0", 0)]
     public void aCellGetsThePieceThatItsNeighboursCallFor(string ground, string? piece, float rotation)
     {
         var pieces = build(ground, "").chunks[0, 0].decor
@@ -57,6 +58,20 @@ public class RegionBuildingTests
         ],
         build("", "WW.../WW.TT").objects().Select(it => (it.type, (int)it.x, (int)it.y, (int)it.originRotation)));
 
+    [Fact]
+    public void birdsKeepTenCellsApartOnGrassAwayFromTheEdge()
+    {
+        // Grass on the left half, sand on the right.
+        var ground = string.Join('/', Enumerable.Repeat(new string('g', 25) + new string('s', 25), 50));
+        var birds = Enumerable.Range(1, 30).Select(seed => build(ground, "", seed).objects()
+            .Where(it => it.type == ObjFactory.BIRD_01).Select(it => new Vector2(it.x, it.y) / Cell.POINTS_IN_CELL).ToList()).ToList();
+
+        Assert.True(birds.Sum(it => it.Count) > 30);
+        Assert.All(birds.SelectMany(it => it), bird => Assert.True(bird is { X: >= 4 and < 25, Y: >= 4 and <= 46 }, $"{bird}"));
+        Assert.All(birds, ofOneBuild => Assert.All(ofOneBuild.Index(), first => Assert.All(ofOneBuild.Skip(first.Index + 1),
+            second => Assert.False(ProjectMath.isNearRough(first.Item, second, 10), $"{first.Item} {second}"))));
+    }
+
     [Theory]
     [InlineData("..E", ObjFactory.STATION, true)]
     [InlineData("..E", ObjFactory.BARRAGE, false)]
@@ -77,9 +92,13 @@ public class RegionBuildingTests
         Assert.Equal(ObjFactory.PLAYER_BUILDING_2, Assert.Single(chunkAt(point.place()).objects).type);
     });
 
-    private static Region build(string ground, string objects, params (string, float, float)[] buildings) => RegionsLoader.build(
-        new RegionBuildSnapshot(ScenesTracker.GAME, seed: 1, buildings, respawnX: 3000, respawnY: 3000),
-        image(objects), image(ground), 0, 0);
+    private static Region build(string ground, string objects, params (string, float, float)[] buildings) =>
+        build(ground, objects, 1, buildings);
+
+    private static Region build(string ground, string objects, int seed, params (string, float, float)[] buildings) =>
+        RegionsLoader.build(
+            new RegionBuildSnapshot(ScenesTracker.GAME, seed, buildings, respawnX: 3000, respawnY: 3000),
+            image(objects), image(ground), 0, 0);
 
     private static RegionPixels image(string rows)
     {

@@ -13,6 +13,33 @@ public class StreamingTests
     public void theWindowLeansTheWayTheCameraDoes(float centre, int viewLength, int first, int last) =>
         Assert.Equal((first, last), ChunkWindow.range(centre, viewLength));
 
+    [Fact]
+    public void aViewWithoutSizeKeepsTheListAndOneThatHardlyChangesKeepsTheWindow()
+    {
+        var regions = new RegionsCache();
+        var region = new Region(0, 0);
+        regions.addIfNotContains(region);
+        // Of no known kind, so that it needs no scene to be shown in.
+        var record = new BaseObj("NO_SUCH", 1426, 1426) { isInteractable = true };
+        region.add(record, region.getChunkForGlobalIndex(11, 11));
+        var window = new ChunkWindow(regions);
+        var nearest = new NearestCache();
+
+        // Half of 1052 ends 30 points into a chunk, half of 1054 or 1055 31 points, which takes in one chunk more.
+        window.update(1426, 1426, new Vector2(1052, 1052), nearest);
+        var count = window.count;
+        window.update(1426, 1426, new Vector2(1054, 1054), nearest);
+        Assert.Equal(count, window.count);
+        window.update(1426, 1426, new Vector2(1055, 1055), nearest);
+        Assert.True(window.count > count);
+
+        record.removeFromCurrentChunk();
+        window.update(1426, 1426, new Vector2(0, 1055), nearest);
+        Assert.Equal([record], nearest.cache);
+        window.update(1426, 1426, new Vector2(1055, 1055), nearest);
+        Assert.Empty(nearest.cache);
+    }
+
     [Theory]
     [InlineData(682, 1500, "")]
     [InlineData(600, 1500, "9_10")]

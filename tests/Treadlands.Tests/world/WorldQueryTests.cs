@@ -28,4 +28,33 @@ public class WorldQueryTests
         Arena.spawn(ObjFactory.BIRD_01, 15 + dx, dy); // A cell with nothing at all around it is always free.
         Assert.Equal(forbids ? record : null, ProjectUtils.findObjectPreventsBuild(cell.X, cell.Y));
     });
+
+    [Fact]
+    public void groundIsWhereATileLiesOrAChunkIsCoveredWhole() => Play.inArena(_ =>
+    {
+        // A whole chunk's tile lies at its middle, half a cell from its first cell's point on both axes.
+        var corner = Arena.at(3, -1); // Cell (528, 524), the first of its chunk.
+        var middle = corner + new Vector2(Cell.HALF_CELL);
+        Assert.True(ProjectUtils.hasGround(corner.X, corner.Y));
+        chunkAt(corner).isBigGround = false;
+        Assert.Equal((false, true), (ProjectUtils.hasGround(corner.X, corner.Y), ProjectUtils.hasGround(middle.X, middle.Y)));
+
+        removeGroundAt(middle);
+        Assert.False(ProjectUtils.hasGround(middle.X, middle.Y));
+        Assert.False(ProjectUtils.hasGround(-100, 100));
+    });
+
+    [Fact]
+    public void onlyALivingEnemyInReachCountsAsNear() => Play.inArena(game =>
+    {
+        var enemy = Arena.spawn(ObjFactory.TANK_02, 2, 2).toughened();
+        game.step();
+        Assert.Equal((true, false), (ProjectUtils.haveEnemyNear(player, 2.9f * Cell.POINTS_IN_CELL), ProjectUtils.haveEnemyNear(player, 2.8f * Cell.POINTS_IN_CELL)));
+
+        enemy.alliance = Alliance.ATTACK_ALL;
+        Assert.False(ProjectUtils.haveEnemyNear(player, 3 * Cell.POINTS_IN_CELL));
+        enemy.alliance = Alliance.ENEMY;
+        HitController.makeDeath(enemy);
+        Assert.False(ProjectUtils.haveEnemyNear(player, 3 * Cell.POINTS_IN_CELL));
+    });
 }

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json.Nodes;
 
 namespace Treadlands.Tests;
 
@@ -56,6 +57,46 @@ public class WorldSaveTests
         }, folder);
     }
 
+    [Fact]
+    public void aSaveThatCannotBeWrittenLeavesTheLastOneWhole()
+    {
+        string[] names = [FILE, "map_10_10"];
+        using var folder = new SaveFolder();
+        Play.inArena(game => game.run(1.5f), folder);
+        var before = names.ToDictionary(name => name, name => File.ReadAllBytes(folder.pathOf(name)));
+        foreach (var name in names)
+            Directory.CreateDirectory(folder.pathOf(name + ".tmp"));
+
+        Play.inArena(game =>
+        {
+            game.teleport(Arena.at(10, 10));
+            game.run(1.5f);
+            game.loop.setPaused(true);
+            game.loop.setPaused(false);
+            game.step();
+            Assert.Contains("cannot be saved", Assert.Single(game.takeErrors()));
+        }, folder);
+        Assert.All(names, name => Assert.Equal(before[name], File.ReadAllBytes(folder.pathOf(name))));
+    }
+
+    [Fact]
+    public void aRegionSavedTwiceKeepsThePlayersBuildingsInTheWorld()
+    {
+        using var folder = new SaveFolder();
+        Play.inArena(_ =>
+        {
+            var building = Arena.spawn(ObjFactory.BARRAGE, 2, -3);
+            building.createdByPlayer = true;
+            Instance.GET.buildController.getBuildingsInRegion(building.x, building.y).Add(building);
+        }, folder);
+        var save = JsonNode.Parse(File.ReadAllText(folder.pathOf(FILE)))!;
+        var regions = save["regions"]!.AsArray();
+        regions.Add(regions[0]!.DeepClone());
+        File.WriteAllText(folder.pathOf(FILE), save.ToJsonString());
+
+        Play.inArena(_ => Assert.Single(loadedObjects, it => it.createdByPlayer), folder);
+    }
+
     [Theory]
     [InlineData("null")]
     [InlineData("""{"regions":[{"globalIndexX":30}]}""")]
@@ -64,6 +105,7 @@ public class WorldSaveTests
 
     [Theory]
     [InlineData(""" "irx":-1 """)]
+    [InlineData(""" "irx":0,"iry":0 """)]
     [InlineData(""" "o":[{""" + PLACE + "}]")]
     [InlineData(""" "o":[{"t":"000000FF","x":1e30}] """)]
     [InlineData(""" "o":[{"t":"000000FF","r":1e999,""" + PLACE + "}]")]

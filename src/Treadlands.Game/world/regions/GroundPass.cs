@@ -32,7 +32,8 @@ internal sealed class GroundPass
         {
             for (var y = 0; y < SIDE; y++)
             {
-                if (pixels.getType(x, y) is { } code)
+                // Ground is drawn half transparent: an opaque pixel belongs to the other image and is no ground.
+                if (pixels.getPixel(x, y).a < byte.MaxValue && pixels.getType(x, y) is { } code)
                     grounds[x, y] = GroundKind.find(code) ?? throw new InvalidDataException($"{code} at {x}, {y} is no ground.");
             }
         }

@@ -55,7 +55,7 @@ public static class RegionsLoader
             if (region.findChunkForPosition(x, y) is not { } chunk)
                 continue;
 
-            ProjectUtils.findTypeInPositionInChunk(chunk, ObjFactory.BUILD_POINT, x, y)?.removeFromCurrentChunk();
+            ProjectUtils.findTypeInPositionInChunk(chunk, ObjFactory.BUILD_POINT, x, y)?.removeFromWorld();
             if (ProjectUtils.findTypeInPositionInChunk(chunk, bonus.type, x, y) == null)
                 region.add(ObjFactory.create(bonus.type, x, y), chunk);
         }

@@ -44,15 +44,19 @@ public static partial class SaveSerializer
         var region = new Region(save.globalIndexX, save.globalIndexY);
         // It would be saved again as it is, and so keep its holes for good.
         StoredValues.require(save.chunks?.Count == region.chunks.Length, "a region with chunks missing");
+        var isRestored = new bool[Region.CHUNKS_IN_REGION, Region.CHUNKS_IN_REGION];
         foreach (var chunkSave in save.chunks)
-            restore(chunkSave, region);
+            restore(chunkSave, region, isRestored);
         return region;
     }
 
-    private static void restore(ChunkSave? save, Region region)
+    private static void restore(ChunkSave? save, Region region, bool[,] isRestored)
     {
         const int SIDE = Region.CHUNKS_IN_REGION;
         StoredValues.require(save is { irx: >= 0 and < SIDE, iry: >= 0 and < SIDE }, "a bad chunk");
+        // A chunk stored twice stands for one that is missing.
+        StoredValues.require(!isRestored[save.irx, save.iry], "a region with chunks missing");
+        isRestored[save.irx, save.iry] = true;
         var chunk = region.getChunkForLocalIndex(save.irx, save.iry);
         chunk.isBigGround = save.b;
         foreach (var objectSave in save.o ?? [])
