@@ -19,6 +19,27 @@ public class StatusEffectTests
     });
 
     [Fact]
+    public void aRenewalSoundsOnlyWhenTheFieldWasAllButGoneAndAHiddenFieldStillProtects() => Play.inArena(game =>
+    {
+        var (shown, hidden) = (Dummy.spawn(3, 0), Dummy.spawn(-3, 0));
+        DefPointEffect.createOrUpdate(shown, 1, withSound: true, visible: true);
+        DefPointEffect.createOrUpdate(hidden, 5, withSound: false, visible: false);
+        Assert.Single(game.all<ShieldSound>());
+
+        game.run(0.6f);
+        DefPointEffect.createOrUpdate(shown, 1, withSound: true, visible: true);
+        Assert.Single(game.all<ShieldSound>());
+        game.run(0.75f);
+        DefPointEffect.createOrUpdate(shown, 1, withSound: true, visible: true);
+        Assert.Equal(2, game.all<ShieldSound>().Count);
+
+        var field = game.all<DefPointEffect>().Single(effect => effect.obj.x < Arena.CENTRE.X).obj;
+        Assert.All(field.children, part => Assert.False(part.get<SpriteRenderer>().isVisible));
+        HitController.hit(100, hidden, DamageOwner.EMPTY);
+        Assert.Equal(30, hidden.harm(), 0.01f);
+    });
+
+    [Fact]
     public void theSlowMotionMarkLastsRealSeconds() => Play.inArena(game =>
     {
         Instance.GET.timeController.setScale(0.3f, 1.4f, 10);

@@ -13,7 +13,7 @@ public sealed class Bubble : FloatingText
     {
         var bubble = show(PREFAB, x, y, color, text, LIFETIME_DEFAULT).get<Bubble>();
         bubble.glow = bubble.obj.find("Text1").get<Renderer>();
-        bubble.glow.color = legible(color);
+        bubble.glow.color = color;
     }
 
     protected override void onUpdate()

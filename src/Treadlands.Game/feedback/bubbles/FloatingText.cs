@@ -8,7 +8,6 @@ public abstract class FloatingText : Component
     /// <summary>The last seconds of its life, over which the text fades.</summary>
     private const float LIFETIME_FADE = 0.8f;
     private const float RISE_PER_SECOND = Cell.HALF_CELL;
-    private const float LEAST_LUMA = 0.55f;
 
     private TextRenderer label = null!;
     private float lifetimeRemains;
@@ -23,15 +22,8 @@ public abstract class FloatingText : Component
         bubble.lifetimeRemains = bubble.lifetimeMax = lifetimeMax;
         bubble.label = obj.find("Text").get<TextRenderer>();
         bubble.label.text = text;
-        bubble.label.color = legible(color);
+        bubble.label.color = color;
         return obj;
-    }
-
-    /// <summary>A deep blue or violet would sink into the text's dark outline, so it is lightened until it stands out.</summary>
-    protected static Color legible(Color color)
-    {
-        var luma = 0.3f * color.r + 0.59f * color.g + 0.11f * color.b;
-        return luma < LEAST_LUMA ? Color.lerp(color, Color.WHITE, (LEAST_LUMA - luma) / (1 - luma)) : color;
     }
 
     protected override void onUpdate()

@@ -87,7 +87,7 @@ public sealed class MusicController : Component
         currentLoaded?.updateState();
         allLoaded = countLoaded(LOADING_ORDER) == LOADING_ORDER.Length;
         if (allLoaded)
-            Log.info("all music loaded: " + LOADING_ORDER.Length);
+            Log.info("all music loded: " + LOADING_ORDER.Length);
     }
 
     private void loadOneByOne()

@@ -3,11 +3,13 @@ namespace Treadlands.Game;
 /// <summary>Scrolls a tank's treads as it travels, by sliding them forward within one link's length.</summary>
 public sealed class TrackActive01 : Component
 {
+    private const float LINKS_PER_CELL_DEFAULT = 5;
+
     /// <summary>The child that shows the links.</summary>
     public SceneObject trackObj = null!;
 
-    /// <summary>Links per cell.</summary>
-    public float oneTrackMult = 5;
+    /// <summary>Links per cell; 0 takes the default.</summary>
+    public float oneTrackMult = LINKS_PER_CELL_DEFAULT;
 
     private Vector2 previous;
     private float restX;
@@ -15,6 +17,8 @@ public sealed class TrackActive01 : Component
 
     protected override void onStart()
     {
+        if (oneTrackMult == 0)
+            oneTrackMult = LINKS_PER_CELL_DEFAULT;
         previous = obj.position;
         restX = trackObj.localPosition.X;
     }
