@@ -31,6 +31,16 @@ public class CameraTests
     });
 
     [Fact]
+    public void theViewIsMeasuredBeforeTheCameraMovesOn() => Play.inMenu(game =>
+    {
+        var camera = Camera.main!.obj;
+        var drawn = camera.y;
+        game.step();
+        Assert.Equal(drawn, view.getCamWorldY(), 0.01f);
+        Assert.True(camera.y > drawn + 1);
+    });
+
+    [Fact]
     public void theMenusTwoEndsLookAlike() => Play.inMenu(_ =>
     {
         static IEnumerable<(string, float, float, float)> contents(int regionY) =>
