@@ -31,6 +31,39 @@ public class CameraTests
     });
 
     [Fact]
+    public void theViewIsMeasuredBeforeTheCameraMovesOn() => Play.inMenu(game =>
+    {
+        var camera = Camera.main!.obj;
+        var drawn = camera.y;
+        game.step();
+        Assert.Equal(drawn, view.getCamWorldY(), 0.01f);
+        Assert.True(camera.y > drawn + 1);
+    });
+
+    [Fact]
+    public void cloudsKeepTheirSpacingAndTheirPlacesOnScreenAcrossTheWrap() => Play.inMenu(game =>
+    {
+        List<Vector2> clouds() =>
+        [
+            .. Scenes.roots.Where(root => root.name.StartsWith("cloud-") && root.isLive)
+                .Select(root => root.position - new Vector2(menu.x, menu.y)).OrderBy(it => it.Y),
+        ];
+
+        game.run(3);
+        var drifted = clouds();
+        Assert.All(drifted.Zip(drifted.Skip(1)), pair => Assert.Equal(434, pair.Second.Y - pair.First.Y, 0.01f));
+        Assert.InRange(drifted[0].Y, -992, -372);
+        Assert.InRange(drifted[^1].Y, 372, 806);
+        Assert.All(drifted, cloud => Assert.InRange(cloud.X, -372, 310));
+
+        game.point(new Vector2(20, 100), down: true);
+        var beforeWrap = clouds();
+        game.point(new Vector2(20, 612), down: true);
+        Assert.Equal(beforeWrap.Count, clouds().Count);
+        Assert.All(beforeWrap.Zip(clouds()), pair => Assert.Equal(pair.First, pair.Second, (a, b) => Vector2.Distance(a, b) < 0.01f));
+    });
+
+    [Fact]
     public void theMenusTwoEndsLookAlike() => Play.inMenu(_ =>
     {
         static IEnumerable<(string, float, float, float)> contents(int regionY) =>

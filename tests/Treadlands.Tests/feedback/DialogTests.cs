@@ -41,6 +41,26 @@ public class DialogTests
     });
 
     [Fact]
+    public void onlyTheSimpleMessageCountsAnIdBelowOne() => Play.inMenu(game =>
+    {
+        var opened = Instance.GET.activeCommunications.openedNow;
+        InfoDialogController.showDialog("First", ActiveCommunications.NOT_COUNTED);
+        InfoDialogController2.showSimpleOneBtn("Second");
+        InfoDialogController2.showDialog("Third", 0, null, cancelBtnEnabled: false, canCloseByBgClick: true);
+        BuyDialogController.showDialog("Fourth", 10, 0, () => BuyDialog.SHOULD_CLOSE);
+        game.step();
+        Assert.Equal([ActiveCommunications.NOT_COUNTED], opened);
+
+        game.click("Cancel");
+        foreach (var _ in new[] { "Third", "Second" })
+            game.click("OK");
+        Assert.Equal(["First"], new[] { "First", "Second", "Third", "Fourth" }.Where(game.shows));
+        Assert.Equal([ActiveCommunications.NOT_COUNTED], opened);
+        game.click("OK");
+        Assert.Empty(opened);
+    });
+
+    [Fact]
     public void aBuyDialogCallsBackOnlyWithBothPricesAndClosesWhenTold() => Play.inMenu(game =>
     {
         var calls = 0;

@@ -130,11 +130,14 @@ public class StreamingTests
         Assert.InRange(aliveAfter(tours: 18), 1, atFirst);
     });
 
+    /// <summary>Looks at what the camera showed in the frame just drawn, which the view catches up with a frame later.</summary>
     private static bool isViewCovered()
     {
-        foreach (var x in new[] { view.left, view.right })
+        var half = CamUpdater.viewSize() / 2;
+        var centre = Camera.main!.obj.position;
+        foreach (var x in new[] { centre.X - half.X, centre.X + half.X })
         {
-            foreach (var y in new[] { view.bottom, view.top })
+            foreach (var y in new[] { centre.Y - half.Y, centre.Y + half.Y })
             {
                 var chunk = world.getChunkForPosition(x + Cell.HALF_CELL, y + Cell.HALF_CELL);
                 Assert.True(chunk?.decor[0].sceneObject != null, $"No ground at {x} / {y}");

@@ -6,22 +6,34 @@ public sealed class CamUpdater : Component
     /// <summary>World points along the longer side of the screen.</summary>
     private const float LONG_SIDE = 1000;
 
+    /// <summary>The size of the view that the camera was last given, in world points.</summary>
+    private Vector2 shownSize;
+
     /// <summary>The size of the view in world points.</summary>
     public static Vector2 viewSize() => Screen.size * LONG_SIDE / Math.Max(Screen.width, Screen.height);
 
-    protected override void onStart() => follow();
+    protected override void onStart()
+    {
+        follow();
+        measure();
+    }
 
-    protected override void onLateUpdate() => follow();
+    // Measured where the camera still stands, so it is the view of the frame just shown; the next frame works with it.
+    protected override void onLateUpdate()
+    {
+        measure();
+        follow();
+    }
+
+    private void measure() => Instance.GET.camEdgesTracker.update(obj.position, shownSize);
 
     private void follow()
     {
         var game = Instance.GET;
-        var target = game.gameData.isGameScene()
+        obj.position = game.gameData.isGameScene()
             ? game.player.position
             : new Vector2(game.menuCamPosition.x, game.menuCamPosition.y);
-        var size = viewSize();
-        obj.position = target;
-        obj.get<Camera>().orthographicSize = size.Y / 2;
-        game.camEdgesTracker.update(target, size);
+        shownSize = viewSize();
+        obj.get<Camera>().orthographicSize = shownSize.Y / 2;
     }
 }

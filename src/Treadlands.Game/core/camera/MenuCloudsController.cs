@@ -32,11 +32,8 @@ public sealed class MenuCloudsController : Component
             insert(0, calcX(clouds[0]), clouds[0].y - MIN_INTERVAL);
     }
 
-    protected override void onStart()
-    {
-        instance = this;
-        cycle();
-    }
+    /// <summary>The menu's position steps the clouds, from the first frame on.</summary>
+    protected override void onStart() => instance = this;
 
     protected override void onDestroy() => instance = null;
 

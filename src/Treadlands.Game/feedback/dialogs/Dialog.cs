@@ -6,6 +6,9 @@ public abstract class Dialog : Component
     /// <summary>Above 0, it is among the open dialogs from start to destruction, which holds steering and new quests.</summary>
     public int communicationId { get; protected set; } = ActiveCommunications.NOT_COUNTED;
 
+    /// <summary>Whether this dialog counts among the open ones while it exists.</summary>
+    protected virtual bool isCounted => communicationId > 0;
+
     public virtual void onBgClick() => close();
 
     /// <summary>Plays the click, destroys the dialog, and runs what the button stands for.</summary>
@@ -26,9 +29,13 @@ public abstract class Dialog : Component
 
     protected override void onStart()
     {
-        if (communicationId > 0)
+        if (isCounted)
             Instance.GET.activeCommunications.openedNow.Add(communicationId);
     }
 
-    protected override void onDestroy() => Instance.GET.activeCommunications.openedNow.Remove(communicationId);
+    protected override void onDestroy()
+    {
+        if (isCounted)
+            Instance.GET.activeCommunications.openedNow.Remove(communicationId);
+    }
 }

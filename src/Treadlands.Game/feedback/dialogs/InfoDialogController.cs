@@ -7,6 +7,9 @@ public sealed class InfoDialogController : Dialog
 
     public Label textView = null!;
 
+    /// <summary>Whatever id it is given, even one that others leave out.</summary>
+    protected override bool isCounted => true;
+
     public static void showDialog(string text, int communicationId)
     {
         var dialog = PREFAB.instantiate<InfoDialogController>();
