@@ -1,7 +1,9 @@
 namespace Treadlands.Game;
 
-/// <summary>A one-shot effect whose picture fades evenly over its life.</summary>
-public abstract class FadingEffect(float lifetimeMax) : OneShotEffect(lifetimeMax)
+/// <summary>A one-shot effect whose picture fades out evenly over the last seconds of its life, by default all of them.</summary>
+public abstract class FadingEffect(float lifetimeMax, float fadeTime) : OneShotEffect(lifetimeMax)
 {
-    protected override void animate() => obj.get<Renderer>().alpha = lifetime / lifetimeMax;
+    protected FadingEffect(float lifetimeMax) : this(lifetimeMax, fadeTime: lifetimeMax) { }
+
+    protected override void animate() => obj.get<Renderer>().alpha = Fade.atEnd(lifetime, fadeTime);
 }

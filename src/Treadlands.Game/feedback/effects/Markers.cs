@@ -25,7 +25,7 @@ public sealed class MineSetEffect2 : ShrinkingMarker
 }
 
 /// <summary>Shows where an artillery shell will fall.</summary>
-public sealed class ArtSetEffect() : OneShotEffect(1)
+public sealed class ArtSetEffect() : FadingEffect(1, FADE_TIME)
 {
     private const float GROWTH_PER_SECOND = 0.8f;
     private const float FADE_TIME = 0.5f;
@@ -37,6 +37,6 @@ public sealed class ArtSetEffect() : OneShotEffect(1)
     protected override void animate()
     {
         ProjectUtils.setScaleMult(obj, 1 + GROWTH_PER_SECOND * Time.deltaTime);
-        obj.get<SpriteRenderer>().alpha = Fade.atEnd(lifetime, FADE_TIME);
+        base.animate();
     }
 }

@@ -1,7 +1,7 @@
 namespace Treadlands.Game;
 
 /// <summary>The player's tank burning out, for as long as the camera waits for it to come back.</summary>
-public sealed class PlayerWreck() : OneShotEffect(2.4f)
+public sealed class PlayerWreck() : FadingEffect(2.4f, FADE_TIME)
 {
     private const float FADE_TIME = 0.4f;
 
@@ -25,7 +25,7 @@ public sealed class PlayerWreck() : OneShotEffect(2.4f)
 
     protected override void animate()
     {
-        obj.get<SpriteRenderer>().alpha = Fade.atEnd(lifetime, FADE_TIME);
+        base.animate();
 
         var flightLeft = MathF.Max(FLIGHT_TIME - (lifetimeMax - lifetime), 0);
         turret.localPosition += Geometry.direction(FLIGHT_ANGLE) * TURRET_SPEED * flightLeft * Time.deltaTime;
