@@ -13,6 +13,12 @@ public sealed record Price(int res, int tech)
 
     public bool isEmpty() => res == 0 && tech == 0;
 
+    /// <summary>A price is shown in one currency: in resources when it asks for any, or else in technology.</summary>
+    public bool isShownInRes => res > 0;
+
+    /// <summary>The number shown, in the currency of <see cref="isShownInRes"/>.</summary>
+    public int shownAmount => isShownInRes ? res : tech;
+
     public bool isEnoughRes() => player.resources >= res;
 
     public bool playerCanBuy() => isEnoughRes() && player.technology >= tech;

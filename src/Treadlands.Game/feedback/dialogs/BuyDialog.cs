@@ -47,8 +47,8 @@ public abstract class BuyDialog : Dialog
         textView.text = text;
         subTextView.obj.active = subText != null;
         subTextView.text = subText ?? "";
-        textViewPrice.text = $"{pricePrefix}: {(price.res > 0 ? price.res : price.tech)}";
-        image.sprite = price.res > 0 ? iconRes : iconTech;
+        textViewPrice.text = $"{pricePrefix}: {price.shownAmount}";
+        image.sprite = price.isShownInRes ? iconRes : iconTech;
         if (!price.playerCanBuy())
             buyBtnObj.get<Graphic>().color = CANNOT_PAY;
     }

@@ -71,8 +71,7 @@ public sealed class BuildBtnMainController : Component
 
         lastPriceCalcType = build.selectedType;
         var price = BuildingPrices.getPrice(lastPriceCalcType);
-        var isInRes = price.res > 0;
-        priceText.text = $"{(isInRes ? price.res : price.tech)}";
-        (priceImageRes.active, priceImageTec.active) = (isInRes, !isInRes);
+        priceText.text = $"{price.shownAmount}";
+        (priceImageRes.active, priceImageTec.active) = (price.isShownInRes, !price.isShownInRes);
     }
 }

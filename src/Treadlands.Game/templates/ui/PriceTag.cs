@@ -17,9 +17,9 @@ public sealed class PriceTag : Component
         tag.add(this);
     }
 
-    public static string iconOf(Price price) => price.res > 0 ? "ui/res" : "ui/tech";
+    public static string iconOf(Price price) => price.isShownInRes ? "ui/res" : "ui/tech";
 
-    public static string textOf(Price price) => $"{(price.res > 0 ? price.res : price.tech)}";
+    public static string textOf(Price price) => $"{price.shownAmount}";
 
     public void show(Price shown)
     {
