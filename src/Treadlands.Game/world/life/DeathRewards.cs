@@ -27,8 +27,8 @@ internal static class DeathRewards
 
         player.earn(reward.res, reward.tech);
         player.defeatedBosses.Add(target.type);
-        var color = reward.res > 0 ? ResourcesObjBehaviour.bubbleColor : ResTechObjBehaviour.bubbleColor;
-        Bubble.create(target.x, target.y, color, $"{reward.res + reward.tech}");
+        var color = reward.isShownInRes ? ResourcesObjBehaviour.bubbleColor : ResTechObjBehaviour.bubbleColor;
+        Bubble.create(target.x, target.y, color, $"{reward.shownAmount}");
     }
 
     public static void addExp(BaseObj target)
