@@ -51,6 +51,25 @@ public class PlayerVehicleTests
         game.runUntil(() => dummy.harm() > 0);
     });
 
+    [Fact]
+    public void aTankStoredDeadStartsDeadAndComesBackHome() => Play.run(game =>
+    {
+        var away = Arena.at(4, 0);
+        Prefs.setFloat("hp", 0);
+        Prefs.setFloat("player_x", away.X);
+        Prefs.setFloat("player_y", away.Y);
+        game.startInArena();
+        var tank = Arena.tank;
+        Assert.True(tank.isDeath);
+        Assert.DoesNotContain(tank.sceneObject!.getInChildren<Renderer>(), part => part.isVisible);
+
+        game.run(1.5f);
+        Assert.True(tank.isDeath);
+        game.run(1);
+        Assert.Equal((false, tank.hpMax, Arena.CENTRE), (tank.isDeath, tank.hp, playerPosition));
+        Assert.False(game.shows(Texts.canReturn));
+    });
+
     [Theory]
     [InlineData(115, true, 92 + 17)]
     [InlineData(115, false, 92)]
