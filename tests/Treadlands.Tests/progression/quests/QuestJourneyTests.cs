@@ -111,6 +111,27 @@ public class QuestJourneyTests
         Assert.Same(first, ProjectUtils.findUnmovableInPosition(target.X, target.Y));
     });
 
+    [Theory]
+    [InlineData(30, 135, 315)]
+    [InlineData(120, 45, 225)]
+    [InlineData(200, 135, 315)]
+    [InlineData(300, 45, 225)]
+    public void theAmbushBreaksCoverOnADiagonalBesideThePlayersApproach(float approach, float left, float right) =>
+        Play.inArena(game =>
+        {
+            assign(Quest.TYPE_SOS_COMBAT, 8, 0);
+            game.step();
+            game.teleport(target + Geometry.direction(approach) * 3 * Cell.POINTS_IN_CELL);
+            game.step(2);
+
+            var ambusher = Assert.Single(castAround(target), it => it.alliance == Alliance.ENEMY);
+            var origin = new Vector2(ambusher.originX, ambusher.originY);
+            var diagonal = ProjectMath.normalize(Bearing.between(target, origin));
+            Assert.Contains(MathF.Round(diagonal), new[] { left, right });
+            Assert.Equal(1.1f * Cell.POINTS_IN_CELL, Vector2.Distance(target, origin), tolerance: 0.01f);
+            Assert.Equal(ambusher.type, player.sosCombatEnemyAddedType);
+        });
+
     [Fact]
     public void theArrowPointsToAFarTargetWhileThePlayerRests() => Play.inArena(game =>
     {
