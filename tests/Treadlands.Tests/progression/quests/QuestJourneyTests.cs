@@ -156,6 +156,23 @@ public class QuestJourneyTests
         Assert.Equal(0.4f, game.runUntil(() => arrow.alpha == 0), tolerance: 0.1f);
     });
 
+    [Fact]
+    public void theArrowTakesANewSizeOnlyOnceTheWindowHasSettled() => Play.inArena(game =>
+    {
+        var arrow = game.element("Quest Arrow").get<UiRect>();
+        float threeQuartersOfACell() => Instance.GET.camEdgesTracker.getCellInScreenSide() / Canvas.scaleFactor * 0.75f;
+        assign(Quest.TYPE_CHECKOUT, 0, 20);
+        game.step(3);
+        var wide = arrow.width!.Value;
+        Assert.Equal(threeQuartersOfACell(), wide, tolerance: 0.01f);
+
+        game.resize(900, 900);
+        game.run(0.08f);
+        Assert.Equal(wide, arrow.width);
+        Assert.InRange(game.runUntil(() => arrow.width != wide, mostSeconds: 1), 0.02f, 0.55f);
+        Assert.Equal(threeQuartersOfACell(), arrow.width!.Value, tolerance: 0.01f);
+    });
+
     /// <summary>Steers at the target with the keys, in a tank that is kept whole.</summary>
     private static void driveUntil(HeadlessGame game, Func<bool> hasArrived)
     {
