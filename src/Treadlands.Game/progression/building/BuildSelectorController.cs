@@ -38,12 +38,26 @@ public sealed class BuildSelectorController(string btnType) : Component
 
     private void showBuyDialog()
     {
-        var isDecor = BuildingOpenPrices.getOpenType(btnType) == BuildingOpenPrices.TYPE_DECOR_2;
-        var (text, subText) = isDecor
-            ? (Texts.REQUIRED_DECOR_2, Texts.REQUIRED_DECOR_2_DESC)
-            : (Texts.REQUIRED_DEF_2, Texts.REQUIRED_DEF_2_DESC);
+        var openType = BuildingOpenPrices.getOpenType(btnType);
+        var (text, subText) = openType switch
+        {
+            BuildingOpenPrices.TYPE_DECOR_2 => (Texts.REQUIRED_DECOR_2, Texts.REQUIRED_DECOR_2_DESC),
+            BuildingOpenPrices.TYPE_DEFENCE_2 => (Texts.REQUIRED_DEF_2, Texts.REQUIRED_DEF_2_DESC),
+            _ => ("...", "..."),
+        };
         var price = BuildingOpenPrices.getOpenPrice(btnType);
-        BuyDialogController2.showDialog(text, subText, price.res, price.tech, BuyDialog.paying(price, () => unlock(isDecor)));
+        BuyDialogController2.showDialog(text, subText, price.res, price.tech, () => buyLocal(openType, price));
+    }
+
+    /// <summary>A kind outside both modules has nothing to unlock, and its offer sells nothing.</summary>
+    private static int buyLocal(int openType, Price price)
+    {
+        if (openType is not (BuildingOpenPrices.TYPE_DEFENCE_2 or BuildingOpenPrices.TYPE_DECOR_2))
+        {
+            Log.warning("openType: " + openType);
+            return BuyDialog.SHOULD_CLOSE;
+        }
+        return BuyDialog.paying(price, () => unlock(openType == BuildingOpenPrices.TYPE_DECOR_2))();
     }
 
     private static void unlock(bool isDecor)

@@ -176,6 +176,20 @@ public class BuildModeTests
     });
 
     [Fact]
+    public void anOfferForAKindOutsideBothModulesUnlocksNothing() => Play.inArena(game =>
+    {
+        game.openPanel(1000, 1000);
+        new BuildSelectorController(ObjFactory.TANK_02).onSelect();
+        game.step();
+        Assert.True(game.shows("..."));
+
+        game.click("Buy");
+        Assert.Equal(((1000, 1000), false, false), (wallet, player.evBuildingsOpenedDefence2, player.evBuildingsOpenedDecor2));
+        Assert.Contains((LogLevel.Warning, "openType: -1"), game.host.messages);
+        Assert.True(build.buidModeEnabled);
+    });
+
+    [Fact]
     public void aBonusBuildingReplacesItsBuildPointAndTheNextCostsMore() => Play.inArena(game =>
     {
         player.technology = 1000;

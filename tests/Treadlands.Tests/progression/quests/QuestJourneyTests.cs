@@ -111,6 +111,27 @@ public class QuestJourneyTests
         Assert.Same(first, ProjectUtils.findUnmovableInPosition(target.X, target.Y));
     });
 
+    [Theory]
+    [InlineData(30, 135, 315)]
+    [InlineData(120, 45, 225)]
+    [InlineData(200, 135, 315)]
+    [InlineData(300, 45, 225)]
+    public void theAmbushBreaksCoverOnADiagonalBesideThePlayersApproach(float approach, float left, float right) =>
+        Play.inArena(game =>
+        {
+            assign(Quest.TYPE_SOS_COMBAT, 8, 0);
+            game.step();
+            game.teleport(target + Geometry.direction(approach) * 3 * Cell.POINTS_IN_CELL);
+            game.step(2);
+
+            var ambusher = Assert.Single(castAround(target), it => it.alliance == Alliance.ENEMY);
+            var origin = new Vector2(ambusher.originX, ambusher.originY);
+            var diagonal = ProjectMath.normalize(Bearing.between(target, origin));
+            Assert.Contains(MathF.Round(diagonal), new[] { left, right });
+            Assert.Equal(1.1f * Cell.POINTS_IN_CELL, Vector2.Distance(target, origin), tolerance: 0.01f);
+            Assert.Equal(ambusher.type, player.sosCombatEnemyAddedType);
+        });
+
     [Fact]
     public void theArrowPointsToAFarTargetWhileThePlayerRests() => Play.inArena(game =>
     {
@@ -133,6 +154,23 @@ public class QuestJourneyTests
 
         game.hold(ArrowKey.Up);
         Assert.Equal(0.4f, game.runUntil(() => arrow.alpha == 0), tolerance: 0.1f);
+    });
+
+    [Fact]
+    public void theArrowTakesANewSizeOnlyOnceTheWindowHasSettled() => Play.inArena(game =>
+    {
+        var arrow = game.element("Quest Arrow").get<UiRect>();
+        float threeQuartersOfACell() => Instance.GET.camEdgesTracker.getCellInScreenSide() / Canvas.scaleFactor * 0.75f;
+        assign(Quest.TYPE_CHECKOUT, 0, 20);
+        game.step(3);
+        var wide = arrow.width!.Value;
+        Assert.Equal(threeQuartersOfACell(), wide, tolerance: 0.01f);
+
+        game.resize(900, 900);
+        game.run(0.08f);
+        Assert.Equal(wide, arrow.width);
+        Assert.InRange(game.runUntil(() => arrow.width != wide, mostSeconds: 1), 0.02f, 0.55f);
+        Assert.Equal(threeQuartersOfACell(), arrow.width!.Value, tolerance: 0.01f);
     });
 
     /// <summary>Steers at the target with the keys, in a tank that is kept whole.</summary>

@@ -125,6 +125,25 @@ public class StationTests
         Assert.Equal(warns, game.shows(Texts.noAirWeapon));
     });
 
+    [Fact]
+    public void onlyADialogThatStaysThreeFramesCountsAsTheFirstVisit() => Play.inArena(game =>
+    {
+        openStation(game);
+        game.all<ConfigDialogClicksListener>().Single().onBgClick();
+        game.run(1);
+        Assert.False(Tip04.wasOpened());
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.click("dialog-btn");
+            game.step();
+            Assert.True(Tip04.wasOpened());
+            game.click("Close");
+        }
+        Assert.Single(game.host.messages, it => it.message == "Analytics: config_first_open");
+        Assert.Equal(1, Prefs.getInt("config_opened"));
+    });
+
     private static void openStation(HeadlessGame game, int resources = 0, int technology = 0)
     {
         (player.resources, player.technology) = (resources, technology);

@@ -9,11 +9,17 @@ public sealed class QuestArrowController : Component
     /// <summary>The radius that it moves on, as a share of half the screen's shorter side.</summary>
     private const float ORBIT = 0.87f;
     private const float SIDE_IN_CELLS = 0.75f;
+    private const float SIZE_CHECK_PERIOD = 0.4f;
+    private const float SIZE_SETTLE_TIME = 0.1f;
 
     private readonly Progress baseAlpha = new(0, 0.8f, upSpeed: 0.7f, downSpeed: 2);
     private readonly PeriodicTask<bool> isTargetOnScreen =
         new PeriodicTask<bool>(0.2f, static () => view.isOnScreen(quest.targetX, quest.targetY, CELL))
             .setValue(true).setDelayToNextPerform(0.05f);
+
+    private readonly PeriodicTask2 sizeCheck;
+    private float lastAppliedSide;
+    private bool waitForNewSize = true;
 
     private UiRect rect = null!;
     private Image image = null!;
@@ -21,6 +27,8 @@ public sealed class QuestArrowController : Component
     private static Player player => Instance.GET.player;
     private static Quest quest => player.currentQuest;
     private static CamEdgesTracker view => Instance.GET.camEdgesTracker;
+
+    public QuestArrowController() => sizeCheck = new PeriodicTask2(SIZE_CHECK_PERIOD, checkSize).skipCycles(2);
 
     protected override void onStart() => (rect, image) = (obj.get<UiRect>(), obj.get<Image>());
 
@@ -43,7 +51,27 @@ public sealed class QuestArrowController : Component
 
         obj.rotation = Bearing.between(player.position, quest.target);
         rect.offset = obj.facing * ORBIT * Canvas.SHORT_SIDE / 2;
-        rect.width = rect.height = view.getCellInScreenSide() / Canvas.scaleFactor * SIDE_IN_CELLS;
+        sizeCheck.cycle();
+    }
+
+    /// <summary>The first size is taken at once; a later one only if it still holds a moment after it was seen,
+    /// so that a window being dragged to a new shape does not resize the arrow in every frame.</summary>
+    private void checkSize()
+    {
+        var side = view.getCellInScreenSide() / Canvas.scaleFactor * SIDE_IN_CELLS;
+        if (side == lastAppliedSide)
+            return;
+
+        if (waitForNewSize)
+        {
+            rect.width = rect.height = lastAppliedSide = side;
+            waitForNewSize = false;
+        }
+        else
+        {
+            waitForNewSize = true;
+            sizeCheck.setDelayToNextPerform(SIZE_SETTLE_TIME);
+        }
     }
 
     private static float distanceFactor() => ProjectMath.limit(
