@@ -43,11 +43,17 @@ public sealed class BakedMap
     public bool isFree(MapSpot spot) => ground.ContainsKey(spot) && !walls.Contains(spot) && !standing.Contains(spot);
 
     /// <summary>The cells that ways at least two cells wide lead to, without passing the shut ones.</summary>
-    public HashSet<MapSpot> comfortablyReached(IEnumerable<MapSpot> shut)
+    public HashSet<MapSpot> comfortablyReached(IEnumerable<MapSpot> shut) => reachedBy(2, shut, isFree);
+
+    /// <summary>The cells that roads at least three cells wide lead to. A station stands in its road, which runs round it.</summary>
+    public HashSet<MapSpot> reachedByRoad(IEnumerable<MapSpot> shut) =>
+        reachedBy(3, shut, spot => isFree(spot) || objects.GetValueOrDefault(spot) == STATION);
+
+    private HashSet<MapSpot> reachedBy(int width, IEnumerable<MapSpot> shut, Func<MapSpot, bool> isOpen)
     {
         var closed = shut.ToHashSet();
-        var blocks = flood(spot => spot.sides, spot => spot.block.All(it => isFree(it) && !closed.Contains(it)));
-        return [.. blocks.SelectMany(spot => spot.block)];
+        var blocks = flood(spot => spot.sides, spot => square(spot, width).All(it => isOpen(it) && !closed.Contains(it)));
+        return [.. blocks.SelectMany(spot => square(spot, width))];
     }
 
     /// <summary>
@@ -65,6 +71,10 @@ public sealed class BakedMap
     private static bool isDecorativeBuilding(string code) =>
         code is BUILDING_002 or BUILDING_003 or BUILDING_005 or BUILDING_006 or BUILDING_007 or BUILDING_008 or BUILDING_009
             or BUILDING_WITH_PROPELLER or BUILDING_WITH_VENTIL or BUILDING_CHIMNEY_FACTORY;
+
+    /// <summary>The square of cells with this one in its lower left corner.</summary>
+    private static IEnumerable<MapSpot> square(MapSpot corner, int width) =>
+        Enumerable.Range(0, width * width).Select(i => corner.plus(i % width, i / width));
 
     private static HashSet<MapSpot> flood(Func<MapSpot, IEnumerable<MapSpot>> steps, Func<MapSpot, bool> canEnter)
     {

@@ -48,6 +48,10 @@ public sealed class WorldMapTests
         MapSpot[] goals =
             [.. PICK_UPS, .. WORLD.find(BUILD_POINT), .. WORLD.find(isBoss), .. WORLD.quests.Keys, .. STATIONS.Select(below)];
         forbid(goals.Where(it => landOf(it) <= openLands && !reached.Contains(it)), "has no way two cells wide");
+
+        // Roads are a cell wider than the side ways, and join the stations.
+        var roads = WORLD.reachedByRoad(shut);
+        forbid(STATIONS.Select(below).Where(it => landOf(it) <= openLands && !roads.Contains(it)), "has no road three cells wide");
         report();
     }
 
