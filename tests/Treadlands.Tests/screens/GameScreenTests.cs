@@ -37,7 +37,7 @@ public class GameScreenTests
     [Fact]
     public void theCentralButtonServesOffersByPriority() => Play.inArena(game =>
     {
-        int[] byPriority = [17, 18, 2, 12, 8, 9, 10, 14];
+        int[] byPriority = [17, 18, 1, 2, 12, 8, 9, 10, 13, 14];
         foreach (var id in byPriority.Reverse())
             offer(id);
 
