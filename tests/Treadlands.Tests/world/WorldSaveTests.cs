@@ -58,6 +58,27 @@ public class WorldSaveTests
     }
 
     [Fact]
+    public void onlyThePlayingSceneSavesOnAPause()
+    {
+        using var folder = new SaveFolder();
+        Play.inArena(game =>
+        {
+            foreach (var scene in new[] { ScenesTracker.MAP, ScenesTracker.MENU })
+            {
+                Scenes.load(scene);
+                game.step(3);
+                foreach (var file in folder.files)
+                    File.Delete(folder.pathOf(file));
+                game.loop.setPaused(true);
+                game.step();
+                game.loop.setPaused(false);
+                game.step(3);
+                Assert.Equal((scene, 0), (Scenes.current, folder.files.Length));
+            }
+        }, folder);
+    }
+
+    [Fact]
     public void aSaveThatCannotBeWrittenLeavesTheLastOneWhole()
     {
         string[] names = [FILE, "map_10_10"];
