@@ -35,6 +35,15 @@ public class GameScreenTests
     });
 
     [Fact]
+    public void aReleaseShowsNoFrameRateEvenWhenAskedTo() => Play.run(game =>
+    {
+        Settings.showFps = true;
+        game.startInArena();
+        game.run(1);
+        Assert.False(game.shows("FPS"));
+    });
+
+    [Fact]
     public void theCentralButtonServesOffersByPriority() => Play.inArena(game =>
     {
         int[] byPriority = [17, 18, 1, 2, 12, 8, 9, 10, 13, 14];
