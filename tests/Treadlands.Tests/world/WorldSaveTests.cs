@@ -63,9 +63,20 @@ public class WorldSaveTests
         using var folder = new SaveFolder();
         Play.inArena(game =>
         {
-            foreach (var scene in new[] { ScenesTracker.MAP, ScenesTracker.MENU })
+            var barrier = Arena.spawn(ObjFactory.BARRAGE, -2, -3);
+            barrier.createdByPlayer = true;
+            Instance.GET.buildController.getBuildingsInRegion(barrier.x, barrier.y).Add(barrier);
+            game.run(1.5f);
+            (string scene, string[] written)[] pauses =
+            [
+                (ScenesTracker.GAME, ["map_10_10", "pb_in_region_10_10.json", "prefs.json", FILE]),
+                (ScenesTracker.MAP, []),
+                (ScenesTracker.MENU, []),
+            ];
+            foreach (var (scene, written) in pauses)
             {
-                Scenes.load(scene);
+                if (Scenes.current != scene)
+                    Scenes.load(scene);
                 game.step(3);
                 foreach (var file in folder.files)
                     File.Delete(folder.pathOf(file));
@@ -73,7 +84,8 @@ public class WorldSaveTests
                 game.step();
                 game.loop.setPaused(false);
                 game.step(3);
-                Assert.Equal((scene, 0), (Scenes.current, folder.files.Length));
+                Assert.Equal(scene, Scenes.current);
+                Assert.Equal(written, folder.files);
             }
         }, folder);
     }
