@@ -30,6 +30,8 @@ public class TextsTests
             var russian = (string)field.GetValue(null)!;
             Assert.True(russian.Any(letter => letter is >= 'А' and <= 'я'), field.Name + " is not Russian");
             Assert.Equal(text.Where(char.IsDigit), russian.Where(char.IsDigit));
+            // Texts are joined with numbers by concatenation, so a placeholder would show as it is.
+            Assert.False(text.Contains('{') || russian.Contains('{'), field.Name + " carries a placeholder");
         }
     });
 }

@@ -60,6 +60,30 @@ public class ProjectileTests
     });
 
     [Fact]
+    public void aShotLooksForWhatItHitsOnlyEveryThirdFrame() => inRange(game =>
+    {
+        // Fired from within reach, a shot hits at the first frame of the three that looks, whichever comes first.
+        var dummy = Dummy.spawn(2, 0);
+        var waits = new List<int>();
+        for (var phase = 0; phase < 3; phase++)
+        {
+            while (Time.frameCount % 3 != phase)
+                game.step();
+            var harm = dummy.harm();
+            var shot = Bullet50.create(dummy.x - Cell.HALF_CELL / 2, dummy.y, 0).headTo(0);
+            shot.srcAlliance = Alliance.PLAYER;
+            var frames = 0;
+            while (dummy.harm() == harm && frames < 10)
+            {
+                game.step();
+                frames++;
+            }
+            waits.Add(frames);
+        }
+        Assert.Equal([1, 2, 3], waits.Order());
+    });
+
+    [Fact]
     public void aHomingRocketTurnsAfterItsTargetUntilThatDies() => inRange(game =>
     {
         var dummy = Dummy.spawn(3, 1.3f);

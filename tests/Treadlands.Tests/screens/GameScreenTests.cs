@@ -35,9 +35,18 @@ public class GameScreenTests
     });
 
     [Fact]
+    public void aReleaseShowsNoFrameRateEvenWhenAskedTo() => Play.run(game =>
+    {
+        Settings.showFps = true;
+        game.startInArena();
+        game.run(1);
+        Assert.False(game.shows("FPS"));
+    });
+
+    [Fact]
     public void theCentralButtonServesOffersByPriority() => Play.inArena(game =>
     {
-        int[] byPriority = [17, 18, 2, 12, 8, 9, 10, 14];
+        int[] byPriority = [17, 18, 1, 2, 12, 8, 9, 10, 13, 14];
         foreach (var id in byPriority.Reverse())
             offer(id);
 

@@ -53,12 +53,7 @@ public class LayoutTests
         var unseen = Template.paths.Where(path => path.StartsWith("prefabs/Canvas")).ToHashSet();
         foreach (var (name, scene, open) in views())
         {
-            if (Scenes.current != scene)
-                Scenes.load(scene);
-            game.run(0.4f);
-            var before = game.all<Canvas>();
-            open(game);
-            game.run(0.9f);
+            var before = openView(game, scene, open);
 
             faults.AddRange(game.all<Canvas>().SelectMany(faultsOf).Select(fault => $"{name}: {fault}"));
             unseen.ExceptWith(game.all<Canvas>().Select(canvas => "prefabs/" + canvas.obj.name));
@@ -69,6 +64,60 @@ public class LayoutTests
         }
         faults.AddRange(unseen.Select(path => $"No row opens {path}"));
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    });
+
+    [Fact]
+    public void everyButtonClicksSaveTheFewThatMustStaySilent() => Play.run(game =>
+    {
+        // Turning sounds off, quitting, the developer's switches and a question that only its buttons may answer.
+        string[] silent = ["settings: Sounds", "exit: Confirm", "developer: *", "return-offer: Background"];
+        game.startInArena();
+        var (clicked, wrong) = (new List<string>(), new List<string>());
+        foreach (var (name, scene, open) in views())
+        {
+            // A scene's own buttons, or the build panel's, count in full; otherwise only those of the dialogs opened.
+            var isWholeScreen = name is "menu" or "game" or "map" || name.StartsWith("build-panel");
+            for (var index = 0; ; index++)
+            {
+                (player.resources, player.technology, player.lvl, player.exp) = (12345, 678, 27, 50);
+                Settings.setSoundsEnabled(true);
+                Instance.GET.buildController.setBuildModeEnabled(name is "build-panel-at-station" or "build-info");
+                // The map's way back leaves a few frames after its click.
+                game.run(0.1f);
+                var before = openView(game, scene, open);
+                var buttons = game.all<Button>()
+                    .Where(button => isWholeScreen || !before.Contains(button.obj.tryGetInParents<Canvas>()!)).ToList();
+                if (index < buttons.Count && pointAt(buttons[index]) is { } point)
+                {
+                    var label = $"{name}: {buttons[index].obj.name}";
+                    game.all<ClickSound>().ForEach(sound => sound.obj.destroy());
+                    game.step();
+                    game.click(point);
+                    clicked.Add(label);
+                    var mustBeSilent = silent.Contains(label) || silent.Contains($"{name}: *");
+                    if ((game.all<ClickSound>().Count == 0) != mustBeSilent)
+                        wrong.Add(label + (mustBeSilent ? " clicks" : " is silent"));
+                }
+                // Unless the click has replaced the scene, whose new canvases are no dialogs.
+                if (before.Any(canvas => canvas.obj.isLive))
+                    game.all<Canvas>().Except(before).ToList().ForEach(canvas => canvas.obj.destroy());
+                offers.Clear();
+                if (index >= buttons.Count)
+                    break;
+            }
+        }
+        Assert.True(wrong.Count == 0, string.Join('\n', wrong));
+        Assert.All(views(), view => Assert.Contains(clicked, label => label.StartsWith(view.name + ":")));
+
+        // A button under another dialog is left to the row that opens that one.
+        Vector2? pointAt(Button button)
+        {
+            var rect = button.obj.get<UiRect>();
+            button.obj.tryGetInParents<ScrollView>()?.reveal(rect);
+            game.step();
+            Vector2[] points = button.isBackdrop ? [new(4, 4), new(Screen.width - 4, 4)] : [rect.screenPosition];
+            return points.Where(point => Button.at(point) == button).Cast<Vector2?>().FirstOrDefault();
+        }
     });
 
     [Theory]
@@ -90,6 +139,18 @@ public class LayoutTests
         game.step();
         Assert.True(uploads.Count == 0, $"{uploads.Count} letters were drawn anew");
     });
+
+    /// <summary>Opens a row's view in its scene, and answers the canvases that were there before.</summary>
+    private static List<Canvas> openView(HeadlessGame game, string scene, Action<HeadlessGame> open)
+    {
+        if (Scenes.current != scene)
+            Scenes.load(scene);
+        game.run(0.4f);
+        var before = game.all<Canvas>();
+        open(game);
+        game.run(0.9f);
+        return before;
+    }
 
     private static void interact(HeadlessGame game, int id)
     {

@@ -58,6 +58,39 @@ public class WorldSaveTests
     }
 
     [Fact]
+    public void onlyThePlayingSceneSavesOnAPause()
+    {
+        using var folder = new SaveFolder();
+        Play.inArena(game =>
+        {
+            var barrier = Arena.spawn(ObjFactory.BARRAGE, -2, -3);
+            barrier.createdByPlayer = true;
+            Instance.GET.buildController.getBuildingsInRegion(barrier.x, barrier.y).Add(barrier);
+            game.run(1.5f);
+            (string scene, string[] written)[] pauses =
+            [
+                (ScenesTracker.GAME, ["map_10_10", "pb_in_region_10_10.json", "prefs.json", FILE]),
+                (ScenesTracker.MAP, []),
+                (ScenesTracker.MENU, []),
+            ];
+            foreach (var (scene, written) in pauses)
+            {
+                if (Scenes.current != scene)
+                    Scenes.load(scene);
+                game.step(3);
+                foreach (var file in folder.files)
+                    File.Delete(folder.pathOf(file));
+                game.loop.setPaused(true);
+                game.step();
+                game.loop.setPaused(false);
+                game.step(3);
+                Assert.Equal(scene, Scenes.current);
+                Assert.Equal(written, folder.files);
+            }
+        }, folder);
+    }
+
+    [Fact]
     public void aSaveThatCannotBeWrittenLeavesTheLastOneWhole()
     {
         string[] names = [FILE, "map_10_10"];

@@ -8,12 +8,17 @@ public abstract class SettingsToggle(string labelName, string topic) : Component
     public abstract bool isOn { get; }
     protected abstract string caption { get; }
 
+    /// <summary>Whether the click sounds only after the switch.</summary>
+    protected virtual bool clicksAfterSwitch => false;
+
     public void onClick()
     {
         Log.info($"on{topic}SettingsClicked");
+        if (!clicksAfterSwitch)
+            ClickSound.createIfNeeded();
         toggle();
-        // After the switch, so that turning sounds on is heard and turning them off is not.
-        ClickSound.createIfNeeded();
+        if (clicksAfterSwitch)
+            ClickSound.createIfNeeded();
         showCaption();
     }
 
@@ -28,6 +33,9 @@ public sealed class SettingsSoundsListener() : SettingsToggle("Text button sound
 {
     public override bool isOn => Settings.soundsEnabled;
     protected override string caption => isOn ? Texts.settingsSoundsOn : Texts.settingsSoundsOff;
+
+    // So that turning sounds on is heard and turning them off is not.
+    protected override bool clicksAfterSwitch => true;
 
     protected override void toggle() => Settings.setSoundsEnabled(!isOn);
 }
