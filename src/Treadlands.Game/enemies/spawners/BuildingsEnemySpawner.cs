@@ -56,11 +56,16 @@ public sealed class BuildingsEnemySpawner : Component
                 threat += getThreat(record);
             }
         }
+        if (createdByPlayerAttackable.Count == 0)
+            return;
+
+        // The building and the way in are drawn before the threat is weighed, and the raider's kind after.
+        var target = ProjectUtils.nextOf(createdByPlayerAttackable);
+        var entry = drawEntryPoint(target);
         if (threat < LIGHT_DRONE_THREAT)
             return;
 
-        var target = ProjectUtils.nextOf(createdByPlayerAttackable);
-        lastSpawned = sendRaider(drawType(threat), target);
+        lastSpawned = sendRaider(drawType(threat), target, entry);
         sinceCreate = 0;
     }
 
@@ -92,10 +97,10 @@ public sealed class BuildingsEnemySpawner : Component
     };
 
     /// <summary>Its origin is the building, so that is where it flies while it sees nothing to attack.</summary>
-    private static BaseObj sendRaider(string type, BaseObj target)
+    private static BaseObj sendRaider(string type, BaseObj target, (float x, float y) entry)
     {
         var raider = ObjFactory.create(type, target.x, target.y);
-        (raider.x, raider.y) = drawEntryPoint(target);
+        (raider.x, raider.y) = entry;
         raider.rotation = raider.originRotation = Bearing.between(raider.position, target.position);
         raider.removeOnDeath = true;
         raider.setExtraSaveable(SPAWNED_TO_ATTACK_PB, "1");

@@ -85,14 +85,13 @@ public sealed partial class CommonEnemySpawner
             return (shifted(player.x, isInLine: layout == 1), shifted(player.y, isInLine: layout == 2));
         }
 
+        /// <summary>Below the level of the strong drills nothing is drawn at all.</summary>
         private static string drawType()
         {
-            var strongPercent = player.lvl switch
-            {
-                < STRONG_DRILLS_LVL => 0,
-                < MORE_STRONG_DRILLS_LVL => 21,
-                _ => 51,
-            };
+            if (player.lvl < STRONG_DRILLS_LVL)
+                return ObjFactory.GROUND_DRILL_1;
+
+            var strongPercent = player.lvl < MORE_STRONG_DRILLS_LVL ? 21 : 51;
             return Instance.GET.random.Next(100) < strongPercent ? ObjFactory.GROUND_DRILL_2 : ObjFactory.GROUND_DRILL_1;
         }
 
