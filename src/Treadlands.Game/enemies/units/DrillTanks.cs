@@ -5,10 +5,15 @@ namespace Treadlands.Game;
 /// <summary>Rams its foe with a drill, which is a scene object of its own that rides ahead of the hull.</summary>
 public abstract class DrillTank(float speed) : Tank(speed)
 {
+    protected override void onBaseAttached()
+    {
+        base.onBaseAttached();
+        movement.ram();
+    }
+
     protected override void onStarted()
     {
         base.onStarted();
-        movement.ram();
         WeaponDrillBehaviour.create(baseObj);
     }
 }

@@ -9,9 +9,9 @@ public sealed class Tank09() : Tank(speed: 1150)
 
     protected override AbsWeapon[] setupWeapon() => [demoWeapon];
 
-    protected override void onStarted()
+    protected override void onBaseAttached()
     {
-        base.onStarted();
+        base.onBaseAttached();
         movement.ram();
     }
 
