@@ -56,6 +56,22 @@ public class TrapTests
     });
 
     [Theory]
+    [InlineData(ObjFactory.MAP_MINE_GUN, "map-mine-gun-opened")]
+    [InlineData(ObjFactory.MAP_MINE_ROCKET, "map-mine-rocket-opened")]
+    public void aMineTurretBroughtBackAmongFoesFiresAtOnce(string type, string opened) => Play.inArena(game =>
+    {
+        // Its check clock ran on while its hatch stood open after the last shot.
+        var turret = Arena.spawn(type, 6, 0);
+        Dummy.spawn(6, 1.8f).toughened();
+        game.runUntil(() => turret.isDeath);
+        game.step(5);
+        Assert.False(turret.isShown());
+        LifeController.resurrect(turret);
+        game.step();
+        Assert.True(turret.sceneObject!.find(opened).get<SpriteRenderer>().isVisible);
+    });
+
+    [Theory]
     [InlineData(ObjFactory.MAP_MINE, 0.4f)]
     [InlineData(ObjFactory.MAP_MINE_GUN, 1.5f)]
     [InlineData(ObjFactory.MAP_MINE_ROCKET, 1.5f)]

@@ -13,6 +13,9 @@ public abstract class HiddenTrap(float checkInterval) : VanishingBehaviour
 
     protected abstract void check();
 
+    /// <summary>Plays out what follows going off, if it has; the check clock runs on meanwhile.</summary>
+    protected virtual bool isGoingOff() => false;
+
     protected override void onStart()
     {
         base.onStart();
@@ -21,14 +24,17 @@ public abstract class HiddenTrap(float checkInterval) : VanishingBehaviour
 
     protected override void onLivingUpdate()
     {
+        if (isArmed)
+            timeSinceCheck += Time.deltaTime;
+        if (isGoingOff())
+            return;
+
         if (distanceToPlayer < distToSee)
             appearProgress.up();
         else
             appearProgress.down();
         render.alpha = appearProgress.get();
 
-        if (isArmed)
-            timeSinceCheck += Time.deltaTime;
         if (timeSinceCheck <= checkInterval)
             return;
         timeSinceCheck = 0;

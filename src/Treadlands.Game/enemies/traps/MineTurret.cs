@@ -25,17 +25,17 @@ public abstract class MineTurret(string openedChild, float gunOffset) : HiddenTr
         base.onStart();
     }
 
-    protected override void onLivingUpdate()
+    /// <summary>After the shot the open hatch shows for a while and fades, and then the turret is gone.</summary>
+    protected override bool isGoingOff()
     {
         if (gunTimeToGone <= 0)
-        {
-            base.onLivingUpdate();
-            return;
-        }
+            return false;
+
         gunTimeToGone -= Time.deltaTime;
         opened.alpha = Fade.atEnd(gunTimeToGone, GUN_TIME_TO_FADE);
         if (gunTimeToGone <= 0)
             HitController.expire(baseObj);
+        return true;
     }
 
     protected override void onDeath()
