@@ -90,6 +90,47 @@ public class MapTests
     });
 
     [Fact]
+    public void theContrastGreysOnlyTheGroundAndNotWhatStandsOnIt() => Play.run(game =>
+    {
+        game.startInArena(plan:
+        [
+            (ObjFactory.STONE, -5, 2), (ObjFactory.TREE, -5, -2), (ObjFactory.BARRAGE_2, 2, -5), (ObjFactory.STATION, 4, 4),
+        ]);
+        game.run(1.5f);
+        openMap(game);
+        game.click("Contrast");
+        game.step(2);
+
+        Scenes.roots.Where(it => it.name.StartsWith("map-") && it.name != "map-cell").ToList().ForEach(marker => marker.active = false);
+        game.step();
+        var picture = game.picture();
+        Color[] kept = [new(0.7f, 0.7f, 0.7f), new(0.2f, 0.7f, 0.2f), new(0.5f, 0.5f, 0.5f), Color.YELLOW, new(0.3f, 0.3f, 0.3f)];
+        (int, int)[] cells = [(-5, 2), (-5, -2), (2, -5), (4, 4), (-5, 3)];
+        Assert.Equal(kept.Select(color => color.toPixel()), cells.Select(cell => pixelAt(picture, cell.Item1, cell.Item2)));
+    });
+
+    [Fact]
+    public void theViewStaysWithinEveryExploredRegion() => Play.inArena(game =>
+    {
+        game.run(1.5f);
+        Instance.GET.openedMapController.cache.add(new OpenedMapRegion(12, 13, OpenedMapRegion.getPixelsDefault()));
+        openMap(game);
+
+        // Regions 10 to 12 across and 10 to 13 up, each reaching a quarter of 50 units below and three quarters above.
+        foreach (var (keys, corner) in new[]
+                 {
+                     (new[] { ArrowKey.Left, ArrowKey.Down }, new Vector2(487.5f, 487.5f)),
+                     (new[] { ArrowKey.Right, ArrowKey.Up }, new Vector2(637.5f, 687.5f)),
+                 })
+        {
+            game.hold(keys);
+            game.run(4);
+            Assert.Equal(corner, Camera.main!.obj.position);
+        }
+        game.hold();
+    });
+
+    [Fact]
     public void theMapOpensOnThePlayerAndTheLongerSideOfTheScreenSpansAHundredAndTenUnits() => Play.inArena(game =>
     {
         game.run(1.5f);
