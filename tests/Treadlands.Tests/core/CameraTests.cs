@@ -28,6 +28,14 @@ public class CameraTests
         before = menu.y;
         game.point(new Vector2(20, 612), down: true);
         Assert.Equal(before - 400 + 6200, menu.y, 0.01f);
+
+        // A press that lands on a button is no drag: the drift goes on under it.
+        game.point(new Vector2(20, 612), down: false);
+        var play = game.element("Play").get<UiRect>().screenPosition;
+        game.point(play, down: true);
+        before = menu.y;
+        game.point(play + new Vector2(0, 200), down: true);
+        Assert.Equal(before + 111.6f / 60, menu.y, 0.01f);
     });
 
     [Fact]

@@ -39,4 +39,39 @@ public class TrackTests
         Assert.Equal(4.4f, game.runUntil(() => !footprint.exists()), 0.02f);
         Assert.Equal(0.25f, game.runUntil(() => !mark.exists()), 0.02f);
     });
+
+    [Fact]
+    public void aLegStepsOncePerSwingAtItsForwardLimitAndTreadsRepeatEveryLink() => Play.inArena(game =>
+    {
+        // With the default swing, a leg turns 55 degrees per 12.4 points and stops at 40 either side.
+        var walker = new SceneObject("walker") { position = Arena.at(0, 3) };
+        SceneObject[] legs =
+            [new("leg-1", walker) { localPosition = new(0, 20) }, new("leg-2", walker) { localPosition = new(0, -20) }];
+        walker.add(new TrackSpider01 { tracks = legs });
+        var links = new SceneObject("links", walker);
+        walker.add(new TrackActive01 { trackObj = links, oneTrackMult = 5 });
+        game.step();
+
+        List<(int frame, bool byFirstLeg)> steps = [];
+        for (var frame = 1; frame <= 50; frame++)
+        {
+            var known = game.all<TrackSpider>().ToHashSet();
+            walker.position += new Vector2(1, 0);
+            game.step();
+            steps.AddRange(game.all<TrackSpider>().Where(print => !known.Contains(print))
+                .Select(print => (frame, print.obj.y > walker.y)));
+        }
+        // The legs swing against each other, the first forward at first: a print marks each pass of a forward limit.
+        Assert.Equal([(10, true), (29, false), (48, true)], steps);
+
+        // A link is 12.4 points long, and 50 points in the treads stand 0.4 into one; they run on whichever way the hull goes.
+        var start = links.localPosition.X;
+        Assert.Equal(0.4f, start, 0.02f);
+        foreach (var (travel, expected) in new[] { (12.4f, start), (24.8f, start), (-3.1f, start + 3.1f) })
+        {
+            walker.position += new Vector2(travel, 0);
+            game.step();
+            Assert.Equal(expected, links.localPosition.X, 0.02f);
+        }
+    });
 }

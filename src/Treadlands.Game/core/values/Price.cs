@@ -13,6 +13,8 @@ public sealed record Price(int res, int tech)
 
     public bool isEmpty() => res == 0 && tech == 0;
 
+    public override int GetHashCode() => res + tech;
+
     /// <summary>A price is shown in one currency: in resources when it asks for any, or else in technology.</summary>
     public bool isShownInRes => res > 0;
 
