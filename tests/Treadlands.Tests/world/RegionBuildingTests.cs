@@ -59,6 +59,16 @@ public class RegionBuildingTests
         build("", "WW.../WW.TT").objects().Select(it => (it.type, (int)it.x, (int)it.y, (int)it.originRotation)));
 
     [Fact]
+    public void groundIsStoredTheSameBeforeAndAfterItsRecordsAreMade()
+    {
+        var ground = string.Join('/', Enumerable.Repeat(new string('g', 20) + new string('s', 19) + "..nnf.fnn", 50));
+        var (untouched, seen) = (build(ground, "T.TT", 7), build(ground, "T.TT", 7));
+        Assert.True(seen.chunks.Cast<Chunk>().Sum(chunk => chunk.decor.Count) > 1000);
+
+        Assert.Equal(SaveSerializer.prepareJson([seen])(), SaveSerializer.prepareJson([untouched])());
+    }
+
+    [Fact]
     public void birdsKeepTenCellsApartOnGrassAwayFromTheEdge()
     {
         // Grass on the left half, sand on the right.

@@ -24,10 +24,15 @@ internal sealed class GroundPass
     private readonly List<Vector2> birds = [];
     private int decorChance = DECOR_CHANCE_BASE;
 
+    // The cell being laid, and the ground around it, asked without a new closure for every cell.
+    private int cellX, cellY;
+    private readonly Func<int, int, GroundKind?> aroundCell;
+
     public GroundPass(RegionSite site, RegionPixels pixels)
     {
         this.site = site;
         random = site.random;
+        aroundCell = (dx, dy) => at(cellX + dx, cellY + dy);
         for (var x = 0; x < SIDE; x++)
         {
             for (var y = 0; y < SIDE; y++)
@@ -80,7 +85,8 @@ internal sealed class GroundPass
     private void layCell(GroundKind ground, int x, int y)
     {
         layTile(ground, x, y);
-        if (transitionOver(ground, (dx, dy) => at(x + dx, y + dy)) is var (piece, pieceRotation))
+        (cellX, cellY) = (x, y);
+        if (transitionOver(ground, aroundCell) is var (piece, pieceRotation))
             site.addGround(piece, x, y, pieceRotation);
         else if (site.objectAt(x, y) == null)
             scatterDecor(ground, x, y);

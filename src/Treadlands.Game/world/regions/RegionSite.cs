@@ -7,6 +7,10 @@ internal sealed class RegionSite(Region region, RegionBuildSnapshot snapshot, Re
     public readonly RegionBuildSnapshot snapshot = snapshot;
     public readonly Random random = new(snapshot.seed);
 
+    // The ground in the order it is laid, with the index of each piece's chunk: one array for the region once it is done.
+    private readonly List<GroundPiece> ground = new(Region.CELLS_IN_REGION * Region.CELLS_IN_REGION);
+    private readonly List<int> groundChunks = new(Region.CELLS_IN_REGION * Region.CELLS_IN_REGION);
+
     public Vector2 positionOf(int x, int y) =>
         new Vector2(region.globalIndexX, region.globalIndexY) * Region.POINTS_IN_REGION + new Vector2(x, y) * CELL;
 
@@ -14,8 +18,35 @@ internal sealed class RegionSite(Region region, RegionBuildSnapshot snapshot, Re
 
     public string? objectAt(int x, int y) => objects.getPixel(x, y).a == byte.MaxValue ? objects.getType(x, y) : null;
 
-    public void addGround(string type, int x, int y, float rotation = 0, Vector2 offset = default) =>
-        region.getChunkForCell(x, y).decor.Add(create(type, x, y, rotation, offset));
+    public void addGround(string type, int x, int y, float rotation = 0, Vector2 offset = default)
+    {
+        var position = positionOf(x, y) + offset;
+        ground.Add(new GroundPiece(type, position.X, position.Y, rotation));
+        groundChunks.Add(Region.getChunkLocalIndexForCell(x) * Region.CHUNKS_IN_REGION + Region.getChunkLocalIndexForCell(y));
+    }
+
+    /// <summary>Hands each chunk its ground, in the order it was laid.</summary>
+    public void layGround()
+    {
+        const int CHUNKS = Region.CHUNKS_IN_REGION * Region.CHUNKS_IN_REGION;
+        var starts = new int[CHUNKS + 1];
+        foreach (var chunk in groundChunks)
+            starts[chunk + 1]++;
+        for (var chunk = 0; chunk < CHUNKS; chunk++)
+            starts[chunk + 1] += starts[chunk];
+
+        var pieces = new GroundPiece[ground.Count];
+        var next = starts[..CHUNKS];
+        for (var i = 0; i < ground.Count; i++)
+            pieces[next[groundChunks[i]]++] = ground[i];
+
+        for (var chunk = 0; chunk < CHUNKS; chunk++)
+        {
+            var (x, y) = Math.DivRem(chunk, Region.CHUNKS_IN_REGION);
+            var count = starts[chunk + 1] - starts[chunk];
+            region.getChunkForLocalIndex(x, y).lay(new ArraySegment<GroundPiece>(pieces, starts[chunk], count));
+        }
+    }
 
     public BaseObj addObject(string type, int x, int y, float rotation = 0, Vector2 offset = default)
     {
@@ -27,10 +58,6 @@ internal sealed class RegionSite(Region region, RegionBuildSnapshot snapshot, Re
     private BaseObj create(string type, int x, int y, float rotation, Vector2 offset)
     {
         var position = positionOf(x, y) + offset;
-        var record = ObjFactory.create(type, position.X, position.Y);
-        record.originRotation = rotation;
-        if (record.isMovable)
-            record.rotation = rotation;
-        return record;
+        return new GroundPiece(type, position.X, position.Y, rotation).toRecord();
     }
 }

@@ -9,6 +9,8 @@ public struct BaseObjSaveLite
     public static BaseObjSaveLite of(BaseObj record) =>
         new() { t = record.type, ox = record.originX, oy = record.originY, or = record.originRotation };
 
+    public static BaseObjSaveLite of(GroundPiece piece) => new() { t = piece.type, ox = piece.x, oy = piece.y, or = piece.rotation };
+
     public readonly BaseObj restore()
     {
         var record = StoredValues.createRecord(t, ox, oy);

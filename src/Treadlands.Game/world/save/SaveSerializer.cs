@@ -32,7 +32,7 @@ public static partial class SaveSerializer
                 iry = chunk.inRegionIndexY,
                 b = chunk.isBigGround,
                 o = [.. chunk.objects.Where(record => !record.isPlayer).Select(BaseObjSave.of)],
-                d = chunk.decor.ConvertAll(BaseObjSaveLite.of),
+                d = chunk.storedDecor(),
             });
         }
         return new RegionSave { globalIndexX = region.globalIndexX, globalIndexY = region.globalIndexY, chunks = chunks };
