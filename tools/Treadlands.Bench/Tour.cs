@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Treadlands.Bench;
 
 /// <summary>
@@ -101,6 +103,10 @@ public sealed class Tour
             driveTo(spot, () => game.step());
         // The host keeps every message for the tests to read; the game does not.
         game.host.messages.RemoveAll(it => it.level < LogLevel.Error);
-        return GC.GetTotalMemory(forceFullCollection: true);
+        // Compacted, so that the free space between the survivors, which differs from round to round, is not counted.
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        var heap = GC.GetGCMemoryInfo(GCKind.FullBlocking);
+        return heap.HeapSizeBytes - heap.FragmentedBytes;
     }
 }
