@@ -109,6 +109,30 @@ public class DamageTests
         Assert.Equal(besideABuilding, tower.isDeath);
     });
 
+    [Theory]
+    [InlineData(ObjFactory.BOSS_01, "building", 6, true)]
+    [InlineData(ObjFactory.BOSS_01, "building", 7, false)]
+    [InlineData(ObjFactory.TANK_02, "building", 1, true)]
+    [InlineData(ObjFactory.TANK_02, "building", 2, false)]
+    [InlineData(ObjFactory.TANK_02, "respawn point", 0.9f, true)]
+    [InlineData(ObjFactory.TANK_02, "respawn point", 1, false)]
+    public void aBossKeepsFarFromTheBuildingsAndAUnitFromTheRespawnPoint(
+        string type, string neighbour, float cellsAway, bool staysDead) => Play.inArena(game =>
+    {
+        var dead = Arena.spawn(type, 9, 0);
+        if (neighbour == "building")
+            Arena.spawn(ObjFactory.STONE, 9 + cellsAway, 0).createdByPlayer = true;
+        else
+            (player.xOrigin, player.yOrigin) = (dead.x + cellsAway * Cell.POINTS_IN_CELL, dead.y);
+        HitController.makeDeath(dead);
+        game.teleport(Arena.at(-20, 0));
+        game.host.passTime(100);
+        game.step(3);
+
+        game.teleport(Arena.CENTRE);
+        Assert.Equal(staysDead, dead.isDeath);
+    });
+
     [Fact]
     public void theBarShowsDamageUntilTheShieldHasGrownBack() => Play.inArena(game =>
     {
