@@ -143,6 +143,7 @@ public class WorldSaveTests
     [InlineData(""" "o":[{"t":"000000FF","x":1e30}] """)]
     [InlineData(""" "o":[{"t":"000000FF","r":1e999,""" + PLACE + "}]")]
     [InlineData(""" "o":[{"t":"PLAYER",""" + PLACE + "}]")]
+    [InlineData(""" "o":[{"t":"000000FF","ox":92999,"oy":32500,"x":92999,"y":32500}] """)]
     public void aSaveWithAnImpossibleChunkIsSetAside(string chunkKeys) => assertSetAside(saveWithMiddleChunk(chunkKeys));
 
     [Fact]
@@ -164,7 +165,8 @@ public class WorldSaveTests
             "o":[
                 {"t":"NO_SUCH","h":5,{{PLACE}}},
                 {"t":"AB8CFFFF","h":1e30,"or":1e30,"e1":["a","b"],"e2":["1"],{{PLACE}}},
-                {"t":"FF0002FF","h":-7,{{PLACE}}}]
+                {"t":"FF0002FF","h":-7,{{PLACE}}},
+                {"t":"8A9948FF","ox":32500,"oy":32500,"x":92999,"y":32500}]
             """);
         using var folder = storedGameWith(FILE, Encoding.UTF8.GetBytes(save));
         Play.inArena(game =>
@@ -175,6 +177,8 @@ public class WorldSaveTests
             var stone = objects.Single(it => it.type == ObjFactory.DECOR_STONE);
             Assert.Equal((5, false), (stone.hp, stone.hasExtraSaveable("a")));
             Assert.True(objects.Single(it => it.type == ObjFactory.TANK_02).isDeath);
+            // One that stood outside its region is back where it started.
+            Assert.Equal(new Vector2(32500), objects.Single(it => it.type == ObjFactory.BUILD_POINT).place());
         }, folder);
     }
 

@@ -62,7 +62,16 @@ public static partial class SaveSerializer
         foreach (var objectSave in save.o ?? [])
         {
             StoredValues.require(objectSave != null, "an empty object");
-            region.add(objectSave.restore(), chunk);
+            var record = objectSave.restore();
+            // Filed where it stands, or else back where it started: away from its region it would wait where no ground is built.
+            var home = chunk;
+            if (region.findChunkForPosition(record.x, record.y) == null)
+            {
+                home = region.findChunkForPosition(record.originX, record.originY);
+                StoredValues.require(home != null, "an object outside its region");
+                (record.x, record.y) = (record.originX, record.originY);
+            }
+            region.add(record, home);
         }
         foreach (var groundSave in save.d ?? [])
             chunk.decor.Add(groundSave.restore());
