@@ -20,8 +20,7 @@ internal sealed class RegionSite(Region region, RegionBuildSnapshot snapshot, Re
 
     public void addGround(string type, int x, int y, float rotation = 0, Vector2 offset = default)
     {
-        var position = positionOf(x, y) + offset;
-        ground.Add(new GroundPiece(type, position.X, position.Y, rotation));
+        ground.Add(pieceAt(type, x, y, rotation, offset));
         groundChunks.Add(Region.getChunkLocalIndexForCell(x) * Region.CHUNKS_IN_REGION + Region.getChunkLocalIndexForCell(y));
     }
 
@@ -50,14 +49,14 @@ internal sealed class RegionSite(Region region, RegionBuildSnapshot snapshot, Re
 
     public BaseObj addObject(string type, int x, int y, float rotation = 0, Vector2 offset = default)
     {
-        var record = create(type, x, y, rotation, offset);
+        var record = pieceAt(type, x, y, rotation, offset).toRecord();
         region.add(record, region.getChunkForCell(x, y));
         return record;
     }
 
-    private BaseObj create(string type, int x, int y, float rotation, Vector2 offset)
+    private GroundPiece pieceAt(string type, int x, int y, float rotation, Vector2 offset)
     {
         var position = positionOf(x, y) + offset;
-        return new GroundPiece(type, position.X, position.Y, rotation).toRecord();
+        return new GroundPiece(type, position.X, position.Y, rotation);
     }
 }
