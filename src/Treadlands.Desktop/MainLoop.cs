@@ -34,6 +34,7 @@ public sealed class MainLoop(GameLoop loop, Window window, AudioDevice audio)
             loop.setPaused(lostFocus || minimised);
             if (loop.frame(seconds))
                 window.show(loop.drawList);
+            loop.useSpareTime();
             if (!audio.isOpen)
                 Mixer.skip(seconds);
 

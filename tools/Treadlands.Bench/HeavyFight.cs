@@ -25,6 +25,7 @@ public static class HeavyFight
         {
             frames.Add(Measure.millis(step));
             drawCalls = Math.Max(drawCalls, game.loop.drawList.batches.Length);
+            game.loop.useSpareTime();
         }
         Measure.report("fight_logic_median_ms", frames.percentile(0.5));
         Measure.report("fight_logic_p99_ms", frames.percentile(0.99));
@@ -45,6 +46,7 @@ public static class HeavyFight
                 {
                     game.step();
                     window.show(game.loop.drawList);
+                    game.loop.useSpareTime();
                 });
                 floor += Measure.millis(() => window.show(game.loop.drawList));
             }

@@ -43,8 +43,10 @@ public sealed class Tour
         var timedFrame = () =>
         {
             var millis = Measure.millis(step);
-            // Regions are built in the background, and need some real time as they would between real frames.
+            // What the window's loop does once the frame is shown. Regions are built in the background, and need some real
+            // time as they would between real frames.
             var pausedBefore = GC.GetTotalPauseDuration();
+            game.loop.useSpareTime();
             Thread.Sleep(1);
             if (entered.Count == 0)
                 return;

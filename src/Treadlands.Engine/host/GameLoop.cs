@@ -41,6 +41,9 @@ public sealed class GameLoop
         return true;
     }
 
+    /// <summary>For the host, after a frame has been shown and before the next one starts.</summary>
+    public void useSpareTime() => SpareTimeCollector.collectIfDue();
+
     public void setPaused(bool paused)
     {
         if (paused == isPaused)
