@@ -70,12 +70,36 @@ internal static class GlyphCache
             for (var dx = -by * oversampling; dx <= by * oversampling; dx++)
             {
                 var weight = Math.Clamp(by + 1 - float.Hypot((float)dx / oversampling, dy), 0, 1);
+                if (weight == 0)
+                    continue;
                 var shift = dy * mask.width + dx;
-                for (var i = Math.Max(0, -shift); i < fat.Length - Math.Max(0, shift); i++)
-                    fat[i] = Math.Max(fat[i], (byte)(mask.coverage[i + shift] * weight));
+                var start = Math.Max(0, -shift);
+                var length = fat.Length - Math.Max(0, shift) - start;
+                raise(fat.AsSpan(start, length), mask.coverage.AsSpan(start + shift, length), weight);
             }
         }
         return mask with { coverage = fat };
+    }
+
+    /// <summary>Raises each covering to the other's times the weight. A large outlined letter takes a hundred thousand of these.</summary>
+    private static void raise(Span<byte> coverage, ReadOnlySpan<byte> other, float weight)
+    {
+        // In 256ths, so that the vector and the rest agree.
+        var scale = (ushort)MathF.Round(weight * 256);
+        var factor = new Vector<ushort>(scale);
+        var i = 0;
+        for (; i <= coverage.Length - Vector<byte>.Count; i += Vector<byte>.Count)
+        {
+            var weighted = new Vector<byte>(other[i..]);
+            if (scale < 256)
+            {
+                Vector.Widen(weighted, out var low, out var high);
+                weighted = Vector.Narrow((low * factor) >> 8, (high * factor) >> 8);
+            }
+            Vector.Max(new Vector<byte>(coverage[i..]), weighted).CopyTo(coverage[i..]);
+        }
+        for (; i < coverage.Length; i++)
+            coverage[i] = Math.Max(coverage[i], (byte)(other[i] * scale >> 8));
     }
 
     private static Rect store(Mask mask)
