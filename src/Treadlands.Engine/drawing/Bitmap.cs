@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using StbImageSharp;
-using StbImageWriteSharp;
 
 namespace Treadlands.Engine;
 
@@ -25,13 +24,7 @@ public sealed class Bitmap(int width, int height, Pixel[] pixels)
     public static Bitmap fromTopRowFirst(ReadOnlySpan<Pixel> rows, int width) =>
         new(width, rows.Length / width, flipped(rows, width));
 
-    public byte[] encodePng()
-    {
-        using var png = new MemoryStream();
-        var bytes = MemoryMarshal.AsBytes(topRowFirst().AsSpan()).ToArray();
-        new ImageWriter().WritePng(bytes, width, height, StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha, png);
-        return png.ToArray();
-    }
+    public byte[] encodePng() => PngWriter.encode(topRowFirst(), width, height);
 
     internal Pixel[] topRowFirst() => flipped(pixels, width);
 

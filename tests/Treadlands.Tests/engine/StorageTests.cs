@@ -3,6 +3,16 @@ namespace Treadlands.Tests;
 public class StorageTests
 {
     [Fact]
+    public void aPictureComesBackFromItsPngByteForByte()
+    {
+        // An odd size, every alpha from clear to opaque, and colour under clear pixels, which must not be premultiplied away.
+        var pixels = Enumerable.Range(0, 37 * 19).Select(i => new Pixel((byte)(i * 7), (byte)(i / 37 * 13), (byte)i, (byte)(i * 3))).ToArray();
+        var back = Bitmap.decodePng(new Bitmap(37, 19, pixels).encodePng());
+        Assert.Equal((37, 19), (back.width, back.height));
+        Assert.Equal(pixels, back.pixels);
+    }
+
+    [Fact]
     public void preferencesSurviveARestartAndOddValuesReadAsTheirDefaults()
     {
         using var folder = new SaveFolder();
