@@ -75,13 +75,14 @@ internal static class GlyphCache
                 var shift = dy * mask.width + dx;
                 var start = Math.Max(0, -shift);
                 var length = fat.Length - Math.Max(0, shift) - start;
-                raise(fat.AsSpan(start, length), mask.coverage.AsSpan(start + shift, length), weight);
+                if (length > 0)
+                    raise(fat.AsSpan(start, length), mask.coverage.AsSpan(start + shift, length), weight);
             }
         }
         return mask with { coverage = fat };
     }
 
-    /// <summary>Raises each covering to the other's times the weight. A large outlined letter takes a hundred thousand of these.</summary>
+    /// <summary>Raises each covering to the other's times the weight: one step of the outline's brush, of which a large letter takes some hundreds.</summary>
     private static void raise(Span<byte> coverage, ReadOnlySpan<byte> other, float weight)
     {
         // In 256ths, so that the vector and the rest agree.
