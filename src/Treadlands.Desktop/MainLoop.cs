@@ -64,6 +64,8 @@ public sealed class MainLoop(GameLoop loop, Window window, AudioDevice audio)
                 case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                     minimised = false;
                     break;
+                case SDL_EventType.SDL_EVENT_KEY_DOWN when !e.key.repeat && isCommand(e.key.scancode, e.key.mod):
+                    break;
                 case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:
                     takeKey(e.key.scancode, e.key.down);
                     break;
@@ -79,6 +81,24 @@ public sealed class MainLoop(GameLoop loop, Window window, AudioDevice audio)
                     Input.reportWheel(e.wheel.y - e.wheel.x);
                     break;
             }
+        }
+    }
+
+    /// <summary>Escape backs out; F11 and Alt+Enter switch between the window and the full screen.</summary>
+    private bool isCommand(SDL_Scancode code, SDL_Keymod modifiers)
+    {
+        var alt = (modifiers & SDL_Keymod.SDL_KMOD_ALT) != 0;
+        switch (code)
+        {
+            case SDL_Scancode.SDL_SCANCODE_ESCAPE:
+                Input.reportBack();
+                return true;
+            case SDL_Scancode.SDL_SCANCODE_F11:
+            case SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER when alt:
+                window.switchFullScreen();
+                return true;
+            default:
+                return false;
         }
     }
 

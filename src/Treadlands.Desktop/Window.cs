@@ -61,6 +61,16 @@ public sealed unsafe class Window : IDisposable
         return new Vector2(x * density, pixelSize.height - y * density);
     }
 
+    /// <summary>Between the window and the whole of its display, borderless; back in the window, its earlier size returns.</summary>
+    public void switchFullScreen()
+    {
+        var isFull = (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+        // No mode of its own: the display keeps its resolution, and the window covers it.
+        SDL_SetWindowFullscreenMode(handle, null);
+        if (!SDL_SetWindowFullscreen(handle, !isFull))
+            Log.warning($"Cannot switch the full screen: {SDL_GetError()}");
+    }
+
     public void show(DrawList list)
     {
         if (device != null)

@@ -99,6 +99,13 @@ public sealed class HeadlessGame
         click(rect.screenPosition);
     }
 
+    /// <summary>Presses the back key, and waits a frame for what it opened to start.</summary>
+    public void pressBack()
+    {
+        Input.reportBack();
+        step(2);
+    }
+
     public void drag(Vector2 from, Vector2 to, int frames = 10)
     {
         for (var i = 0; i <= frames; i++)

@@ -10,6 +10,7 @@ public static class Input
     private static readonly Touch[] finger = new Touch[1];
     private static bool hasFinger;
     private static bool cancelRequested;
+    private static bool backReported;
     private static Vector2 latestPosition = new(-1, -1);
     private static float latestWheel;
 
@@ -20,6 +21,8 @@ public static class Input
     public static float vertical { get; private set; }
     public static Vector2 mousePosition { get; private set; }
     public static bool fire1Held { get; private set; }
+    /// <summary>Whether the back key went down in this frame.</summary>
+    public static bool backPressed { get; private set; }
     public static ReadOnlySpan<Touch> touches => finger.AsSpan(0, hasFinger ? 1 : 0);
 
     /// <summary>Notches turned in this frame; away from the user is positive.</summary>
@@ -35,12 +38,16 @@ public static class Input
     public static void reportButton(bool down) => buttonChanges.Enqueue((down, latestPosition));
     public static void reportWheel(float notches) => latestWheel += notches;
 
+    /// <summary>The key that backs out: Escape on a desktop.</summary>
+    public static void reportBack() => backReported = true;
+
     internal static void releaseAll()
     {
         Array.Clear(keysDown);
         Array.Clear(keysTapped);
         buttonChanges.Clear();
         latestWheel = 0;
+        backReported = false;
         cancelRequested = true;
     }
 
@@ -50,6 +57,7 @@ public static class Input
         vertical = read(ArrowKey.Up) - read(ArrowKey.Down);
         Array.Clear(keysTapped);
         (wheel, latestWheel) = (latestWheel, 0);
+        (backPressed, backReported) = (backReported, false);
 
         moveFinger();
     }

@@ -6,6 +6,9 @@ public sealed class Button(Action onClick) : Component
     /// <summary>The dimmed ground behind a dialog: it does not light up, and a click on a child is not a click on it.</summary>
     public bool isBackdrop { get; init; }
 
+    /// <summary>The control that the back key presses: a dialog's cancel, close or only button, a screen's way back.</summary>
+    public bool isBack { get; set; }
+
     internal float highlight => isBackdrop || Pointer.hovered != this ? 0 : Pointer.pressed == this ? -0.18f : 0.12f;
 
     /// <summary>The button that a click at a screen point would press.</summary>

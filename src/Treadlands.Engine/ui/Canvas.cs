@@ -34,6 +34,25 @@ public sealed class Canvas : Component
         return null;
     }
 
+    /// <summary>
+    /// The back control of the frontmost canvas that has one. A dialog in front that has none takes the key all the same,
+    /// as it takes the clicks.
+    /// </summary>
+    internal static Button? backControl()
+    {
+        for (var i = sorted.Count - 1; i >= 0; i--)
+        {
+            if (!sorted[i].isRunning)
+                continue;
+            var buttons = sorted[i].obj.getInChildren<Button>().Where(button => button.isRunning).ToList();
+            if (buttons.Find(button => button.isBack) is { } back)
+                return back;
+            if (buttons.Exists(button => button.isBackdrop))
+                return null;
+        }
+        return null;
+    }
+
     protected override void onStart()
     {
         insertSorted();

@@ -1,6 +1,6 @@
 namespace Treadlands.Engine;
 
-/// <summary>Turns the pointer into hovers, clicks and scrolling. A drag is not a click.</summary>
+/// <summary>Turns the pointer into hovers, clicks and scrolling, and the back key into a click. A drag is not a click.</summary>
 internal static class Pointer
 {
     private const float DRAG_THRESHOLD = 7;
@@ -28,6 +28,8 @@ internal static class Pointer
             else
                 release(clicks: touch.phase == TouchPhase.Ended);
         }
+        if (Input.backPressed)
+            Canvas.backControl()?.click();
     }
 
     private static ScrollView? scrollViewAt(Vector2 point) =>

@@ -15,7 +15,7 @@ public static class DialogTemplates
     {
         var dialog = o.add(new InfoDialogController());
         (var frame, dialog.textView) = message(o, dialog);
-        frame.button(TextKey.CommonOk, dialog.onOkClick, Theme.PRIMARY, name: "OK");
+        frame.button(TextKey.CommonOk, dialog.onOkClick, Theme.PRIMARY, name: "OK").pressedByBack();
     }
 
     private static void info2(SceneObject o)
@@ -24,9 +24,11 @@ public static class DialogTemplates
         (var frame, dialog.textView) = message(o, dialog);
         dialog.bgImage = frame.get<Panel>();
         var buttons = frame.buttonRow();
-        dialog.cancelBtn = buttons.button(TextKey.CommonCancel, dialog.onCancelClick, name: "Cancel").growing();
+        // Without Cancel, OK is what the back key presses.
+        dialog.cancelBtn = buttons.button(TextKey.CommonCancel, dialog.onCancelClick, name: "Cancel").growing().pressedByBack();
         dialog.textViewCancel = dialog.cancelBtn.label();
-        dialog.textViewOk = buttons.button(TextKey.CommonOk, dialog.onOkClick, Theme.PRIMARY, name: "OK").growing().label();
+        dialog.textViewOk = buttons.button(TextKey.CommonOk, dialog.onOkClick, Theme.PRIMARY, name: "OK").growing()
+            .pressedByBack().label();
     }
 
     private static (SceneObject frame, Label text) message(SceneObject o, Dialog dialog)
@@ -77,7 +79,7 @@ public static class DialogTemplates
     private static SceneObject cancelRow(SceneObject frame, BuyDialog dialog)
     {
         var buttons = frame.buttonRow();
-        buttons.button(TextKey.CommonCancelLow, dialog.onCancelClick, name: "Cancel").growing();
+        buttons.button(TextKey.CommonCancelLow, dialog.onCancelClick, name: "Cancel").growing().pressedByBack();
         return buttons;
     }
 }

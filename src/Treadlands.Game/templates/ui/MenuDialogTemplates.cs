@@ -22,7 +22,7 @@ public static class MenuDialogTemplates
         toggle("Damage", "ui/damage", new SettingsDamageListener());
         toggle("Particles", "ui/particles", new SettingsParticlesListener());
         toggle("Tracks", "ui/tracks", new SettingsTracksListener());
-        frame.button(TextKey.CommonDone, dialog.onCloseClicked, Theme.PRIMARY, name: "Done");
+        frame.button(TextKey.CommonDone, dialog.onCloseClicked, Theme.PRIMARY, name: "Done").pressedByBack();
 
         void toggle(string name, string icon, SettingsToggle setting)
         {
@@ -48,7 +48,7 @@ public static class MenuDialogTemplates
         link(pages.button(TextKey.PrivacyAdProvider, dialog.onPrivacyClick2, name: "Personal Data"));
         var buttons = frame.buttonRow();
         link(buttons.button(TextKey.AboutStoreText, dialog.onStoreClick, icon: "ui/store", name: "Support"));
-        buttons.button(TextKey.CommonOk, dialog.onOkClick, Theme.PRIMARY, name: "OK").growing();
+        buttons.button(TextKey.CommonOk, dialog.onOkClick, Theme.PRIMARY, name: "OK").growing().pressedByBack();
 
         static void link(SceneObject button) => button.growing().label().fontSize = 15;
     }
@@ -60,7 +60,7 @@ public static class MenuDialogTemplates
         frame.icon("ui/exit", 44, Theme.WARNING);
         frame.text(TextKey.ExitTitle, Theme.TITLE).obj.padded(new Insets(0, 0, 0, 6));
         var buttons = frame.buttonRow();
-        buttons.button(TextKey.CommonCancel, dialog.onCancel, name: "Cancel").growing();
+        buttons.button(TextKey.CommonCancel, dialog.onCancel, name: "Cancel").growing().pressedByBack();
         buttons.button(TextKey.ExitConfirm, dialog.onExitClick, Theme.DANGER, name: "Confirm").growing();
     }
 
@@ -77,7 +77,7 @@ public static class MenuDialogTemplates
         flag(switches, panel.switchFpsAlert, "Button Fps Alert", "Text fps alert");
         switches.button("+100", panel.add, icon: "ui/res", name: "Button Add");
         flag(frame, panel.switchHideCircle, "Button hide circle", "Text hide circle");
-        frame.button(TextKey.CommonDone, panel.done, Theme.PRIMARY, name: "Done");
+        frame.button(TextKey.CommonDone, panel.done, Theme.PRIMARY, name: "Done").pressedByBack();
 
         static void flag(SceneObject parent, Action onClick, string name, string labelName) =>
             parent.blankButton(onClick, name: name).text("", Theme.STRONG, labelName);

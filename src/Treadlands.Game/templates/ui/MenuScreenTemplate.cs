@@ -28,11 +28,14 @@ public static class MenuScreenTemplate
         play.label().fontSize = 24;
         entry(TextKey.MenuSettings, panel.add(new SettingsClickListener()).onSettingsClicked, "ui/settings", "Settings");
         entry(TextKey.MenuAbout, panel.add(new AboutClickListener()).onAboutClicked, "ui/info", "About");
-        entry(TextKey.MenuExit, panel.add(new ExitButtonListener()).onExitClick, "ui/exit", "Exit");
+        entry(TextKey.MenuExit, panel.add(new ExitButtonListener()).onExitClick, "ui/exit", "Exit").pressedByBack();
 
-        void entry(TextKey key, Action onClick, string icon, string name) =>
-            panel.button(key, onClick, name: name).sized(null, 42)
-                .icon(icon, 22, Theme.MUTED).obj.floating().anchored(Anchor.LEFT, (14, 0));
+        SceneObject entry(TextKey key, Action onClick, string icon, string name)
+        {
+            var button = panel.button(key, onClick, name: name).sized(null, 42);
+            button.icon(icon, 22, Theme.MUTED).obj.floating().anchored(Anchor.LEFT, (14, 0));
+            return button;
+        }
     }
 
     private static void tankPreview(SceneObject menu)

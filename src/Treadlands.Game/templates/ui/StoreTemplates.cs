@@ -44,7 +44,7 @@ public static class StoreTemplates
 
         clip.countdown = o.pill("Countdown").sized(null, 38).padded((16, 0)).anchored(Anchor.BOTTOM_LEFT, 16)
             .text("", Theme.STRONG);
-        o.button(Texts.adsSkip, clip.onSkipClick, Theme.GLASS, name: "Skip").anchored(Anchor.BOTTOM_RIGHT, 12)
+        o.button(Texts.adsSkip, clip.onSkipClick, Theme.GLASS, name: "Skip").anchored(Anchor.BOTTOM_RIGHT, 12).pressedByBack()
             .icon("ui/next", 18);
     }
 }

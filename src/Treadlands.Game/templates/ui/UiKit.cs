@@ -101,7 +101,14 @@ public static class UiKit
     }
 
     public static SceneObject closeButton(this SceneObject heading, Action onClick) =>
-        heading.iconButton("Close", "ui/close", onClick, Theme.PLAIN, side: 34);
+        heading.iconButton("Close", "ui/close", onClick, Theme.PLAIN, side: 34).pressedByBack();
+
+    /// <summary>Makes a button the one that the back key presses: where several are, the first that is active.</summary>
+    public static SceneObject pressedByBack(this SceneObject button)
+    {
+        button.get<Button>().isBack = true;
+        return button;
+    }
 
     /// <summary>The row for the icon buttons in a screen's upper right corner.</summary>
     public static SceneObject cornerRow(this SceneObject screen) =>
