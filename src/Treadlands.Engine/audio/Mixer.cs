@@ -46,6 +46,16 @@ public static class Mixer
         }
     }
 
+    /// <summary>
+    /// The gains of left and right for a place between the speakers, -1 to 1, with equal power: cos and sin of an angle
+    /// from 0 to a quarter turn. They are raised by 3 dB, so that the centre leaves a clip as it was baked.
+    /// </summary>
+    internal static Vector2 spread(float pan)
+    {
+        var angle = (Math.Clamp(pan, -1, 1) + 1) * MathF.PI / 4;
+        return MathF.Sqrt(2) * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+    }
+
     /// <summary>One frame's step of a gain towards its target.</summary>
     internal static float glide(float from, float to) => Math.Clamp(to, from - GAIN_STEP, from + GAIN_STEP);
 

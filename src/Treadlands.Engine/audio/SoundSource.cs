@@ -18,6 +18,17 @@ public sealed class SoundSource : Component
         }
     } = 1;
 
+    /// <summary>Where it is heard between the speakers: -1 left, 0 the centre, 1 right.</summary>
+    public float pan
+    {
+        get;
+        set
+        {
+            field = value;
+            voice?.pan = value;
+        }
+    }
+
     public bool isPlaying => voice is { isOver: false };
 
     public void play()
@@ -25,7 +36,7 @@ public sealed class SoundSource : Component
         stop();
         if (clip == null || !isRunning)
             return;
-        voice = new Voice(clip, volume);
+        voice = new Voice(clip, volume) { pan = pan };
         Mixer.add(voice);
     }
 

@@ -4,6 +4,7 @@ namespace Treadlands.Engine;
 internal sealed class Voice(AudioClip clip, float startVolume)
 {
     public volatile float volume = startVolume;
+    public volatile float pan;
     public volatile bool isStopped;
     public volatile bool isOver;
     private float gain = startVolume;
@@ -11,11 +12,11 @@ internal sealed class Voice(AudioClip clip, float startVolume)
 
     public void addTo(Span<Vector2> output)
     {
-        var (last, speed, target) = (clip.frames - 1, (double)clip.rate / Mixer.RATE, volume);
+        var (last, speed, target, sides) = (clip.frames - 1, (double)clip.rate / Mixer.RATE, volume, Mixer.spread(pan));
         for (var i = 0; i < output.Length && frame < last; i++, frame += speed)
         {
             gain = Mixer.glide(gain, target);
-            output[i] += clip.sampleAt(frame) * gain;
+            output[i] += clip.sampleAt(frame) * sides * gain;
         }
         isOver = frame >= last || (isStopped && gain <= 0);
     }

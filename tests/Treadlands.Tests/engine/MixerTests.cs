@@ -6,19 +6,45 @@ public sealed class MixerTests
 {
     private const float TONE_LEVEL = 0.5f;
 
-    [Fact]
-    public void twentyExplosionsAtOnceAreTurnedDownNotCutOff() => Play.inEmptyScene(game =>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void twentyExplosionsAtOnceAreTurnedDownNotCutOff(float pan) => Play.inEmptyScene(game =>
     {
         game.recording = [];
         for (var i = 0; i < 20; i++)
-            play(Resources.clip("sounds/destroy-01"));
+            play(Resources.clip("sounds/destroy-01")).pan = pan;
         game.run(1);
 
-        var levels = game.recording.ConvertAll(frame => Math.Abs(frame.X));
+        var levels = game.recording.ConvertAll(frame => Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y)));
         var peak = levels.Max();
         Assert.InRange(peak, 0.8f, 0.95f);
         Assert.InRange(levels.Count(level => level > peak * 0.999f), 1, 20);
     });
+
+    [Fact]
+    public void aSoundIsPlacedBetweenTheSpeakersWithEqualPowerAndTheCentreKeepsItsLevel() => Play.inEmptyScene(game =>
+    {
+        float[] tone = [.. Enumerable.Range(0, Mixer.RATE).Select(i => TONE_LEVEL * float.SinPi(2 * 440f * i / Mixer.RATE))];
+        game.host.replaceShippedFile("assets/tone.wav", new Clip([tone], Mixer.RATE).toWav());
+        var toneLevel = TONE_LEVEL / MathF.Sqrt(2);
+        foreach (var pan in new[] { -1, -0.5f, 0, 0.3f, 1 })
+        {
+            game.recording = [];
+            play(Resources.clip("tone")).pan = pan;
+            game.run(0.5f);
+
+            var heard = game.recording[(Mixer.RATE / 10)..];
+            var (left, right) = (rms(heard.ConvertAll(frame => frame.X)), rms(heard.ConvertAll(frame => frame.Y)));
+            var angle = (pan + 1) * MathF.PI / 4;
+            Assert.Equal(MathF.Cos(angle) * MathF.Sqrt(2) * toneLevel, left, 0.005f);
+            Assert.Equal(MathF.Sin(angle) * MathF.Sqrt(2) * toneLevel, right, 0.005f);
+            Assert.Equal(2 * toneLevel * toneLevel, left * left + right * right, 0.002f);
+            game.run(0.6f);
+        }
+    });
+
+    private static float rms(List<float> samples) => MathF.Sqrt(samples.Average(sample => sample * sample));
 
     [Theory]
     [InlineData("stop")]

@@ -28,4 +28,28 @@ public class SoundTests
         game.run(1);
         Assert.Empty(game.all<ClickSound>());
     });
+
+    [Theory]
+    [InlineData(-4)]
+    [InlineData(4)]
+    public void aFightToOneSideIsLouderInThatEarAndAClickIsHeardInTheMiddle(float cellsX) => Play.inArena(game =>
+    {
+        var enemy = Arena.spawn(ObjFactory.TANK_02, cellsX, 0);
+        game.recording = [];
+        game.runUntil(() => enemy.isDeath, mostSeconds: 20);
+        game.run(1);
+        var (left, right) = power(game.recording);
+        // The tank's own gun is in the middle; the enemy's, its hits on the tank and its wreck are at its side.
+        var louderOnItsSide = 10 * Math.Log10(cellsX < 0 ? left / right : right / left);
+        Assert.InRange(louderOnItsSide, 1, 10);
+
+        game.recording = [];
+        ClickSound.createIfNeeded();
+        game.run(0.2f);
+        Assert.True(power(game.recording).left > 0);
+        Assert.All(game.recording, frame => Assert.Equal(frame.X, frame.Y));
+    });
+
+    private static (double left, double right) power(List<Vector2> frames) =>
+        (frames.Sum(frame => (double)frame.X * frame.X), frames.Sum(frame => (double)frame.Y * frame.Y));
 }

@@ -26,6 +26,9 @@ public sealed class CamEdgesTracker
     public bool isOnScreen(float x, float y, float offset = 0) =>
         x > left - offset && x < right + offset && y > bottom - offset && y < top + offset;
 
+    /// <summary>Where a point lies across the view: -1 at its left edge, 1 at its right, 0 in the middle or with no view.</summary>
+    public float sideOf(float x) => width > 0 ? Math.Clamp(2 * (x - left) / width - 1, -1, 1) : 0;
+
     /// <summary>Screen pixels per cell.</summary>
     public float getCellInScreenSide() => Screen.width / (width / CELL);
 

@@ -13,12 +13,18 @@ public abstract class Sound<T>(string name, float seconds, bool gameSceneOnly = 
     public static string clipPath => "sounds/" + kind.name;
     public static string templatePath => "prefabs/" + clipPath;
 
-    /// <summary>Answers the sound's object, or null when sounds are off or nobody would see what made it.</summary>
+    /// <summary>
+    /// Answers the sound's object, or null when sounds are off or nobody would see what made it. It is heard from the side
+    /// of the view where it happens.
+    /// </summary>
     public static SceneObject? createIfNeeded(float x, float y)
     {
-        var game = Instance.GET;
-        var isHeard = (!kind.gameSceneOnly || game.gameData.isGameScene()) && game.camEdgesTracker.isOnScreen(x, y);
-        return isHeard ? createIfSoundsAreOn(x, y) : null;
+        var view = Instance.GET.camEdgesTracker;
+        if ((kind.gameSceneOnly && !Instance.GET.gameData.isGameScene()) || !view.isOnScreen(x, y))
+            return null;
+        var sound = createIfSoundsAreOn(x, y);
+        sound?.get<SoundSource>().pan = view.sideOf(x);
+        return sound;
     }
 
     public static void preload() => Resources.clip(clipPath);
