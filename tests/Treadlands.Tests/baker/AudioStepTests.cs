@@ -29,6 +29,31 @@ public sealed class AudioStepTests
         });
     }
 
+    [Fact]
+    public void everyBakedSoundHasTheLevelOfItsClassAndBlastsAndShotsStandAboveTheButtons()
+    {
+        var (classes, sounds) = SoundRecipe.readAll(recipe("sounds"), new Instruments(recipe("instruments")));
+        var heard = sounds.ToDictionary(sound => sound, sound =>
+        {
+            var wav = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "assets", "sounds", sound.name + ".wav"));
+            var samples = MemoryMarshal.Cast<byte, short>(wav.AsSpan(44)).ToArray().Select(it => it / (float)short.MaxValue);
+            float[] signal = [.. samples];
+            return (loudness: Loudness.ofLoudest([signal], BitConverter.ToInt32(wav, 24)), peak: 20 * MathF.Log10(Signal.peak(signal)));
+        });
+
+        Assert.Equal(19, heard.Count);
+        Assert.All(heard, it =>
+        {
+            Assert.InRange(it.Value.loudness, it.Key.kind.loudness - 1, it.Key.kind.loudness + 0.1f);
+            Assert.InRange(it.Value.peak, it.Key.kind.peak - 12, it.Key.kind.peak + 0.05f);
+        });
+        Assert.Equal(classes.Count, sounds.Select(sound => sound.kind).Distinct().Count());
+        var weapons = heard.Where(it => it.Key.kind.name is "blast" or "shot").Select(it => it.Value).ToList();
+        var buttons = heard.Where(it => it.Key.kind.name == "interface").Select(it => it.Value).ToList();
+        Assert.True(weapons.Min(it => it.loudness) > buttons.Max(it => it.loudness) + 6);
+        Assert.True(weapons.Min(it => it.peak) > buttons.Max(it => it.peak));
+    }
+
     [Theory]
     [InlineData("sine 1x")]
     [InlineData("saw 1x")]
@@ -76,10 +101,16 @@ public sealed class AudioStepTests
     [InlineData("noise | wobble 3")]
     public void aMistakeInALayerIsReportedAtItsLine(string layer)
     {
-        var block = RecipeLine.parse("test.recipe", "sound bang length 1 loudness -20\n  noise\n  " + layer)[0];
+        var block = RecipeLine.parse("test.recipe", "sound bang class loud length 1\n  noise\n  " + layer)[0];
 
-        var error = Assert.Throws<BakeException>(() => new SoundRecipe(block, new Instruments([])));
+        var error = Assert.Throws<BakeException>(() => new SoundRecipe(block, new Instruments([]), [new SoundClass("loud", -20, -1)]));
         Assert.Contains("test.recipe(3,", error.Message);
+    }
+
+    private static List<RecipeLine> recipe(string name)
+    {
+        var file = Path.Combine(AppContext.BaseDirectory, "recipes", name + ".recipe");
+        return RecipeLine.parse(file, File.ReadAllText(file));
     }
 
     private static Score score(string body) =>

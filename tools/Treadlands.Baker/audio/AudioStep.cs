@@ -9,12 +9,8 @@ public sealed class AudioStep() : BakeStep("audio", "sounds", "music")
         var clips = new Dictionary<string, Func<Clip>>();
         foreach (var file in filesIn(sources, "*.score"))
             clips[nameOf(sources, file)] = new Score(file, read(file), instruments).render;
-        foreach (var block in read(Path.Combine(sources, "sounds.recipe")))
-        {
-            var sound = new SoundRecipe(block, instruments);
-            if (!clips.TryAdd("sounds/" + sound.name, sound.render))
-                throw block.error($"there is already a sound '{sound.name}'");
-        }
+        foreach (var sound in SoundRecipe.readAll(read(Path.Combine(sources, "sounds.recipe")), instruments).sounds)
+            clips["sounds/" + sound.name] = sound.render;
 
         Parallel.ForEach(clips, clip => File.WriteAllBytes(Path.Combine(output, clip.Key + ".wav"), clip.Value().toWav()));
     }

@@ -3,7 +3,7 @@ namespace Treadlands.Baker.Audio;
 /// <summary>Finished audio, one array per channel, on its way to a 16-bit WAV file.</summary>
 public sealed record Clip(float[][] channels, int rate)
 {
-    private const float CEILING = 0.89f;
+    private const float FULL_CEILING = 0.89f;
     private const int CLICK_GUARD_SAMPLES = 12;
     private const float LIMITER_ATTACK_SECONDS = 0.004f;
     private const float LIMITER_RELEASE_SECONDS = 0.15f;
@@ -11,9 +11,9 @@ public sealed record Clip(float[][] channels, int rate)
     private int length => channels[0].Length;
 
     /// <summary>Sets the level, keeps the peaks under the ceiling and makes both ends silent.</summary>
-    public Clip mastered(float gain, float fadeSeconds)
+    public Clip mastered(float gain, float fadeSeconds, float ceiling = FULL_CEILING)
     {
-        var gains = limiterGains(gain);
+        var gains = limiterGains(gain, ceiling);
         foreach (var channel in channels)
         {
             for (var i = 0; i < length; i++)
@@ -50,7 +50,7 @@ public sealed record Clip(float[][] channels, int rate)
         return wav;
     }
 
-    private float[] limiterGains(float gain)
+    private float[] limiterGains(float gain, float ceiling)
     {
         var gains = new float[length];
         var release = gain / Signal.samples(LIMITER_RELEASE_SECONDS, rate);
@@ -59,7 +59,7 @@ public sealed record Clip(float[][] channels, int rate)
         {
             allowed = MathF.Min(gain, allowed + release);
             foreach (var channel in channels)
-                allowed = MathF.Min(allowed, CEILING / MathF.Abs(channel[i]));
+                allowed = MathF.Min(allowed, ceiling / MathF.Abs(channel[i]));
             gains[i] = allowed;
         }
         // A second pass, backwards, makes the gain ramp down ahead of each peak.

@@ -9,6 +9,9 @@ public static class Loudness
     public static float gainForLoudest(float[][] channels, int rate, float level) =>
         gain(blockPowers(channels, rate).Max(), level);
 
+    /// <summary>The level of the loudest fifth of a second, in decibels.</summary>
+    public static float ofLoudest(float[][] channels, int rate) => 10 * MathF.Log10(MathF.Max(blockPowers(channels, rate).Max(), 1e-12f));
+
     /// <summary>The gain that brings the average to a level. Rests and tails, 10 dB below the rest, do not count.</summary>
     public static float gainForAverage(float[][] channels, int rate, float level)
     {
