@@ -12,17 +12,36 @@ public sealed unsafe class AudioDevice : IDisposable
 
     public AudioDevice()
     {
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            return;
+        quietenAlsa();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.RATE };
-        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &feed, 0);
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &feed, 0);
         if (isOpen)
             SDL_ResumeAudioStreamDevice(stream);
+        else
+            Console.Error.WriteLine($"Treadlands: playing without sound: {SDL_GetError()}");
     }
 
     public bool isOpen => stream != null;
 
     public void Dispose() => SDL_DestroyAudioStream(stream);
+
+    /// <summary>
+    /// ALSA's library writes its own complaints to standard error, a screenful of them on a machine without a sound card.
+    /// Once the library is loaded, SDL's copy of it is the same one, and the line above says all that the player needs.
+    /// </summary>
+    private static void quietenAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa) &&
+            NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void>, int>)setHandler)(&ignore);
+    }
+
+    /// <summary>The handler takes more arguments after these, for its format, and leaves them all unread.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void ignore(nint file, int line, nint function, int error, nint format)
+    {
+    }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void feed(nint userData, SDL_AudioStream* stream, int bytesWanted, int totalBytes)
