@@ -95,7 +95,8 @@ public sealed class MapCell
     {
         if (colorOfObject(type) is { } color)
             image.setPixel(x, y, color.toPixel());
-        if (type == null || !mask.isExplored(x, y))
+        // A region once seen shows all its hints, on dark cells too.
+        if (type == null)
             return;
         var cell = new XYInt2(mask.globalIndexX * Region.CELLS_IN_REGION + x, mask.globalIndexY * Region.CELLS_IN_REGION + y);
         markerOf(type, cell)?.create(Cell.getPositionForIndex(cell.x), Cell.getPositionForIndex(cell.y));
