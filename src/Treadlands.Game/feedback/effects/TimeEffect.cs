@@ -18,6 +18,6 @@ public sealed class TimeEffect() : StatusEffect(key)
     protected override void advance()
     {
         RotatorBase.turn(obj, ROTATION_SPEED);
-        lifeTime -= Time.unscaledDeltaTime;
+        lifeTime -= Time.realDeltaTime;
     }
 }
