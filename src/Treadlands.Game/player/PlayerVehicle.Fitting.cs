@@ -74,7 +74,7 @@ public sealed partial class PlayerVehicle
             weapons.add(topWeapon);
             // A weapon without a turret of its own still fires, from the one in place.
             if (Template.find(getTopPrefabName(appliedConfig.getTopWeapon())) is { } turret)
-                top = replace(top, turret);
+                fitTurret(turret);
         }
 
         foreach (var slot in (ReadOnlySpan<int>)[appliedConfig.slot1, appliedConfig.slot2])
@@ -95,6 +95,16 @@ public sealed partial class PlayerVehicle
 
         baseObj.hp = baseObj.hpMax = baseObj.shield = baseObj.shieldMax = GOD_POINTS;
         baseObj.shieldRegen = GOD_SHIELD_REGEN;
+    }
+
+    /// <summary>The new turret comes straight, and turns from there as a turret does.</summary>
+    private void fitTurret(Template turret)
+    {
+        var replacement = turret.instantiate();
+        replacement.setParent(obj);
+        top.destroy();
+        top = replacement;
+        aimTurret();
     }
 
     /// <summary>Puts a new part of the tank exactly where the old one was.</summary>

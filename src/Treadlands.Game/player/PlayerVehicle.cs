@@ -74,11 +74,16 @@ public sealed partial class PlayerVehicle : BaseBehaviour
         notifyBaseObjPosition(bottom);
         tracks.cycle();
         weapons.cycle(playerScale);
+        aimTurret();
+        if (appliedConfig.hasOnSlot(WeaponId.HOT_ENGINE))
+            hotEngine.overheat(baseObj, traveled);
+    }
+
+    private void aimTurret()
+    {
         top.position = bottom.position;
         weapons.attachTopTransform(top);
         updateTopAngle(weapons.getTargetOfTopWeapon(), top, bottom, playerScale);
-        if (appliedConfig.hasOnSlot(WeaponId.HOT_ENGINE))
-            hotEngine.overheat(baseObj, traveled);
     }
 
     private void takeBody(SceneObject body)

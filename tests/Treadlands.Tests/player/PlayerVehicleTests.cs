@@ -39,6 +39,18 @@ public class PlayerVehicleTests
         });
 
     [Fact]
+    public void aNewTurretComesStraightAndTurnsFromThere() => Play.inArena(game =>
+    {
+        float turret() => Arena.tank.sceneObject!.children.Single(part => part.tryGet<PlayerMovement>() == null).rotation;
+        Dummy.spawn(-2, 0);
+        game.runUntil(() => MathF.Abs(ProjectMath.getClosestRotationToTarget(turret(), 180)) < 1);
+
+        game.mount(WeaponId.TOP_GUN_150);
+        Assert.InRange(MathF.Abs(turret()), 0, 450f / 60 + 0.01f);
+        game.runUntil(() => MathF.Abs(ProjectMath.getClosestRotationToTarget(turret(), 180)) < 1);
+    });
+
+    [Fact]
     public void aDeadTankStaysHiddenAndSilentThroughARefit() => Play.inArena(game =>
     {
         var (dummy, tank) = (Dummy.spawn(2, 0), Arena.tank);
