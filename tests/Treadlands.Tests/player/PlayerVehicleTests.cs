@@ -82,6 +82,24 @@ public class PlayerVehicleTests
         Assert.False(game.shows(Texts.canReturn));
     });
 
+    [Fact]
+    public void aTankStoredDeadShowsItsWreckWithoutBlowingUpAgain() => Play.run(game =>
+    {
+        Prefs.setFloat("hp", 0);
+        game.startInArena();
+        var leftOver = game.all<PlayerWreck>().Single().obj;
+        Assert.All(leftOver.getInChildren<ParticleSystem>(), fire => Assert.False(fire.isPlaying));
+        var landed = leftOver.find("turret").position - leftOver.position;
+
+        game.runUntil(() => !Arena.tank.isDeath && game.all<PlayerWreck>().Count == 0);
+        Arena.tank.kill();
+        game.step(2);
+        var wreck = game.all<PlayerWreck>().Single().obj;
+        Assert.Contains(wreck.getInChildren<ParticleSystem>(), fire => fire.isPlaying);
+        game.run(1);
+        Assert.Equal(0, Vector2.Distance(landed, wreck.find("turret").position - wreck.position), tolerance: 3);
+    });
+
     [Theory]
     [InlineData(115, true, 92 + 17)]
     [InlineData(115, false, 92)]
