@@ -42,6 +42,19 @@ public class StoreTests
     });
 
     [Fact]
+    public void thePanelRisesFromJustBelowTheScreenToItsMiddle() => Play.inArena(game =>
+    {
+        game.run(1);
+        var frame = StoreDialogController.showDialog().panelTransform;
+        var seen = game.watch(0.2f, () => frame.screenPosition.Y);
+
+        // Its top edge starts on the bottom of the screen, and it takes 0.15 s, or 9 frames.
+        var start = -frame.screenBounds.size.Y / 2;
+        var expected = Enumerable.Range(1, seen.Count).Select(step => start + (360 - start) * Math.Min(step / 9f, 1));
+        Assert.All(seen.Zip(expected), pair => Assert.Equal(pair.Second, pair.First, tolerance: 0.5f));
+    });
+
+    [Fact]
     public void aServiceThatFailsIsReportedAndTriedAgain() => Play.inEmptyScene(_ =>
     {
         var monetisation = new MonetisationController(new FlakyService());
