@@ -59,7 +59,9 @@ public sealed partial class PlayerVehicle
         if (appliedTank != appliedConfig.tankType)
         {
             appliedTank = appliedConfig.tankType;
-            takeBody(replace(bottom, PrefabCache.require(getBottomPrefabName(appliedTank))));
+            // Without a body of its own the tank keeps the one in place.
+            if (PrefabCache.find(getBottomPrefabName(appliedTank)) is { } body)
+                takeBody(replace(bottom, body));
         }
         bottom.get<PlayerMovement>().setVelocity(calcSpeed(player));
     }
@@ -73,7 +75,7 @@ public sealed partial class PlayerVehicle
                 gun.damageModifier(HOT_DAMAGE).selfDamageModifier(HOT_SELF_DAMAGE).speedModifier(HOT_SHOT_SPEED);
             weapons.add(topWeapon);
             // A weapon without a turret of its own still fires, from the one in place.
-            if (Template.find(getTopPrefabName(appliedConfig.getTopWeapon())) is { } turret)
+            if (PrefabCache.find(getTopPrefabName(appliedConfig.getTopWeapon())) is { } turret)
                 fitTurret(turret);
         }
 

@@ -28,7 +28,8 @@ public sealed class PlayerWreck() : FadingEffect(2.4f, FADE_TIME)
     /// <summary>What is left of a tank that was lost before the game started: the turret lies where it fell, and nothing burns.</summary>
     public static void createBurntOut(SceneObject hull)
     {
-        var wreck = PREFAB.instantiate<PlayerWreck>(hull.x, hull.y, hull.rotation);
+        if (PREFAB.instantiate<PlayerWreck>(hull.x, hull.y, hull.rotation) is not { } wreck)
+            return;
         wreck.obj.get<ParticleSystem>().stop();
         wreck.hasLanded = true;
         // The whole flight in one go: speed and spin fall evenly to nothing.

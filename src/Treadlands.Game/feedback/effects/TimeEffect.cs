@@ -12,7 +12,7 @@ public sealed class TimeEffect() : StatusEffect(key)
     public static void createOrUpdate(BaseObj target, float lifeTime)
     {
         var effect = findOn<TimeEffect>(target, key) ?? putOn<TimeEffect>(target, PREFAB);
-        effect.lifeTime = lifeTime;
+        effect?.lifeTime = lifeTime;
     }
 
     protected override void advance()

@@ -17,7 +17,7 @@ public sealed class StoreDialogController : Dialog
     // Screen pixels: the panel's centre at the start of the slide, and how far that lies below where it rests.
     private float startY, difference;
 
-    public static StoreDialogController showDialog() => PREFAB.instantiate<StoreDialogController>();
+    public static StoreDialogController? showDialog() => PREFAB.instantiate<StoreDialogController>();
 
     public void onResClick() => offer(RES_BONUS, 0, Texts.storeAdsResSuccess, Analytics.EVENT_STORE_RES_CLICK);
 
@@ -65,7 +65,7 @@ public sealed class StoreDialogController : Dialog
         }
     }
 
-    private static void tell(string text) => InfoDialogController2.showSimpleOneBtn(text).setCanvasOrder(MESSAGE_ORDER);
+    private static void tell(string text) => InfoDialogController2.showSimpleOneBtn(text)?.setCanvasOrder(MESSAGE_ORDER);
 
     private void slide(float fraction)
     {

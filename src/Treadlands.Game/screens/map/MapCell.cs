@@ -23,7 +23,8 @@ public sealed class MapCell
     public static void create(int indexX, int indexY)
     {
         var side = MapController.getPointsInCellScaled();
-        var tile = PREFAB.instantiate(side * indexX, side * indexY);
+        if (PREFAB.instantiate(side * indexX, side * indexY) is not { } tile)
+            return;
         var shadow = tile.find("shadow").get<SpriteRenderer>();
         if (Instance.GET.openedMapController.cache.get(indexX, indexY) is not { } mask)
         {

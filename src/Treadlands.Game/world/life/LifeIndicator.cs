@@ -69,6 +69,8 @@ public sealed class LifeIndicator
             return;
 
         indicatorObj = PREFAB.instantiate();
+        if (indicatorObj == null)
+            return;
         hpLine = indicatorObj.find("hp-line").get<LineRenderer>();
         shieldLine = indicatorObj.find("shield-line").get<LineRenderer>();
     }

@@ -24,7 +24,7 @@ public class StoreTests
     [Fact]
     public void inTheGameTheStoreSlidesAndTheWorldStandsStillUnderTheClip() => Play.inArena(game =>
     {
-        var frame = StoreDialogController.showDialog().panelTransform;
+        var frame = StoreDialogController.showDialog()!.panelTransform;
         game.step();
         Assert.True(frame.screenPosition.Y < 0);
         game.hold(ArrowKey.Up);
@@ -45,7 +45,7 @@ public class StoreTests
     public void thePanelRisesFromJustBelowTheScreenToItsMiddle() => Play.inArena(game =>
     {
         game.run(1);
-        var frame = StoreDialogController.showDialog().panelTransform;
+        var frame = StoreDialogController.showDialog()!.panelTransform;
         var seen = game.watch(0.2f, () => frame.screenPosition.Y);
 
         // Its top edge starts on the bottom of the screen, and it takes 0.15 s, or 9 frames.
