@@ -13,6 +13,9 @@ public static class Time
     public static float fixedDeltaTime { get; set; } = 0.02f;
     public static float deltaTime { get; private set; }
     public static float unscaledDeltaTime { get; private set; }
+
+    /// <summary>The last frame's seconds as the host measured them, however long: for what lasts real seconds.</summary>
+    public static float realDeltaTime { get; private set; }
     public static int frameCount { get; private set; }
     public static float time => (float)scaledSum;
     public static float unscaledTime => (float)unscaledSum;
@@ -22,7 +25,8 @@ public static class Time
 
     internal static void advance(float seconds)
     {
-        unscaledDeltaTime = Math.Clamp(seconds, 0, LONGEST_FRAME);
+        realDeltaTime = Math.Max(seconds, 0);
+        unscaledDeltaTime = Math.Min(realDeltaTime, LONGEST_FRAME);
         deltaTime = unscaledDeltaTime * timeScale;
         unscaledSum += unscaledDeltaTime;
         scaledSum += deltaTime;

@@ -72,7 +72,8 @@ public sealed class Canvas : Component
         }
     }
 
-    private void layOut() => obj.uiRect!.arrange(Rect.at(Vector2.Zero, Screen.size / scaleFactor));
+    /// <summary>Lays the tree out now: for what measures it as it starts, once its labels have their texts.</summary>
+    public void layOut() => obj.uiRect!.arrange(Rect.at(Vector2.Zero, Screen.size / scaleFactor));
 
     private void insertSorted() => sorted.Insert(sorted.FindLastIndex(other => other.sortingOrder <= sortingOrder) + 1, this);
 }

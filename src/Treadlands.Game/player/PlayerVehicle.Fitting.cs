@@ -59,7 +59,9 @@ public sealed partial class PlayerVehicle
         if (appliedTank != appliedConfig.tankType)
         {
             appliedTank = appliedConfig.tankType;
-            takeBody(replace(bottom, PrefabCache.require(getBottomPrefabName(appliedTank))));
+            // Without a body of its own the tank keeps the one in place.
+            if (PrefabCache.find(getBottomPrefabName(appliedTank)) is { } body)
+                takeBody(replace(bottom, body));
         }
         bottom.get<PlayerMovement>().setVelocity(calcSpeed(player));
     }
@@ -73,8 +75,8 @@ public sealed partial class PlayerVehicle
                 gun.damageModifier(HOT_DAMAGE).selfDamageModifier(HOT_SELF_DAMAGE).speedModifier(HOT_SHOT_SPEED);
             weapons.add(topWeapon);
             // A weapon without a turret of its own still fires, from the one in place.
-            if (Template.find(getTopPrefabName(appliedConfig.getTopWeapon())) is { } turret)
-                top = replace(top, turret);
+            if (PrefabCache.find(getTopPrefabName(appliedConfig.getTopWeapon())) is { } turret)
+                fitTurret(turret);
         }
 
         foreach (var slot in (ReadOnlySpan<int>)[appliedConfig.slot1, appliedConfig.slot2])
@@ -95,6 +97,16 @@ public sealed partial class PlayerVehicle
 
         baseObj.hp = baseObj.hpMax = baseObj.shield = baseObj.shieldMax = GOD_POINTS;
         baseObj.shieldRegen = GOD_SHIELD_REGEN;
+    }
+
+    /// <summary>The new turret comes straight, and turns from there as a turret does.</summary>
+    private void fitTurret(Template turret)
+    {
+        var replacement = turret.instantiate();
+        replacement.setParent(obj);
+        top.destroy();
+        top = replacement;
+        aimTurret();
     }
 
     /// <summary>Puts a new part of the tank exactly where the old one was.</summary>

@@ -14,6 +14,9 @@ public sealed partial class PlayerVehicle : BaseBehaviour
     private SceneObject top = null!;
     private SceneObject bottom = null!;
 
+    // Saved dead: its wreck shows, but it does not blow up again.
+    private bool wasLostBeforeStart;
+
     public PlayerVehicle() =>
         checkOnGround = new PeriodicTask2(GROUND_CHECK_INTERVAL, returnIfOffGround).setDelayToNextPerform(GROUND_CHECK_INTERVAL);
 
@@ -27,7 +30,10 @@ public sealed partial class PlayerVehicle : BaseBehaviour
         (baseObj.hp, baseObj.hpMax) = (player.hp, player.hpMax);
         (baseObj.shield, baseObj.shieldMax) = (player.shield, player.shieldMax);
         if (baseObj.hp <= 0)
+        {
             HitController.makeDeath(baseObj);
+            wasLostBeforeStart = true;
+        }
         updateConfigIfNeeded();
     }
 
@@ -47,7 +53,11 @@ public sealed partial class PlayerVehicle : BaseBehaviour
     protected override void onDeath()
     {
         showIfAlive();
-        PlayerWreck.create(bottom);
+        if (wasLostBeforeStart)
+            PlayerWreck.createBurntOut(bottom);
+        else
+            PlayerWreck.create(bottom);
+        wasLostBeforeStart = false;
     }
 
     protected override void onResurrect()
@@ -74,11 +84,16 @@ public sealed partial class PlayerVehicle : BaseBehaviour
         notifyBaseObjPosition(bottom);
         tracks.cycle();
         weapons.cycle(playerScale);
+        aimTurret();
+        if (appliedConfig.hasOnSlot(WeaponId.HOT_ENGINE))
+            hotEngine.overheat(baseObj, traveled);
+    }
+
+    private void aimTurret()
+    {
         top.position = bottom.position;
         weapons.attachTopTransform(top);
         updateTopAngle(weapons.getTargetOfTopWeapon(), top, bottom, playerScale);
-        if (appliedConfig.hasOnSlot(WeaponId.HOT_ENGINE))
-            hotEngine.overheat(baseObj, traveled);
     }
 
     private void takeBody(SceneObject body)

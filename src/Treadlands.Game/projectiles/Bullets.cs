@@ -11,7 +11,7 @@ public sealed class Bullet20 : BaseProj
         defaultDamage = 4;
     }
 
-    public static Bullet20 create(float x, float y, float angle) => PREFAB.instantiate<Bullet20>(x, y, angle);
+    public static Bullet20? create(float x, float y, float angle) => PREFAB.instantiate<Bullet20>(x, y, angle);
 
     protected override void onHit(Vector2 pos, BaseObj target) => obj.destroy();
 }
@@ -21,10 +21,10 @@ public abstract class CannonShot : BaseProj
 {
     protected const float DEFAULT_SPEED = 4.9f * CELL;
 
-    protected static T fire<T>(PrefabCache prefab, float x, float y, float angle, float speed) where T : CannonShot
+    protected static T? fire<T>(PrefabCache prefab, float x, float y, float angle, float speed) where T : CannonShot
     {
         var shot = prefab.instantiate<T>(x, y, angle);
-        shot.speed = speed;
+        shot?.speed = speed;
         return shot;
     }
 
@@ -45,7 +45,7 @@ public sealed class Bullet40 : CannonShot
 
     public Bullet40() => defaultDamage = 15;
 
-    public static Bullet40 create(float x, float y, float angle, float speed = DEFAULT_SPEED) =>
+    public static Bullet40? create(float x, float y, float angle, float speed = DEFAULT_SPEED) =>
         fire<Bullet40>(PREFAB, x, y, angle, speed);
 
     protected override void explode(Vector2 point) => Explosion03.create(point.X, point.Y);
@@ -60,7 +60,7 @@ public sealed class Bullet50 : CannonShot
 
     public Bullet50() => defaultDamage = DEFAULT_DAMAGE;
 
-    public static Bullet50 create(float x, float y, float angle, float speed = DEFAULT_SPEED) =>
+    public static Bullet50? create(float x, float y, float angle, float speed = DEFAULT_SPEED) =>
         fire<Bullet50>(PREFAB, x, y, angle, speed);
 
     protected override void explode(Vector2 point) => Explosion03_2.create(point.X, point.Y);
@@ -73,7 +73,7 @@ public sealed class Bullet40Frost : BaseProj
 
     public Bullet40Frost() => speed = 5 * CELL;
 
-    public static Bullet40Frost create(float x, float y, float angle) => PREFAB.instantiate<Bullet40Frost>(x, y, angle);
+    public static Bullet40Frost? create(float x, float y, float angle) => PREFAB.instantiate<Bullet40Frost>(x, y, angle);
 
     protected override void onHit(Vector2 pos, BaseObj target)
     {

@@ -28,10 +28,10 @@ public sealed class FireProj : PiercingProj
         distToHit = 0.6f * CELL;
     }
 
-    public static FireProj create(float x, float y, float angle, FireGun gun)
+    public static FireProj? create(float x, float y, float angle, FireGun gun)
     {
         var flame = PREFAB.instantiate<FireProj>(x, y, scatter(angle, SPREADAT_START));
-        flame.numberInStream = gun.shootCnt;
+        flame?.numberInStream = gun.shootCnt;
         return flame;
     }
 

@@ -16,7 +16,7 @@ public sealed class MineProj : BaseProj
         lifeTimeSec = 15;
     }
 
-    public static MineProj create(float x, float y) => PREFAB.instantiate<MineProj>(x, y);
+    public static MineProj? create(float x, float y) => PREFAB.instantiate<MineProj>(x, y);
 
     protected override bool needDamage(BaseObj target) => !target.isFlying;
 

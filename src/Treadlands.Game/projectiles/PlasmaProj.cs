@@ -17,7 +17,7 @@ public sealed class PlasmaProj : TrailingProj
 
     public static void preload() => PREFAB.get();
 
-    public static PlasmaProj create(float x, float y) => PREFAB.instantiate<PlasmaProj>(x, y);
+    public static PlasmaProj? create(float x, float y) => PREFAB.instantiate<PlasmaProj>(x, y);
 
     protected override void explode(Vector2 point)
     {

@@ -17,10 +17,10 @@ public sealed class RProj : TrailingProj
         afterHitLifeTime = 1;
     }
 
-    public static RProj create(float x, float y, float angle, float neededSpeed = DEFAULT_SPEED)
+    public static RProj? create(float x, float y, float angle, float neededSpeed = DEFAULT_SPEED)
     {
         var slug = PREFAB.instantiate<RProj>(x, y, angle);
-        slug.speed = neededSpeed;
+        slug?.speed = neededSpeed;
         return slug;
     }
 

@@ -25,7 +25,7 @@ public sealed class Rocket01 : SplashRocket
         defaultDamage = DEFAULT_DAMAGE;
     }
 
-    public static Rocket01 create(float x, float y, float angle) => PREFAB.instantiate<Rocket01>(x, y, angle);
+    public static Rocket01? create(float x, float y, float angle) => PREFAB.instantiate<Rocket01>(x, y, angle);
 }
 
 /// <summary>A rocket that turns after its target.</summary>
@@ -44,7 +44,7 @@ public sealed class Rocket02 : SplashRocket
         followRotationSpeed = 43;
     }
 
-    public static Rocket02 create(float x, float y, float angle) => PREFAB.instantiate<Rocket02>(x, y, angle);
+    public static Rocket02? create(float x, float y, float angle) => PREFAB.instantiate<Rocket02>(x, y, angle);
 }
 
 /// <summary>One rocket of a salvo: it strays from the line of fire, and no two fly equally far.</summary>
@@ -68,10 +68,10 @@ public sealed class Rocket03 : TrailingProj
         defaultDamage = DEFAULT_DAMAGE;
     }
 
-    public static Rocket03 create(float x, float y, float angle, RocketLauncher3 launcher)
+    public static Rocket03? create(float x, float y, float angle, RocketLauncher3 launcher)
     {
         var rocket = PREFAB.instantiate<Rocket03>(x, y, scatter(angle, SPREADAT_START));
-        rocket.launcher = launcher;
+        rocket?.launcher = launcher;
         return rocket;
     }
 

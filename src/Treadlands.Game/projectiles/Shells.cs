@@ -25,7 +25,7 @@ public sealed class Bullet150 : HeavyShell
 
     public Bullet150() => speed = 4.6f * CELL;
 
-    public static Bullet150 create(float x, float y, float angle) => PREFAB.instantiate<Bullet150>(x, y, angle);
+    public static Bullet150? create(float x, float y, float angle) => PREFAB.instantiate<Bullet150>(x, y, angle);
 }
 
 /// <summary>A shell that falls from far away.</summary>
@@ -37,7 +37,7 @@ public class Bullet150ArtSupport : HeavyShell
     public float delay;
     public float requestedSpeed = 12 * CELL;
 
-    public static Bullet150ArtSupport create(float x, float y, float angle) =>
+    public static Bullet150ArtSupport? create(float x, float y, float angle) =>
         PREFAB.instantiate<Bullet150ArtSupport>(x, y, angle);
 
     protected override void onStart()
@@ -66,7 +66,7 @@ public sealed class Bullet150AirForce : Bullet150ArtSupport
 {
     private static readonly PrefabCache PREFAB = new("prefabs/proj/bullet-150-air-force");
 
-    public static Bullet150AirForce createBullet150AirForce(float x, float y, float angle) =>
+    public static Bullet150AirForce? createBullet150AirForce(float x, float y, float angle) =>
         PREFAB.instantiate<Bullet150AirForce>(x, y, angle);
 }
 
@@ -82,7 +82,7 @@ public sealed class LavaProj : HeavyShell
         splashDist = 0.9f * CELL;
     }
 
-    public static LavaProj create(float x, float y, float angle) => PREFAB.instantiate<LavaProj>(x, y, angle);
+    public static LavaProj? create(float x, float y, float angle) => PREFAB.instantiate<LavaProj>(x, y, angle);
 
     protected override void explodeAtEnd()
     {
@@ -115,7 +115,7 @@ public sealed class BulletSmoke() : CloudShell(damage: 10)
 {
     private static readonly PrefabCache PREFAB = new("prefabs/proj/bullet-smoke");
 
-    public static BulletSmoke create(float x, float y, float angle) => PREFAB.instantiate<BulletSmoke>(x, y, angle);
+    public static BulletSmoke? create(float x, float y, float angle) => PREFAB.instantiate<BulletSmoke>(x, y, angle);
 
     protected override void placeCloud() => MapMineSmoke.placeSmoke(obj.x, obj.y);
 }
@@ -125,7 +125,7 @@ public sealed class BulletToxic() : CloudShell(damage: 20)
 {
     private static readonly PrefabCache PREFAB = new("prefabs/proj/bullet-toxic");
 
-    public static BulletToxic create(float x, float y, float angle) => PREFAB.instantiate<BulletToxic>(x, y, angle);
+    public static BulletToxic? create(float x, float y, float angle) => PREFAB.instantiate<BulletToxic>(x, y, angle);
 
     protected override void placeCloud() => ToxicScreenTemp.place(obj.x, obj.y);
 }
@@ -137,7 +137,8 @@ public sealed class DirtProj : TrailingProj
 
     public static void create(float x, float y, float angle)
     {
-        var clod = PREFAB.instantiate<DirtProj>(x, y);
+        if (PREFAB.instantiate<DirtProj>(x, y) is not { } clod)
+            return;
         clod.srcAlliance = Alliance.ATTACK_ALL;
         clod.speed = (1.7f + ProjectUtils.nextFloat()) * CELL;
         clod.headTo(angle);

@@ -16,7 +16,7 @@ public sealed class WaveProj : PiercingProj
         maxDist = SHORT_FLIGHT;
     }
 
-    public static WaveProj create(float x, float y, float angle) => PREFAB.instantiate<WaveProj>(x, y, angle);
+    public static WaveProj? create(float x, float y, float angle) => PREFAB.instantiate<WaveProj>(x, y, angle);
 
     protected override void onHit(Vector2 pos, BaseObj target)
     {

@@ -26,7 +26,7 @@ public static class SceneTemplates
         new SceneObject("Dust").with(new DustController());
         camera(Theme.INK).with(new CamUpdater()).with(new Abyss { layer = Layer.ABYSS });
         music(new MusicController { scene = MusicController.GAME_SCENE });
-        PrefabCache.require("prefabs/tips/tip-04").instantiate();
+        PrefabCache.find("prefabs/tips/tip-04")?.instantiate();
         GameScreenTemplate.build();
         openingFade();
     }

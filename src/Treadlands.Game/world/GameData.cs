@@ -44,7 +44,8 @@ public sealed class GameData
         game.menuCamPosition.reset();
         game.monetisation.initAdsIfNeeded();
         streamAround(game.menuCamPosition.x, game.menuCamPosition.y);
-        for (var y = MenuSceneCamPosition.getStartRegionY(); y <= MenuSceneCamPosition.getMaxRegionY(); y++)
+        // The start region has been built at once, and its decor is noted for the top region.
+        for (var y = MenuSceneCamPosition.getStartRegionY() + 1; y <= MenuSceneCamPosition.getMaxRegionY(); y++)
             menuStreamer.request(0, y);
     }
 

@@ -74,10 +74,14 @@ public class CameraTests
     [Fact]
     public void theMenusTwoEndsLookAlike() => Play.inMenu(_ =>
     {
+        // Each end turns what can move, and has birds of its own, by its own luck; the top end lays the other's stones
+        // and logs unturned.
+        static bool isTurnedByLuck(BaseObj it) => it.isMovable || it.type is ObjFactory.DECOR_STONE or ObjFactory.DECOR_WOOD;
         static IEnumerable<(string, float, float, float)> contents(int regionY) =>
             world.regions.get(0, regionY)!.chunks.Cast<Chunk>()
-                .SelectMany(chunk => chunk.decor.Concat(chunk.objects))
-                .Select(it => (it.type, it.originX, Region.getInRegionPosition(it.originY), it.originRotation)).Order();
+                .SelectMany(chunk => chunk.decor.Concat(chunk.objects)).Where(it => it.type != ObjFactory.BIRD_01)
+                .Select(it => (it.type, it.originX, Region.getInRegionPosition(it.originY), isTurnedByLuck(it) ? 0 : it.originRotation))
+                .Order();
 
         Assert.NotEmpty(contents(1));
         Assert.Equal(contents(1), contents(3));

@@ -11,7 +11,7 @@ public class DialogTests
     {
         var heard = "";
         var opened = Instance.GET.activeCommunications.openedNow;
-        InfoDialogController2.showDialog("Well?", 17, () => heard += "ok", cancelBtnEnabled: true, bgCloses)
+        InfoDialogController2.showDialog("Well?", 17, () => heard += "ok", cancelBtnEnabled: true, bgCloses)!
             .setCancelListener(() => heard += "cancel").setOkText("Take").setCancelText("Leave");
         game.step();
         Assert.Equal([17], opened);

@@ -39,12 +39,27 @@ public class StatusEffectTests
         Assert.Equal(30, hidden.harm(), 0.01f);
     });
 
-    [Fact]
-    public void theSlowMotionMarkLastsRealSeconds() => Play.inArena(game =>
+    [Theory]
+    [InlineData(60)]
+    [InlineData(5)]
+    public void slowMotionAndItsMarkLastRealSecondsAtAnyFrameRate(int framesPerSecond) => Play.inArena(game =>
     {
-        Instance.GET.timeController.setScale(0.3f, 1.4f, 10);
+        game.framesPerSecond = framesPerSecond;
+        var frame = 1f / framesPerSecond;
+        var clock = Instance.GET.timeController;
+        clock.setScale(0.3f, 1.4f, 4);
         TimeEffect.createOrUpdate(Arena.tank, 2.5f);
-        Assert.Equal(2.5f, game.runUntil(() => game.all<TimeEffect>().Count == 0), 0.05f);
+        var markGone = game.runUntil(() => game.all<TimeEffect>().Count == 0);
+        Assert.Equal(2.5f, markGone, frame + 0.01f);
+
+        var lowest = clock.getScale();
+        var speedingUp = markGone + game.runUntil(() =>
+        {
+            var isRising = clock.getScale() > lowest;
+            lowest = Math.Min(lowest, clock.getScale());
+            return isRising;
+        });
+        Assert.Equal(4, speedingUp, 2 * frame + 0.01f);
     });
 
     [Fact]

@@ -30,7 +30,7 @@ public class TrackTests
     public void aMarkGoesAtSevenHundredthsAndAFootprintAtAThirdOfItsStrengthAtFourHundredths() => Play.inArena(game =>
     {
         var (x, y) = (Arena.CENTRE.X, Arena.CENTRE.Y - 2 * Cell.POINTS_IN_CELL);
-        var mark = Track.create(x, y, 0, 5).obj.get<Renderer>();
+        var mark = Track.create(x, y, 0, 5)!.obj.get<Renderer>();
         TrackSpider.create(x, y, 0, 5);
         var footprint = game.all<TrackSpider>().Single().obj.get<Renderer>();
         game.step();

@@ -39,6 +39,18 @@ public class PlayerVehicleTests
         });
 
     [Fact]
+    public void aNewTurretComesStraightAndTurnsFromThere() => Play.inArena(game =>
+    {
+        float turret() => Arena.tank.sceneObject!.children.Single(part => part.tryGet<PlayerMovement>() == null).rotation;
+        Dummy.spawn(-2, 0);
+        game.runUntil(() => MathF.Abs(ProjectMath.getClosestRotationToTarget(turret(), 180)) < 1);
+
+        game.mount(WeaponId.TOP_GUN_150);
+        Assert.InRange(MathF.Abs(turret()), 0, 450f / 60 + 0.01f);
+        game.runUntil(() => MathF.Abs(ProjectMath.getClosestRotationToTarget(turret(), 180)) < 1);
+    });
+
+    [Fact]
     public void aDeadTankStaysHiddenAndSilentThroughARefit() => Play.inArena(game =>
     {
         var (dummy, tank) = (Dummy.spawn(2, 0), Arena.tank);
@@ -68,6 +80,24 @@ public class PlayerVehicleTests
         game.run(1);
         Assert.Equal((false, tank.hpMax, Arena.CENTRE), (tank.isDeath, tank.hp, playerPosition));
         Assert.False(game.shows(Texts.canReturn));
+    });
+
+    [Fact]
+    public void aTankStoredDeadShowsItsWreckWithoutBlowingUpAgain() => Play.run(game =>
+    {
+        Prefs.setFloat("hp", 0);
+        game.startInArena();
+        var leftOver = game.all<PlayerWreck>().Single().obj;
+        Assert.All(leftOver.getInChildren<ParticleSystem>(), fire => Assert.False(fire.isPlaying));
+        var landed = leftOver.find("turret").position - leftOver.position;
+
+        game.runUntil(() => !Arena.tank.isDeath && game.all<PlayerWreck>().Count == 0);
+        Arena.tank.kill();
+        game.step(2);
+        var wreck = game.all<PlayerWreck>().Single().obj;
+        Assert.Contains(wreck.getInChildren<ParticleSystem>(), fire => fire.isPlaying);
+        game.run(1);
+        Assert.Equal(0, Vector2.Distance(landed, wreck.find("turret").position - wreck.position), tolerance: 3);
     });
 
     [Theory]

@@ -70,7 +70,7 @@ public class ProjectileTests
             while (Time.frameCount % 3 != phase)
                 game.step();
             var harm = dummy.harm();
-            var shot = Bullet50.create(dummy.x - Cell.HALF_CELL / 2, dummy.y, 0).headTo(0);
+            var shot = Bullet50.create(dummy.x - Cell.HALF_CELL / 2, dummy.y, 0)!.headTo(0);
             shot.srcAlliance = Alliance.PLAYER;
             var frames = 0;
             while (dummy.harm() == harm && frames < 10)
@@ -108,7 +108,7 @@ public class ProjectileTests
     {
         var dummy = Dummy.spawn(2, 0);
         dummy.isFlying = isFlying;
-        var mine = MineProj.create(dummy.x, dummy.y);
+        var mine = MineProj.create(dummy.x, dummy.y)!;
         mine.srcAlliance = Alliance.PLAYER;
         Assert.Equal(seconds, game.runUntil(() => !mine.exists(), 15), 0.1f);
         Assert.Equal(harm, dummy.harm());
@@ -139,13 +139,13 @@ public class ProjectileTests
     });
 
     /// <summary>From the middle to the east, for the player's side.</summary>
-    private static BaseProj fire(Func<float, float, float, BaseProj> create)
+    private static BaseProj fire(Func<float, float, float, BaseProj?> create)
     {
-        var projectile = create(Arena.CENTRE.X, Arena.CENTRE.Y, 0).headTo(0);
+        var projectile = create(Arena.CENTRE.X, Arena.CENTRE.Y, 0)!.headTo(0);
         projectile.srcAlliance = Alliance.PLAYER;
         return projectile;
     }
 
-    private static BaseProj lob(Func<float, float, float, BaseProj> create) =>
+    private static BaseProj lob(Func<float, float, float, BaseProj?> create) =>
         fire(create).lobTo(Arena.at(4, 0).X, Arena.CENTRE.Y);
 }

@@ -236,7 +236,7 @@ public class DamagedSaveTests
         foreach (var chooser in new[] { "Top Gun Panel", "Slot 1 Panel", "Tank Panel" })
         {
             closeDialogs(game);
-            PrefabCache.require("prefabs/Canvas Config Dialog").instantiate();
+            Template.find("prefabs/Canvas Config Dialog")!.instantiate();
             game.step(4);
             game.click(chooser);
         }

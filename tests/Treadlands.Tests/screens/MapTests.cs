@@ -6,7 +6,7 @@ public class MapTests
     private static readonly Pixel GRASS = new Color(0.2f, 0.6f, 0.2f).toPixel();
 
     [Fact]
-    public void theMapShowsWhatWasExploredAndNothingElse() => Play.run(game =>
+    public void anExploredRegionShowsEveryHintAndItsDarkCellsStayDark() => Play.run(game =>
     {
         game.startInArena(plan:
         [
@@ -22,9 +22,11 @@ public class MapTests
             .Select(it => (it.name, cellOf(it.position)));
         Assert.Equal(
         [
-            ("map-artifact-new", (4, -4)), ("map-artifact-taken", (0, -5)), ("map-build-point", (-4, -4)),
-            ("map-player-point", (0, 0)), ("map-station", (4, 4)),
+            ("map-artifact-new", (4, -4)), ("map-artifact-taken", (0, -5)), ("map-boss", (20, 20)),
+            ("map-build-point", (-4, -4)), ("map-player-point", (0, 0)), ("map-station", (4, 4)), ("map-station", (7, 0)),
         ], markers.Order());
+        // The boss stands where the tank has not looked: its cell is dark, its marker shows.
+        Assert.False(Instance.GET.openedMapController.cache.get(10, 10)!.isExplored(25 + 20, 25 + 20));
         var picture = game.picture();
         Assert.Equal(new Color(0.7f, 0.7f, 0.7f).toPixel(), pixelAt(picture, -5, 2));
         Assert.Equal((GRASS, BLACK), (pixelAt(picture, -5, 3), pixelAt(picture, -6, 3)));

@@ -117,6 +117,26 @@ public class MenuTests
     });
 
     [Fact]
+    public void theBackdropsTopRegionLaysTheStartRegionsDecorWithBirdsOfItsOwn() => Play.inMenu(game =>
+    {
+        var regions = Instance.GET.gameData.regions;
+        game.runUntil(() => regions.get(0, 3) != null);
+        var (start, top) = (regions.get(0, 1)!, regions.get(0, 3)!);
+        string[] loose = [ObjFactory.DECOR_STONE, ObjFactory.DECOR_WOOD];
+        var scattered = Enumerable.Range(1, ObjFactory.GROUND_DECOR_COUNT).Select(ObjFactory.groundDecor).Concat(loose).ToHashSet();
+        IEnumerable<(string, int, int)> cellsOf(Region region, Func<string, bool> isOfKind) => region.chunks.Cast<Chunk>()
+            .SelectMany(chunk => chunk.decor.Concat(chunk.objects)).Where(it => isOfKind(it.type))
+            .Select(it => (it.type, Cell.getIndexInRegionForWorldPosition(it.x), Cell.getIndexInRegionForWorldPosition(it.y)))
+            .Order();
+
+        Assert.Contains(start.objects(), it => loose.Contains(it.type));
+        Assert.Equal(cellsOf(start, scattered.Contains), cellsOf(top, scattered.Contains));
+        Assert.DoesNotContain(top.objects(), it => loose.Contains(it.type));
+        Assert.NotEmpty(cellsOf(top, type => type == ObjFactory.BIRD_01));
+        Assert.NotEqual(cellsOf(start, type => type == ObjFactory.BIRD_01), cellsOf(top, type => type == ObjFactory.BIRD_01));
+    });
+
+    [Fact]
     public void exitAsksFirst() => Play.inMenu(game =>
     {
         game.click("Exit");

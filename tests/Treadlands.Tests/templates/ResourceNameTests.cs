@@ -64,7 +64,7 @@ public class ResourceNameTests
                 game.mount(id);
             else
                 game.mount(WeaponId.TOP_GUN_50, slot1: id);
-            var dialog = PrefabCache.require("prefabs/Canvas Config Dialog").instantiate();
+            var dialog = Template.find("prefabs/Canvas Config Dialog")!.instantiate();
             game.step(3);
             dialog.destroy();
         }

@@ -134,6 +134,28 @@ public class DamageTests
     });
 
     [Fact]
+    public void theBarShowsAtTheFirstDamageAndThreeUpdatesLateOnTheNext() => Play.inArena(game =>
+    {
+        bool isShown() => game.all<LineRenderer>().Any(line => line.obj.name == "hp-line");
+
+        game.step(5);
+        HitController.hit(6, Arena.tank, DamageOwner.EMPTY);
+        game.step();
+        Assert.True(isShown(), "The first damage shows at once");
+
+        (Arena.tank.hp, Arena.tank.shield) = (Arena.tank.hpMax, Arena.tank.shieldMax);
+        game.step(16);
+        Assert.False(isShown(), "A whole object hides its bar after 15 updates");
+        HitController.hit(6, Arena.tank, DamageOwner.EMPTY);
+        var shown = Enumerable.Range(0, 4).Select(_ =>
+        {
+            game.step();
+            return isShown();
+        });
+        Assert.Equal([false, false, false, true], shown);
+    });
+
+    [Fact]
     public void theBarShowsDamageUntilTheShieldHasGrownBack() => Play.inArena(game =>
     {
         float length(string name) => game.all<LineRenderer>().SingleOrDefault(line => line.obj.name == name)?.end.X ?? 0;

@@ -59,6 +59,7 @@ public sealed class MenuCloudsController : Component
     {
         if (clouds.Count > MAX_EXPECTED_CLOUDS)
             Log.error("Too many active clouds: " + clouds.Count);
-        clouds.Insert(index, ProjectUtils.nextOf(PREFABS).instantiate(x, y));
+        if (ProjectUtils.nextOf(PREFABS).instantiate(x, y) is { } cloud)
+            clouds.Insert(index, cloud);
     }
 }

@@ -33,7 +33,7 @@ public sealed class TimeController
         if (scaleCurrent == 1 && playerScaleUnscaledCurrent == 1)
             return;
 
-        remains -= Time.unscaledDeltaTime;
+        remains -= Time.realDeltaTime;
         if (remains <= 0)
             setScale(1, 1, 0);
     }

@@ -30,7 +30,8 @@ public sealed class MapMineAirStrike() : FlyOverTrigger(reloadTime: 5, checkInte
         {
             var release = start + direction * BOMB_SPACING * (i - BOMBS / 2);
             var landing = release + direction * RUN_IN;
-            var bomb = Bullet150AirForce.createBullet150AirForce(release.X, release.Y, angle);
+            if (Bullet150AirForce.createBullet150AirForce(release.X, release.Y, angle) is not { } bomb)
+                continue;
             bomb.headTo(angle).lobTo(landing.X, landing.Y);
             bomb.srcAlliance = Alliance.ATTACK_ALL;
             bomb.requestedSpeed = BOMB_SPEED;

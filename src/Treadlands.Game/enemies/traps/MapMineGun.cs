@@ -7,7 +7,7 @@ public class MapMineGun() : MineTurret("map-mine-gun-opened", gunOffset: 0.4f * 
 
     protected virtual bool needAttack(BaseObj another) => true;
 
-    protected virtual BaseProj createBaseProj(Vector2 start, float angle) =>
+    protected virtual BaseProj? createBaseProj(Vector2 start, float angle) =>
         Bullet50.create(start.X, start.Y, angle, BULLET_SPEED);
 
     protected override void check()
@@ -21,7 +21,7 @@ public class MapMineGun() : MineTurret("map-mine-gun-opened", gunOffset: 0.4f * 
         }
     }
 
-    protected override BaseProj launch(Vector2 start, float angle)
+    protected override BaseProj? launch(Vector2 start, float angle)
     {
         ShootSound01.createIfNeeded(baseObj.x, baseObj.y);
         return createBaseProj(start, angle);

@@ -13,10 +13,10 @@ public sealed class MapMineGunPlayer : MapMineGun
 
     protected override bool needAttack(BaseObj another) => Alliance.playerNeedAttack(another.alliance);
 
-    protected override BaseProj createBaseProj(Vector2 start, float angle)
+    protected override BaseProj? createBaseProj(Vector2 start, float angle)
     {
         var bullet = Bullet40.create(start.X, start.Y, angle, BULLET_SPEED);
-        bullet.damageOwner = DamageOwner.PLAYER;
+        bullet?.damageOwner = DamageOwner.PLAYER;
         return bullet;
     }
 

@@ -9,7 +9,7 @@ public sealed class MapMineRocket() : MineTurret("map-mine-rocket-opened", gunOf
             shootAt(unit);
     }
 
-    protected override BaseProj launch(Vector2 start, float angle)
+    protected override BaseProj? launch(Vector2 start, float angle)
     {
         RocketLaunchSound.createIfNeeded(baseObj.x, baseObj.y);
         return Rocket01.create(start.X, start.Y, angle);

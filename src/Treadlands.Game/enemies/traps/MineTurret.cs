@@ -16,7 +16,7 @@ public abstract class MineTurret(string openedChild, float gunOffset) : HiddenTr
     protected virtual int projSrcAlliance => Alliance.ATTACK_ALL;
 
     /// <summary>Makes the projectile, with the sound of its launch.</summary>
-    protected abstract BaseProj launch(Vector2 start, float angle);
+    protected abstract BaseProj? launch(Vector2 start, float angle);
 
     protected override void onStart()
     {
@@ -61,8 +61,7 @@ public abstract class MineTurret(string openedChild, float gunOffset) : HiddenTr
         opened.alpha = 1;
         opened.obj.rotation = angle;
 
-        var projectile = launch(obj.position + opened.obj.facing * gunOffset, angle).headTo(angle);
-        projectile.srcAlliance = projSrcAlliance;
+        launch(obj.position + opened.obj.facing * gunOffset, angle)?.headTo(angle).srcAlliance = projSrcAlliance;
         ExplosionBoxTrash.create(baseObj.x, baseObj.y);
         gunTimeToGone = GUN_TIME_TO_GONE_MAX;
     }

@@ -11,7 +11,8 @@ public sealed class Bubble : FloatingText
 
     public static void create(float x, float y, Color color, string text)
     {
-        var bubble = show(PREFAB, x, y, color, text, LIFETIME_DEFAULT).get<Bubble>();
+        if (show(PREFAB, x, y, color, text, LIFETIME_DEFAULT)?.get<Bubble>() is not { } bubble)
+            return;
         bubble.glow = bubble.obj.find("Text1").get<Renderer>();
         bubble.glow.color = color;
     }
@@ -30,6 +31,9 @@ public sealed class Bubble2 : FloatingText
 
     public static void preload() => PREFAB.get();
 
-    public static void create(float x, float y, Color color, string text, float scale, float lifetimeMax = LIFETIME_DEFAULT) =>
-        ProjectUtils.setScale(show(PREFAB, x, y, color, text, lifetimeMax), scale);
+    public static void create(float x, float y, Color color, string text, float scale, float lifetimeMax = LIFETIME_DEFAULT)
+    {
+        if (show(PREFAB, x, y, color, text, lifetimeMax) is { } bubble)
+            ProjectUtils.setScale(bubble, scale);
+    }
 }

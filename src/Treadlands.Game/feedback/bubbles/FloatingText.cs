@@ -15,9 +15,10 @@ public abstract class FloatingText : Component
 
     protected float lifeShare => lifetimeRemains / lifetimeMax;
 
-    protected static SceneObject show(PrefabCache prefab, float x, float y, Color color, string text, float lifetimeMax)
+    protected static SceneObject? show(PrefabCache prefab, float x, float y, Color color, string text, float lifetimeMax)
     {
-        var obj = prefab.instantiate(x, y);
+        if (prefab.instantiate(x, y) is not { } obj)
+            return null;
         var bubble = obj.get<FloatingText>();
         bubble.lifetimeRemains = bubble.lifetimeMax = lifetimeMax;
         bubble.label = obj.find("Text").get<TextRenderer>();

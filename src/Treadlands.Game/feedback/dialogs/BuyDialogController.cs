@@ -18,7 +18,8 @@ public sealed class BuyDialogController : BuyDialog
     public static void showDialog(
         string text, string? subText, string? buyTextOverride, int priceRes, int priceTech, OnBuyClick onBuyClick)
     {
-        var dialog = PREFAB.instantiate<BuyDialogController>();
+        if (PREFAB.instantiate<BuyDialogController>() is not { } dialog)
+            return;
         dialog.offer(text, subText, new Price(priceRes, priceTech), onBuyClick);
         if (buyTextOverride != null)
             relabel(dialog.buyBtnText, buyTextOverride);

@@ -8,5 +8,5 @@ public sealed class BuyDialogController2 : BuyDialog
     protected override string pricePrefix => Texts.commonBuy;
 
     public static void showDialog(string text, string? subText, int priceRes, int priceTech, OnBuyClick onBuyClick) =>
-        PREFAB.instantiate<BuyDialogController2>().offer(text, subText, new Price(priceRes, priceTech), onBuyClick);
+        PREFAB.instantiate<BuyDialogController2>()?.offer(text, subText, new Price(priceRes, priceTech), onBuyClick);
 }

@@ -12,7 +12,8 @@ public sealed class InfoDialogController : Dialog
 
     public static void showDialog(string text, int communicationId)
     {
-        var dialog = PREFAB.instantiate<InfoDialogController>();
+        if (PREFAB.instantiate<InfoDialogController>() is not { } dialog)
+            return;
         dialog.textView.text = text;
         dialog.communicationId = communicationId;
     }

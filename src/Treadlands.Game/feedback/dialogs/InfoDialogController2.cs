@@ -11,10 +11,11 @@ public sealed class InfoDialogController2 : Dialog
     private Action? okListener, cancelListener;
     private bool canCloseByBgClick;
 
-    public static InfoDialogController2 showDialog(
+    public static InfoDialogController2? showDialog(
         string text, int communicationId, Action? okListener, bool cancelBtnEnabled, bool canCloseByBgClick)
     {
-        var dialog = PREFAB.instantiate<InfoDialogController2>();
+        if (PREFAB.instantiate<InfoDialogController2>() is not { } dialog)
+            return null;
         dialog.textView.text = text;
         dialog.communicationId = communicationId;
         dialog.okListener = okListener;
@@ -24,7 +25,7 @@ public sealed class InfoDialogController2 : Dialog
     }
 
     /// <summary>A message that OK or the background closes, and nothing more.</summary>
-    public static InfoDialogController2 showSimpleOneBtn(string text, int communicationId = ActiveCommunications.NOT_COUNTED) =>
+    public static InfoDialogController2? showSimpleOneBtn(string text, int communicationId = ActiveCommunications.NOT_COUNTED) =>
         showDialog(text, communicationId, null, cancelBtnEnabled: false, canCloseByBgClick: true);
 
     /// <summary>A message that only OK closes.</summary>

@@ -9,5 +9,9 @@ public sealed class Crater01() : FadingEffect(6)
 
     public static void create(float x, float y) => PREFAB.instantiate(x, y);
 
-    public static void create(float x, float y, float scale) => ProjectUtils.setScale(PREFAB.instantiate(x, y), scale);
+    public static void create(float x, float y, float scale)
+    {
+        if (PREFAB.instantiate(x, y) is { } crater)
+            ProjectUtils.setScale(crater, scale);
+    }
 }

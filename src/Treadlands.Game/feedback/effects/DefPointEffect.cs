@@ -23,7 +23,9 @@ public sealed class DefPointEffect() : StatusEffect(key)
         var effect = findOn<DefPointEffect>(target, key);
         if (effect == null)
         {
-            effect = putOn<DefPointEffect>(target, PREFAB);
+            if (putOn<DefPointEffect>(target, PREFAB) is not { } made)
+                return;
+            effect = made;
             effect.visible = visible;
         }
 

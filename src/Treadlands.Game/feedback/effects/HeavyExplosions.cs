@@ -9,8 +9,11 @@ public sealed class Explosion04 : HeavyExplosion
 
     public static void create(float x, float y) => PREFAB.instantiate(x, y);
 
-    public static void create(float x, float y, float scale) =>
-        ProjectUtils.setScale(PREFAB.instantiate(x, y).find("explosion-4-fire"), scale);
+    public static void create(float x, float y, float scale)
+    {
+        if (PREFAB.instantiate(x, y) is { } explosion)
+            ProjectUtils.setScale(explosion.find("explosion-4-fire"), scale);
+    }
 }
 
 /// <summary>The blast of a rocket or a rail slug.</summary>
@@ -34,7 +37,8 @@ public sealed class Explosion04_3 : HeavyExplosion
 
     public static void create(float x, float y, float scale)
     {
-        var explosion = PREFAB.instantiate(x, y);
+        if (PREFAB.instantiate(x, y) is not { } explosion)
+            return;
         ProjectUtils.setScale(explosion.find("explosion-4-fire"), scale);
         ProjectUtils.setScale(explosion.find("trash"), scale);
     }

@@ -9,7 +9,7 @@ public sealed class LaserLine() : FadingEffect(0.12f)
 
     public static void create(float x, float y, float angle, float targetPointX, float targetPointY)
     {
-        var beam = PREFAB.instantiate<LineRenderer>(x, y, angle);
-        beam.end.X = ProjectMath.getDistance(x, y, targetPointX, targetPointY);
+        if (PREFAB.instantiate<LineRenderer>(x, y, angle) is { } beam)
+            beam.end.X = ProjectMath.getDistance(x, y, targetPointX, targetPointY);
     }
 }

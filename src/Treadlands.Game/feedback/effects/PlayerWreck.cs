@@ -21,11 +21,28 @@ public sealed class PlayerWreck() : FadingEffect(2.4f, FADE_TIME)
 
     private SceneObject turret => field ??= obj.find("turret");
 
+    private bool hasLanded;
+
     public static void create(SceneObject hull) => PREFAB.instantiate(hull.x, hull.y, hull.rotation);
+
+    /// <summary>What is left of a tank that was lost before the game started: the turret lies where it fell, and nothing burns.</summary>
+    public static void createBurntOut(SceneObject hull)
+    {
+        if (PREFAB.instantiate<PlayerWreck>(hull.x, hull.y, hull.rotation) is not { } wreck)
+            return;
+        wreck.obj.get<ParticleSystem>().stop();
+        wreck.hasLanded = true;
+        // The whole flight in one go: speed and spin fall evenly to nothing.
+        var flight = FLIGHT_TIME * FLIGHT_TIME / 2;
+        wreck.turret.localPosition += Geometry.direction(FLIGHT_ANGLE) * TURRET_SPEED * flight;
+        wreck.turret.localRotation += TURRET_SPIN * flight;
+    }
 
     protected override void animate()
     {
         base.animate();
+        if (hasLanded)
+            return;
 
         var flightLeft = MathF.Max(FLIGHT_TIME - (lifetimeMax - lifetime), 0);
         turret.localPosition += Geometry.direction(FLIGHT_ANGLE) * TURRET_SPEED * flightLeft * Time.deltaTime;

@@ -45,8 +45,11 @@ public sealed class ExplosionBoxTrash() : OneShotEffect(1)
 {
     private static readonly PrefabCache PREFAB = new("prefabs/explosions/explosion-box-trash");
 
-    public static void create(float x, float y, float scaleMult = 1) =>
-        ProjectUtils.setScaleMult(PREFAB.instantiate(x, y).find("explosion-3-fire"), scaleMult);
+    public static void create(float x, float y, float scaleMult = 1)
+    {
+        if (PREFAB.instantiate(x, y) is { } trash)
+            ProjectUtils.setScaleMult(trash.find("explosion-3-fire"), scaleMult);
+    }
 }
 
 /// <summary>The splash of a wave or a flame on its target, and the flare of a tank that overheats.</summary>

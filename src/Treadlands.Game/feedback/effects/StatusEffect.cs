@@ -11,10 +11,10 @@ public abstract class StatusEffect(string extrasKey) : Component
     protected static T? findOn<T>(BaseObj target, string extrasKey) where T : StatusEffect =>
         target.extras.GetValueOrDefault(extrasKey) as T;
 
-    protected static T putOn<T>(BaseObj target, PrefabCache prefab) where T : StatusEffect
+    protected static T? putOn<T>(BaseObj target, PrefabCache prefab) where T : StatusEffect
     {
         var effect = prefab.instantiate<T>(target.x, target.y);
-        effect.target = target;
+        effect?.target = target;
         return effect;
     }
 

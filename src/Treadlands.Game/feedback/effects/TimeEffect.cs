@@ -12,12 +12,12 @@ public sealed class TimeEffect() : StatusEffect(key)
     public static void createOrUpdate(BaseObj target, float lifeTime)
     {
         var effect = findOn<TimeEffect>(target, key) ?? putOn<TimeEffect>(target, PREFAB);
-        effect.lifeTime = lifeTime;
+        effect?.lifeTime = lifeTime;
     }
 
     protected override void advance()
     {
         RotatorBase.turn(obj, ROTATION_SPEED);
-        lifeTime -= Time.unscaledDeltaTime;
+        lifeTime -= Time.realDeltaTime;
     }
 }

@@ -7,9 +7,10 @@ public abstract class FadingMark(float startAlpha, float lastAlpha) : Component
     private float lifetimeMax;
     private float lifetime;
 
-    protected static SceneObject lay(PrefabCache prefab, float x, float y, float angle, float lifetimeMax)
+    protected static SceneObject? lay(PrefabCache prefab, float x, float y, float angle, float lifetimeMax)
     {
-        var obj = prefab.instantiate(x, y, angle);
+        if (prefab.instantiate(x, y, angle) is not { } obj)
+            return null;
         var mark = obj.get<FadingMark>();
         mark.lifetime = mark.lifetimeMax = lifetimeMax;
         return obj;

@@ -16,9 +16,10 @@ public sealed class Track() : FadingMark(startAlpha: 1, lastAlpha: 0.07f)
     public LineRenderer left = null!;
     public LineRenderer right = null!;
 
-    public static Track create(float x, float y, float angle, float lifetimeMax, float scaleMult = 1)
+    public static Track? create(float x, float y, float angle, float lifetimeMax, float scaleMult = 1)
     {
-        var obj = lay(PREFAB, x, y, angle, lifetimeMax);
+        if (lay(PREFAB, x, y, angle, lifetimeMax) is not { } obj)
+            return null;
         ProjectUtils.setScaleMult(obj, scaleMult);
         return obj.get<Track>();
     }

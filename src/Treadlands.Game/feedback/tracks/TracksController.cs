@@ -49,7 +49,7 @@ public sealed class TracksController
     {
         lastCreated = hull.position;
         var mark = Track.create(lastCreated.X, lastCreated.Y, hull.rotation, lifetimeMax, scaleMult);
-        mark.press(hull.get<TrackPrint>(), lastMark);
+        mark?.press(hull.get<TrackPrint>(), lastMark);
         lastMark = mark;
     }
 }

@@ -38,7 +38,8 @@ public sealed class LavaPoint() : DamageZone(1.05f * CELL, dps: 16, tint: new Co
     {
         var angle = ProjectUtils.nextFloat(360);
         var landing = obj.position + Geometry.direction(angle) * (MIN_RANGE + ProjectUtils.nextFloat(RANGE_SPREAD));
-        var blob = LavaProj.create(baseObj.x, baseObj.y, ProjectUtils.nextFloat(360));
+        if (LavaProj.create(baseObj.x, baseObj.y, ProjectUtils.nextFloat(360)) is not { } blob)
+            return;
         blob.srcAlliance = Alliance.ATTACK_ALL;
         blob.headTo(angle).lobTo(landing.X, landing.Y);
     }

@@ -11,7 +11,8 @@ public sealed class BuildDialogController : Dialog
 
     public static void show(float x, float y)
     {
-        var dialog = PREFAB.instantiate<BuildDialogController>();
+        if (PREFAB.instantiate<BuildDialogController>() is not { } dialog)
+            return;
         dialog.communicationId = ActiveCommunications.BUILD_POINT;
         (dialog.x, dialog.y) = (x, y);
     }

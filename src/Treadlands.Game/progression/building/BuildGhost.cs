@@ -16,7 +16,9 @@ public sealed class BuildGhost
         // Also after a scene change, which takes the old one with it.
         if (!dummyObj.exists())
         {
-            dummyObj = PREFAB.instantiate(x, y);
+            if (PREFAB.instantiate(x, y) is not { } ghost)
+                return;
+            dummyObj = ghost;
             (repairIconObj, previewObj) = (dummyObj.find("repair-icon"), dummyObj.find("preview"));
         }
 

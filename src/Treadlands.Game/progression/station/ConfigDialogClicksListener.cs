@@ -26,9 +26,9 @@ public sealed class ConfigDialogClicksListener : Dialog
 
     public void onTowerSlotClick() => open(TOP_CHOOSER);
 
-    public void onSlot1Click() => open(SLOT_CHOOSER).get<ConfigSlotsClicksListener>().slotNum = 1;
+    public void onSlot1Click() => open(SLOT_CHOOSER)?.get<ConfigSlotsClicksListener>().slotNum = 1;
 
-    public void onSlot2Click() => open(SLOT_CHOOSER).get<ConfigSlotsClicksListener>().slotNum = 2;
+    public void onSlot2Click() => open(SLOT_CHOOSER)?.get<ConfigSlotsClicksListener>().slotNum = 2;
 
     public void onTankTypeClick() => open(TANK_CHOOSER);
 
@@ -97,7 +97,7 @@ public sealed class ConfigDialogClicksListener : Dialog
         WeaponId.TOP_GUN_150 or WeaponId.MINES or WeaponId.ART_SUPPORT or
         WeaponId.ADD_SHIELD or WeaponId.HP_REGEN or WeaponId.HOT_WEAPON or WeaponId.HOT_ENGINE);
 
-    private static SceneObject open(PrefabCache chooser)
+    private static SceneObject? open(PrefabCache chooser)
     {
         ClickSound.createIfNeeded();
         return chooser.instantiate();

@@ -30,7 +30,7 @@ public sealed class ConfigTopClicksListener : ItemChooser
         ClickSound.createIfNeeded();
         if (whyNotRaised(id) is { } reason)
         {
-            InfoDialogController2.showSimpleOneBtn(reason).setBgColor(BG_COLOR).setCanvasOrder(MESSAGE_ORDER);
+            InfoDialogController2.showSimpleOneBtn(reason)?.setBgColor(BG_COLOR).setCanvasOrder(MESSAGE_ORDER);
             return;
         }
 

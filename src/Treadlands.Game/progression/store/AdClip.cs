@@ -16,7 +16,8 @@ public sealed class AdClip : Component
 
     public static void play(Action<AdsCompletion> onComplete)
     {
-        var clip = PREFAB.instantiate();
+        if (PREFAB.instantiate() is not { } clip)
+            return;
         clip.get<AdClip>().onComplete = onComplete;
         Scenes.holdFor(clip);
     }

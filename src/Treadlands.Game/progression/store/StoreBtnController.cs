@@ -9,8 +9,7 @@ public sealed class StoreBtnController : GuardedButton
     {
         if (!acceptPress())
             return;
-        var dialog = StoreDialogController.showDialog();
-        if (Instance.GET.gameData.isGameScene())
+        if (StoreDialogController.showDialog() is { } dialog && Instance.GET.gameData.isGameScene())
             dialog.obj.get<Canvas>().sortingOrder = ORDER_IN_GAME;
     }
 }

@@ -14,7 +14,10 @@ public sealed class StoreDialogController : Dialog
     public UiRect panelTransform = null!;
     private CommonAnimator? appearAnimator;
 
-    public static StoreDialogController showDialog() => PREFAB.instantiate<StoreDialogController>();
+    // Screen pixels: the panel's centre at the start of the slide, and how far that lies below where it rests.
+    private float startY, difference;
+
+    public static StoreDialogController? showDialog() => PREFAB.instantiate<StoreDialogController>();
 
     public void onResClick() => offer(RES_BONUS, 0, Texts.storeAdsResSuccess, Analytics.EVENT_STORE_RES_CLICK);
 
@@ -34,8 +37,14 @@ public sealed class StoreDialogController : Dialog
     protected override void onStart()
     {
         Analytics.log(Analytics.EVENT_STORE_OPENED);
-        if (Instance.GET.gameData.isGameScene() && ProjectUtils.isLandscape())
-            appearAnimator = new CommonAnimator().setDuration(SLIDE_DURATION).setOnUpdate(slide).invokeOnUpdate().runToMax();
+        if (!Instance.GET.gameData.isGameScene() || !ProjectUtils.isLandscape())
+            return;
+
+        // Just below the screen, its top edge on the bottom one.
+        obj.get<Canvas>().layOut();
+        startY = -MathF.Abs(panelTransform.size.Y * CanvasTracker.getScale() * 0.5f);
+        difference = startY - panelTransform.screenPosition.Y;
+        appearAnimator = new CommonAnimator().setDuration(SLIDE_DURATION).setOnUpdate(slide).invokeOnUpdate().runToMax();
     }
 
     protected override void onUpdate() => appearAnimator?.cycle();
@@ -56,13 +65,11 @@ public sealed class StoreDialogController : Dialog
         }
     }
 
-    private static void tell(string text) => InfoDialogController2.showSimpleOneBtn(text).setCanvasOrder(MESSAGE_ORDER);
+    private static void tell(string text) => InfoDialogController2.showSimpleOneBtn(text)?.setCanvasOrder(MESSAGE_ORDER);
 
-    /// <summary>From just below the screen to its middle.</summary>
     private void slide(float fraction)
     {
-        var depth = (Screen.height / CanvasTracker.getScale() + panelTransform.size.Y) / 2;
-        panelTransform.offset.Y = -depth * (1 - fraction);
+        panelTransform.screenPosition = panelTransform.screenPosition with { Y = startY - difference * fraction };
         rootBg.alpha = BG_ALPHA_MAX * fraction;
     }
 }

@@ -37,7 +37,7 @@ public sealed class CentralDialogClickListener : Component
 
     private static void showCargo(string text, int id, XY xy, string type) => InfoDialogController2
         .showDialog(text, id, () => Valuable01.onTryToGet(xy, type), cancelBtnEnabled: true, canCloseByBgClick: true)
-        .setCancelListener(() => Valuable01.onCancel(xy, type))
+        ?.setCancelListener(() => Valuable01.onCancel(xy, type))
         .setOkText(Texts.VALUABLE_GET)
         .setCancelText(Texts.VALUABLE_CANCEL);
 

@@ -23,7 +23,8 @@ public sealed class MapCell
     public static void create(int indexX, int indexY)
     {
         var side = MapController.getPointsInCellScaled();
-        var tile = PREFAB.instantiate(side * indexX, side * indexY);
+        if (PREFAB.instantiate(side * indexX, side * indexY) is not { } tile)
+            return;
         var shadow = tile.find("shadow").get<SpriteRenderer>();
         if (Instance.GET.openedMapController.cache.get(indexX, indexY) is not { } mask)
         {
@@ -95,7 +96,8 @@ public sealed class MapCell
     {
         if (colorOfObject(type) is { } color)
             image.setPixel(x, y, color.toPixel());
-        if (type == null || !mask.isExplored(x, y))
+        // A region once seen shows all its hints, on dark cells too.
+        if (type == null)
             return;
         var cell = new XYInt2(mask.globalIndexX * Region.CELLS_IN_REGION + x, mask.globalIndexY * Region.CELLS_IN_REGION + y);
         markerOf(type, cell)?.create(Cell.getPositionForIndex(cell.x), Cell.getPositionForIndex(cell.y));

@@ -7,8 +7,8 @@ public abstract class MenuDialogButton(string templatePath) : GuardedButton
     {
         if (!acceptPress())
             return;
-        var dialog = PrefabCache.require(templatePath).instantiate();
-        Log.info($"{handler}: {dialog.name}");
+        if (PrefabCache.find(templatePath)?.instantiate() is { } dialog)
+            Log.info($"{handler}: {dialog.name}");
     }
 }
 
@@ -30,7 +30,7 @@ public sealed class ExitButtonListener() : MenuDialogButton("prefabs/Canvas Conf
 /// <summary>The developer's button, which a release build never shows.</summary>
 public sealed class DebugPanelInvoker : Component
 {
-    public void openDebugPanel() => PrefabCache.require("prefabs/Canvas Debug Panel").instantiate();
+    public void openDebugPanel() => PrefabCache.find("prefabs/Canvas Debug Panel")?.instantiate();
 
     protected override void onStart() => obj.active = !BuildConfig.IS_FULL_RELEASE;
 }

@@ -11,7 +11,7 @@ public static class StoreTemplates
 
     private static void store(SceneObject o)
     {
-        var dialog = o.add(new StoreDialogController());
+        var dialog = new StoreDialogController();
         var frame = o.dialog(dialog.onBgClick, width: 430);
         dialog.rootBg = o.find("Background").get<Panel>();
         dialog.panelTransform = frame.get<UiRect>();
@@ -22,6 +22,8 @@ public static class StoreTemplates
         offer(offers, "Resources", TextKey.StoreAdsRes, "ui/res", Theme.GOLD, dialog.onResClick);
         offer(offers, "Technology", TextKey.StoreAdsTech, "ui/tech", Resources.color("tech-mid"), dialog.onTechClick);
         frame.text(TextKey.StoreTankTypesTip, Theme.NOTE);
+        // Last, so that it starts after the labels have their texts: the slide starts from the panel's full height.
+        o.add(dialog);
     }
 
     private static void offer(SceneObject row, string name, TextKey caption, string icon, Color glow, Action onClick)

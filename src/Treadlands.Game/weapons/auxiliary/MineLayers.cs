@@ -28,7 +28,8 @@ public sealed class MinesWeapon : MineLayer
     protected override void shoot(BaseObj target)
     {
         var point = baseObj.position + Geometry.direction(angleTo(target));
-        var mine = MineProj.create(point.X, point.Y);
+        if (MineProj.create(point.X, point.Y) is not { } mine)
+            return;
         mine.srcAlliance = baseObj.alliance;
         mine.damageOwner = DamageOwner.from(baseObj);
         MineSetEffect.create(point.X, point.Y);

@@ -25,7 +25,8 @@ public sealed class WeaponDrillBehaviour : Component
     /// <summary>The drill lives as long as the scene object that the owner has now.</summary>
     public static void create(BaseObj baseObj)
     {
-        var drill = PREFAB.instantiate<WeaponDrillBehaviour>(baseObj.x, baseObj.y);
+        if (PREFAB.instantiate<WeaponDrillBehaviour>(baseObj.x, baseObj.y) is not { } drill)
+            return;
         drill.baseObj = baseObj;
         drill.carrier = baseObj.sceneObject;
     }

@@ -45,7 +45,9 @@ public abstract class WeaponDroneBase(PrefabCache prefab, BaseObj baseObj, float
         var position = baseObj.position + fromOwner;
         if (!picture.exists())
         {
-            picture = prefab.instantiate<DestroyIfDetachedChecker>(position.X, position.Y);
+            if (prefab.instantiate<DestroyIfDetachedChecker>(position.X, position.Y) is not { } made)
+                return;
+            picture = made;
             picture.obj.find(baseObj.alliance == Alliance.PLAYER ? "friendly" : "hostile").active = true;
         }
         picture.confirmAttachedOnCycle();

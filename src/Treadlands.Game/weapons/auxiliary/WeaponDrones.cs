@@ -12,7 +12,7 @@ public sealed class WeaponDrone40 : WeaponDroneBase
         maxDeviationAngle = 20;
     }
 
-    protected override BaseProj createProjectile(float x, float y, float angle, BaseObj target)
+    protected override BaseProj? createProjectile(float x, float y, float angle, BaseObj target)
     {
         ShootSound01.createIfNeeded(x, y);
         return Bullet40.create(x, y, angle);
@@ -51,7 +51,7 @@ public sealed class WeaponDroneFrost : WeaponDroneBase
         maxDeviationAngle = 20;
     }
 
-    protected override BaseProj createProjectile(float x, float y, float angle, BaseObj target)
+    protected override BaseProj? createProjectile(float x, float y, float angle, BaseObj target)
     {
         ShootSound08.createIfNeeded(x, y);
         return Bullet40Frost.create(x, y, angle);

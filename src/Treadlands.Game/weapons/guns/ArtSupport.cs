@@ -16,9 +16,9 @@ public sealed class ArtSupport : Gun
 
     protected override Vector2 getProjStart(BaseObj target) => new(target.x - BATTERY_OFFSET, target.y + BATTERY_OFFSET);
 
-    protected override BaseProj createProjectile(float x, float y, float angle, BaseObj target)
+    protected override BaseProj? createProjectile(float x, float y, float angle, BaseObj target)
     {
         ArtSetEffect.create(target.x, target.y);
-        return Bullet150ArtSupport.create(x, y, angle).lobTo(target.x, target.y);
+        return Bullet150ArtSupport.create(x, y, angle)?.lobTo(target.x, target.y);
     }
 }

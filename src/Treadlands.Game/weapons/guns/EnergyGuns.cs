@@ -3,7 +3,7 @@ namespace Treadlands.Game;
 /// <summary>Fires slow balls of plasma.</summary>
 public sealed class PlasmaGun(BaseObj baseObj, float attackDist) : TurretGun(baseObj, attackDist, new Reloader(1.5f))
 {
-    protected override BaseProj createProjectile(float x, float y, float angle, BaseObj target)
+    protected override BaseProj? createProjectile(float x, float y, float angle, BaseObj target)
     {
         ShootSound08.createIfNeeded(x, y);
         return PlasmaProj.create(x, y);
@@ -13,7 +13,7 @@ public sealed class PlasmaGun(BaseObj baseObj, float attackDist) : TurretGun(bas
 /// <summary>Fires waves that pierce and slow.</summary>
 public sealed class WaveGun(BaseObj baseObj, float attackDist) : TurretGun(baseObj, attackDist, new Reloader(0.6f))
 {
-    protected override BaseProj createProjectile(float x, float y, float angle, BaseObj target)
+    protected override BaseProj? createProjectile(float x, float y, float angle, BaseObj target)
     {
         ShootSound08.createIfNeeded(x, y);
         if (Settings.isSecondaryParticlesEnabled())
@@ -28,7 +28,7 @@ public class RGun(BaseObj baseObj, float attackDist) : TurretGun(baseObj, attack
     /// <summary>Points a second; the slug's own speed holds unless this is above 0.</summary>
     public float overrideSpeed = -1;
 
-    protected override BaseProj createProjectile(float x, float y, float angle, BaseObj target)
+    protected override BaseProj? createProjectile(float x, float y, float angle, BaseObj target)
     {
         ShootSound08.createIfNeeded(x, y);
         if (Settings.isSecondaryParticlesEnabled())
@@ -46,7 +46,7 @@ public sealed class RGun2 : RGun
         overrideSpeed = 7 * CELL;
     }
 
-    protected override BaseProj createProjectile(float x, float y, float angle, BaseObj target)
+    protected override BaseProj? createProjectile(float x, float y, float angle, BaseObj target)
     {
         var muzzle = nextTwinMuzzle(x, y, angle, 0.1f * CELL);
         return base.createProjectile(muzzle.X, muzzle.Y, angle, target);

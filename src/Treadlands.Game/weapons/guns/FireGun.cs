@@ -21,7 +21,7 @@ public sealed class FireGun : TurretGun
     /// <summary>Flames fired so far.</summary>
     public int shootCnt { get; private set; }
 
-    protected override BaseProj createProjectile(float x, float y, float angle, BaseObj target)
+    protected override BaseProj? createProjectile(float x, float y, float angle, BaseObj target)
     {
         shootCnt++;
         if (Time.time - lastShoot > BURST_GAP)

@@ -11,7 +11,7 @@ public sealed class Gun20 : Gun
         baseOffset = 0.15f * CELL;
     }
 
-    protected override BaseProj createProjectile(float x, float y, float angle, BaseObj target)
+    protected override BaseProj? createProjectile(float x, float y, float angle, BaseObj target)
     {
         ShootSound02.createIfNeeded(x, y);
         return Bullet20.create(x, y, angle);

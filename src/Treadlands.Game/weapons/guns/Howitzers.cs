@@ -4,14 +4,14 @@ namespace Treadlands.Game;
 public abstract class Howitzer(BaseObj baseObj, float attackDist, ReloaderContract reloader)
     : TurretGun(baseObj, attackDist, reloader)
 {
-    protected abstract BaseProj createShell(float x, float y, float angle);
+    protected abstract BaseProj? createShell(float x, float y, float angle);
 
-    protected sealed override BaseProj createProjectile(float x, float y, float angle, BaseObj target)
+    protected sealed override BaseProj? createProjectile(float x, float y, float angle, BaseObj target)
     {
         ShootSound09.createIfNeeded(x, y);
         if (Settings.isSecondaryParticlesEnabled())
             ShootEffect02.create(x, y, angle);
-        return createShell(x, y, angle).lobTo(target.x, target.y);
+        return createShell(x, y, angle)?.lobTo(target.x, target.y);
     }
 }
 
@@ -21,13 +21,13 @@ public sealed class Gun150 : Howitzer
     public Gun150(BaseObj baseObj, float attackDist) : base(baseObj, attackDist, new Reloader(2)) =>
         targetSearcher.canSearchFlying = false;
 
-    protected override BaseProj createShell(float x, float y, float angle) => Bullet150.create(x, y, angle);
+    protected override BaseProj? createShell(float x, float y, float angle) => Bullet150.create(x, y, angle);
 }
 
 /// <summary>Lobs smoke canisters.</summary>
 public sealed class GunSmoke(BaseObj baseObj, float attackDist) : Howitzer(baseObj, attackDist, new Reloader(2.5f))
 {
-    protected override BaseProj createShell(float x, float y, float angle) => BulletSmoke.create(x, y, angle);
+    protected override BaseProj? createShell(float x, float y, float angle) => BulletSmoke.create(x, y, angle);
 }
 
 /// <summary>Lobs toxic canisters. It starts partly loaded, so that a group does not fire as one.</summary>
@@ -36,5 +36,5 @@ public sealed class GunToxic : Howitzer
     public GunToxic(BaseObj baseObj, float attackDist) : base(baseObj, attackDist, new Reloader(2.6f)) =>
         reloader.cycle(ProjectUtils.nextFloat(1.7f));
 
-    protected override BaseProj createShell(float x, float y, float angle) => BulletToxic.create(x, y, angle);
+    protected override BaseProj? createShell(float x, float y, float angle) => BulletToxic.create(x, y, angle);
 }

@@ -4,7 +4,7 @@ namespace Treadlands.Game;
 public sealed class RocketLauncher(BaseObj baseObj, float attackDist, ReloaderContract? newReloader = null)
     : TurretGun(baseObj, attackDist, newReloader ?? new Reloader(1.4f))
 {
-    protected override BaseProj createProjectile(float x, float y, float angle, BaseObj target)
+    protected override BaseProj? createProjectile(float x, float y, float angle, BaseObj target)
     {
         RocketLaunchSound.createIfNeeded(x, y);
         return Rocket01.create(x, y, angle);
@@ -14,11 +14,11 @@ public sealed class RocketLauncher(BaseObj baseObj, float attackDist, ReloaderCo
 /// <summary>Fires homing rockets.</summary>
 public sealed class RocketLauncher2(BaseObj baseObj, float attackDist) : TurretGun(baseObj, attackDist, new Reloader(1.6f))
 {
-    protected override BaseProj createProjectile(float x, float y, float angle, BaseObj target)
+    protected override BaseProj? createProjectile(float x, float y, float angle, BaseObj target)
     {
         RocketLaunchSound.createIfNeeded(x, y);
         var rocket = Rocket02.create(x, y, angle);
-        rocket.targetToFollow = target;
+        rocket?.targetToFollow = target;
         return rocket;
     }
 }
@@ -34,7 +34,7 @@ public sealed class RocketLauncher3(BaseObj baseObj, float attackDist)
 
     private float lastLaunchSound;
 
-    protected override BaseProj createProjectile(float x, float y, float angle, BaseObj target)
+    protected override BaseProj? createProjectile(float x, float y, float angle, BaseObj target)
     {
         if (Time.time - lastLaunchSound > LAUNCH_SOUND_INTERVAL)
         {

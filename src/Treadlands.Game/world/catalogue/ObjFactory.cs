@@ -34,7 +34,7 @@ public static partial class ObjFactory
     }
 
     public static SceneObject? createGameObj(string type, float x, float y, float angle) =>
-        KINDS.TryGetValue(type, out var kind) ? PrefabCache.require(kind.templatePath).instantiate(x, y, angle) : null;
+        KINDS.TryGetValue(type, out var kind) ? PrefabCache.find(kind.templatePath)?.instantiate(x, y, angle) : null;
 
     public static bool isGroundAdjoin(string type) => kindOf(type).has(ObjTraits.GroundAdjoin);
 

@@ -6,7 +6,7 @@ public sealed class LifeIndicator
     /// <summary>World points.</summary>
     public const float BAR_LENGTH = 40;
 
-    // Both in updates. The first keeps a bar from flashing up over an object that has just come back.
+    // Both in updates. The first keeps a bar from flashing up again over an object that has just come back.
     private const int SHOW_DELAY = 3;
     private const int HIDE_DELAY = 15;
 
@@ -28,15 +28,22 @@ public sealed class LifeIndicator
             return;
 
         var isDamaged = record.hp != record.hpMax || record.shield != record.shieldMax;
-        if (record.isDeath || (!isDamaged && counterToHide == 0))
+        if (record.isDeath)
         {
             destroyIfNot();
             counterToShow = SHOW_DELAY;
         }
-        else if (!isDamaged)
+        else if (!isDamaged && counterToHide > 0)
         {
             counterToHide--;
             updateBar(record);
+        }
+        else if (!isDamaged)
+        {
+            // Only a bar that was shown waits before it comes again: the first damage shows at once.
+            if (indicatorObj != null)
+                counterToShow = SHOW_DELAY;
+            destroyIfNot();
         }
         else if (counterToShow > 0)
         {
@@ -62,6 +69,8 @@ public sealed class LifeIndicator
             return;
 
         indicatorObj = PREFAB.instantiate();
+        if (indicatorObj == null)
+            return;
         hpLine = indicatorObj.find("hp-line").get<LineRenderer>();
         shieldLine = indicatorObj.find("shield-line").get<LineRenderer>();
     }

@@ -23,6 +23,7 @@ internal sealed class GroundPass
     private readonly GroundKind?[,] grounds = new GroundKind?[SIDE, SIDE];
     private readonly List<Vector2> birds = [];
     private int decorChance = DECOR_CHANCE_BASE;
+    private readonly bool isMenuStart;
 
     // The cell being laid, and the ground around it, asked without a new closure for every cell.
     private int cellX, cellY;
@@ -32,6 +33,9 @@ internal sealed class GroundPass
     {
         this.site = site;
         random = site.random;
+        isMenuStart = RegionsLoader.isMenuRegion(site.snapshot.scene, site.region.globalIndexY, MenuSceneCamPosition.getStartRegionY());
+        if (isMenuStart)
+            RegionsLoader.menuDecorCache.Clear();
         aroundCell = (dx, dy) => at(cellX + dx, cellY + dy);
         for (var x = 0; x < SIDE; x++)
         {
@@ -141,10 +145,19 @@ internal sealed class GroundPass
 
     private void scatterDecor(GroundKind ground, int x, int y)
     {
+        var cell = x * SIDE + y;
+        if (site.snapshot.menuDecor is { } copied)
+        {
+            // The menu's top region lays the start region's choices, and draws none of its own.
+            if (copied.TryGetValue(cell, out var type))
+                site.addGround(type, x, y);
+            return;
+        }
+
         if (roll(decorChance))
         {
             var choices = ground.code == ObjFactory.TILES ? DECOR_FOR_TILES : DECOR;
-            site.addGround(choices[random.Next(choices.Length)], x, y);
+            remember(cell, site.addGround(choices[random.Next(choices.Length)], x, y));
             decorChance = DECOR_CHANCE_AFTER_DECOR;
             return;
         }
@@ -152,7 +165,13 @@ internal sealed class GroundPass
         decorChance += DECOR_CHANCE_INCREMENT;
         var loose = roll(RARE_CHANCE) ? ObjFactory.DECOR_STONE : roll(RARE_CHANCE) ? ObjFactory.DECOR_WOOD : null;
         if (loose != null && !isNearPlayerBuilding(site.positionOf(x, y)))
-            site.addObject(loose, x, y, loose == ObjFactory.DECOR_STONE ? 90 * random.Next(4) : random.Next(360));
+            remember(cell, site.addObject(loose, x, y, loose == ObjFactory.DECOR_STONE ? 90 * random.Next(4) : random.Next(360)).type);
+    }
+
+    private void remember(int cell, string type)
+    {
+        if (isMenuStart)
+            RegionsLoader.menuDecorCache[cell] = type;
     }
 
     private bool isNearPlayerBuilding(Vector2 position) => site.snapshot.playerBuildings.Any(building =>

@@ -18,10 +18,12 @@ internal sealed class RegionSite(Region region, RegionBuildSnapshot snapshot, Re
 
     public string? objectAt(int x, int y) => objects.getPixel(x, y).a == byte.MaxValue ? objects.getType(x, y) : null;
 
-    public void addGround(string type, int x, int y, float rotation = 0, Vector2 offset = default)
+    /// <summary>Answers the type, for a caller that remembers what it laid.</summary>
+    public string addGround(string type, int x, int y, float rotation = 0, Vector2 offset = default)
     {
         ground.Add(pieceAt(type, x, y, rotation, offset));
         groundChunks.Add(Region.getChunkLocalIndexForCell(x) * Region.CHUNKS_IN_REGION + Region.getChunkLocalIndexForCell(y));
+        return type;
     }
 
     /// <summary>Hands each chunk its ground, in the order it was laid.</summary>

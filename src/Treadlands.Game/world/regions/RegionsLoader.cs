@@ -12,14 +12,23 @@ public static class RegionsLoader
         loadSyncGround(ScenesTracker.GAME, Region.getIndexForWorldPosition(x), Region.getIndexForWorldPosition(y))
             ?.getType(Cell.getIndexInRegionForWorldPosition(x), Cell.getIndexInRegionForWorldPosition(y)) != null;
 
+    /// <summary>
+    /// The decor of the menu's start region, by cell index: its top region, which shows the same images, lays the same,
+    /// so that the backdrop wraps without a seam. Written only by the start region's build, which runs at once.
+    /// </summary>
+    internal static readonly Dictionary<int, string> menuDecorCache = [];
+
     public static RegionBuildSnapshot takeSnapshot(string scene, int x, int y)
     {
         var game = Instance.GET;
-        // In the menu one image always grows the same decor, so that the backdrop's two ends match.
-        var seed = scene == ScenesTracker.MENU ? replaceMaxMenuRegionY(y) : game.random.Next();
+        // The menu looks the same at every visit.
+        var seed = scene == ScenesTracker.MENU ? y : game.random.Next();
         var buildings = buildingsOf(x, y).Select(building => (building.type, building.x, building.y));
-        return new RegionBuildSnapshot(scene, seed, [.. buildings], game.player.xOrigin, game.player.yOrigin);
+        var menuDecor = isMenuRegion(scene, y, MenuSceneCamPosition.getMaxRegionY()) ? new Dictionary<int, string>(menuDecorCache) : null;
+        return new RegionBuildSnapshot(scene, seed, [.. buildings], game.player.xOrigin, game.player.yOrigin, menuDecor);
     }
+
+    internal static bool isMenuRegion(string scene, int y, int menuY) => scene == ScenesTracker.MENU && y == menuY;
 
     /// <summary>Safe on any thread. None for a region without images.</summary>
     public static Region? load(RegionBuildSnapshot snapshot, int x, int y) =>

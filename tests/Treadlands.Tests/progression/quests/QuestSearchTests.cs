@@ -19,7 +19,7 @@ public class QuestSearchTests
             "enemy" => enemyAt(5.5f),
             "pick-up" => Arena.spawn(ObjFactory.RESOURCES, 2, 2).removeFromCurrentChunk,
             "offer" => offerABorder(),
-            "dialog" => InfoDialogController2.showSimpleOneBtn("", ActiveCommunications.TIPS).onOkClick,
+            "dialog" => InfoDialogController2.showSimpleOneBtn("", ActiveCommunications.TIPS)!.onOkClick,
             _ => forgetStation(),
         };
         game.run(35);

@@ -24,7 +24,7 @@ public class StoreTests
     [Fact]
     public void inTheGameTheStoreSlidesAndTheWorldStandsStillUnderTheClip() => Play.inArena(game =>
     {
-        var frame = StoreDialogController.showDialog().panelTransform;
+        var frame = StoreDialogController.showDialog()!.panelTransform;
         game.step();
         Assert.True(frame.screenPosition.Y < 0);
         game.hold(ArrowKey.Up);
@@ -39,6 +39,19 @@ public class StoreTests
         game.click("Close");
         Assert.InRange(game.runUntil(() => !frame.exists()), 0.05f, 0.2f);
         Assert.True(player.y > y);
+    });
+
+    [Fact]
+    public void thePanelRisesFromJustBelowTheScreenToItsMiddle() => Play.inArena(game =>
+    {
+        game.run(1);
+        var frame = StoreDialogController.showDialog()!.panelTransform;
+        var seen = game.watch(0.2f, () => frame.screenPosition.Y);
+
+        // Its top edge starts on the bottom of the screen, and it takes 0.15 s, or 9 frames.
+        var start = -frame.screenBounds.size.Y / 2;
+        var expected = Enumerable.Range(1, seen.Count).Select(step => start + (360 - start) * Math.Min(step / 9f, 1));
+        Assert.All(seen.Zip(expected), pair => Assert.Equal(pair.Second, pair.First, tolerance: 0.5f));
     });
 
     [Fact]

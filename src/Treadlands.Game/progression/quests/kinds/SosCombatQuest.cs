@@ -19,11 +19,9 @@ public sealed class SosCombatQuest() : SosQuest(ActiveCommunications.QUEST_SOS_C
 
     public override void track(float distance)
     {
+        // Nothing to go by until the target's region is in: the talk stays as it was.
         if (!isTargetLoaded)
-        {
-            offerTalk(false);
             return;
-        }
 
         placeWreckIfNear(distance);
         if (player.sosCombatEnemyAddedType == "" && distance < SOS_C_DIST_TO_ADD_ENEMY)
