@@ -9,7 +9,7 @@ public class BackKeyTests
         var bought = false;
         (Action open, string text, string expected)[] dialogs =
         [
-            (() => InfoDialogController2.showDialog("Well?", 3, () => heard += "ok", cancelBtnEnabled: true, false)
+            (() => InfoDialogController2.showDialog("Well?", 3, () => heard += "ok", cancelBtnEnabled: true, false)!
                 .setCancelListener(() => heard += "cancel"), "Well?", "cancel"),
             (() => InfoDialogController2.showUntilConfirmed("Read me", ActiveCommunications.TIPS, () => heard += "ok"),
                 "Read me", "ok"),
@@ -33,7 +33,7 @@ public class BackKeyTests
         Assert.Empty(Instance.GET.activeCommunications.openedNow);
 
         InfoDialogController2.showSimpleOneBtn("Behind");
-        InfoDialogController2.showSimpleOneBtn("In front").setCanvasOrder(10);
+        InfoDialogController2.showSimpleOneBtn("In front")!.setCanvasOrder(10);
         game.step();
         game.pressBack();
         Assert.Equal((true, false), (game.shows("Behind"), game.shows("In front")));
