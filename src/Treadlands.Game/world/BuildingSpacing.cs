@@ -17,10 +17,13 @@ public static class BuildingSpacing
         record.isInteractable && !record.isMovable && !record.createdByPlayer && Alliance.playerNeedAttack(record.alliance);
 
     /// <summary>Whether the record may stand in the cell next to a building of the player's.</summary>
-    public static bool isMinDistToPlayerBuildingSupported(BaseObj record) =>
-        !ObjFactory.has(record.type, ObjTraits.Wide)
-        && (record.alliance == Alliance.PLAYER || record.createdByPlayer || !record.isInteractable
-            || ObjFactory.has(record.type, ObjTraits.MayStandClose));
+    public static bool isMinDistToPlayerBuildingSupported(BaseObj record)
+    {
+        var kind = ObjFactory.kindOf(record.type);
+        return !kind.has(ObjTraits.Wide)
+            && (record.alliance == Alliance.PLAYER || record.createdByPlayer || !record.isInteractable
+                || kind.has(ObjTraits.MayStandClose));
+    }
 
     /// <summary>The space that a record wants between itself and a new building.</summary>
     public static float getSpacing(BaseObj record) =>
