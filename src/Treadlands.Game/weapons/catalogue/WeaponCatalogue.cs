@@ -102,7 +102,7 @@ public sealed record PlayerWeapon(int id, int price, Func<BaseObj, int, AbsWeapo
     public bool canHitFly { get; init; } = true;
 }
 
-/// <param name="name">Its template is "prefabs/player-top/player-top-" and the name; its art is "player/turret-" and the id.</param>
+/// <param name="name">Its template is "prefabs/player-top/player-top-" and the name; its art "player/turret-" and the id.</param>
 /// <param name="recoil">In points.</param>
 /// <param name="prerequisite">A weapon that must be at <see cref="REQUIRED_LVL"/> (3) before this one can be raised.</param>
 /// <param name="shieldMult">The tank's shield is multiplied by it while this weapon is mounted.</param>

@@ -25,6 +25,6 @@ public enum ObjTraits
     /// <summary>Does not keep a station from being built over it.</summary>
     NotInStationsWay = 1 << 10,
 
-    /// <summary>Wider than its cell: enemies appear further from it, and it keeps more room from the player's buildings.</summary>
+    /// <summary>Wider than its cell: enemies appear further off, and it keeps more room from the player's buildings.</summary>
     Wide = 1 << 11,
 }
