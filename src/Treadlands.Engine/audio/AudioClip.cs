@@ -21,9 +21,10 @@ public sealed class AudioClip
     private readonly short[] window;
     private int windowStart;
 
-    internal AudioClip(string path)
+    /// <summary>Keeps the file open, to read the samples as they play.</summary>
+    internal AudioClip(SafeFileHandle file)
     {
-        file = File.OpenHandle(path);
+        this.file = file;
         Span<byte> header = stackalloc byte[HEADER_BYTES];
         RandomAccess.Read(file, header, 0);
         channels = header[CHANNELS_AT];

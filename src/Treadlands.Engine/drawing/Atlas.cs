@@ -16,7 +16,7 @@ internal sealed class Atlas
 
     private Atlas()
     {
-        var lines = File.ReadAllLines(Resources.pathOf("art/atlas.txt"));
+        var lines = Resources.readLines("art/atlas.txt");
         var size = Array.ConvertAll(lines[0].Split(' '), int.Parse);
         drawingRows = size[1];
         texture = new Texture(size[0], drawingRows + GLYPH_ROWS, isSmooth: true, readDrawings);
@@ -43,7 +43,7 @@ internal sealed class Atlas
     // In strips, so that the whole picture is never in memory beside the device's copy.
     private IEnumerable<TexturePatch> readDrawings()
     {
-        using var stream = new GZipStream(File.OpenRead(Resources.pathOf("art/atlas.rgba.gz")), CompressionMode.Decompress);
+        using var stream = new GZipStream(Resources.openRead("art/atlas.rgba.gz"), CompressionMode.Decompress);
         var strip = new Pixel[texture.width * ROWS_PER_UPLOAD];
         for (var y = 0; y < drawingRows; y += ROWS_PER_UPLOAD)
         {

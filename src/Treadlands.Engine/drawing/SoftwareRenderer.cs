@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 
@@ -15,6 +16,7 @@ public sealed class SoftwareRenderer
     private Pixel[] canvas = [];
 
     /// <summary>The frame, top row first. The array is reused by the next call.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "Bands are painted on every core and joined before it returns")]
     public Pixel[] paint(DrawList list, int width, int height)
     {
         if (canvas.Length != width * height)

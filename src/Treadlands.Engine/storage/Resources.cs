@@ -32,9 +32,16 @@ public static class Resources
 
     public static LoadRequest<AudioClip> loadClipAsync(string path) => new(() => loadClip(path));
 
-    internal static string pathOf(string file) => Application.pathOfShippedFile("assets/" + file);
+    internal static byte[] readBytes(string file) => File.ReadAllBytes(pathOf(file));
 
-    private static AudioClip? loadClip(string path) => find(path + ".wav") is { } file ? new AudioClip(file) : null;
+    internal static string[] readLines(string file) => File.ReadAllLines(pathOf(file));
+
+    internal static Stream openRead(string file) => File.OpenRead(pathOf(file));
+
+    private static string pathOf(string file) => Application.pathOfShippedFile("assets/" + file);
+
+    private static AudioClip? loadClip(string path) =>
+        find(path + ".wav") is { } file ? new AudioClip(File.OpenHandle(file)) : null;
 
     private static string? find(string file) => File.Exists(pathOf(file)) ? pathOf(file) : null;
 }

@@ -16,7 +16,7 @@ internal sealed unsafe class Font
 
     private Font(string file)
     {
-        face = CreateFont(File.ReadAllBytes(Resources.pathOf($"fonts/{file}.ttf")), 0);
+        face = CreateFont(Resources.readBytes($"fonts/{file}.ttf"), 0);
         unit = stbtt_ScaleForMappingEmToPixels(face, 1);
     }
 

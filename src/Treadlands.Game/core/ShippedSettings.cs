@@ -14,7 +14,7 @@ public sealed record ShippedSettings(string gameIdAppStore = "", string gameIdGo
     {
         try
         {
-            var text = File.ReadAllText(Application.pathOfShippedFile(FILE_NAME));
+            var text = ShippedFiles.readText(FILE_NAME);
             return JsonSerializer.Deserialize(text, ShippedSettingsJson.Default.ShippedSettings) ?? new ShippedSettings();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)

@@ -12,19 +12,9 @@ public sealed partial class PlayerVehicle
     private (int artifacts, int bosses, int hp, int shield, int shieldRegen)? appliedCounts;
     private int appliedTank = PlayerTankType.T01;
 
-    private static string getTopPrefabName(int topId) => "prefabs/player-top/player-top-" + topId switch
-    {
-        WeaponId.TOP_ROCKETS_1 => "rocket-1",
-        WeaponId.TOP_ROCKETS_2 => "rocket-2",
-        WeaponId.TOP_GUN_150 => "150",
-        WeaponId.TOP_LASER => "laser",
-        WeaponId.TOP_WAVE => "wave",
-        WeaponId.TOP_R_GUN => "r",
-        WeaponId.TOP_PLASMA => "plasma",
-        WeaponId.TOP_ROCKETS_3 => "rocket-3",
-        WeaponId.TOP_FIRE => "fire",
-        _ => "50",
-    };
+    /// <summary>An id without a turret of its own shows the first gun's.</summary>
+    private static string getTopPrefabName(int topId) =>
+        (WeaponCatalogue.find(topId)?.turret ?? WeaponCatalogue.find(WeaponId.TOP_GUN_50)!.turret!).templatePath;
 
     private static string getBottomPrefabName(int tankType) => "prefabs/player-bottom/player-bottom-" + hullOf(tankType).type;
 

@@ -35,12 +35,7 @@ public sealed partial class PlayerVehicle
         var config = player.config;
         var points = BASE_SHIELD + (config.shieldLvl - 1) + (config.hasOnSlot(WeaponId.ADD_SHIELD) ? SHIELD_FOR_ADD : 0)
             + player.defeatedBosses.Count * SHIELD_FOR_BOSS + player.buildings.getShieldCount();
-        var turretMult = config.getTopWeapon() switch
-        {
-            WeaponId.TOP_ROCKETS_3 => 0.6f,
-            WeaponId.TOP_FIRE => 1.2f,
-            _ => 1,
-        };
+        var turretMult = WeaponCatalogue.find(config.getTopWeapon())?.turret?.shieldMult ?? 1;
         return points * hullOf(config.tankType).shield * turretMult;
     }
 

@@ -9,23 +9,8 @@ public static class PlayerTemplates
     /// <summary>How strongly the hull shows through the fire, smoke and leaves above it. The turret is never covered.</summary>
     private static readonly Color SHOWING_THROUGH = Color.WHITE.withAlpha(0.72f);
 
-    /// <summary>The recoil is in points.</summary>
-    private static readonly (string name, int weaponId, float recoil)[] TURRETS =
-    [
-        ("50", WeaponId.TOP_GUN_50, 3.5f),
-        ("rocket-1", WeaponId.TOP_ROCKETS_1, 2),
-        ("rocket-2", WeaponId.TOP_ROCKETS_2, 1.5f),
-        ("150", WeaponId.TOP_GUN_150, 6),
-        ("laser", WeaponId.TOP_LASER, 1),
-        ("wave", WeaponId.TOP_WAVE, 2),
-        ("r", WeaponId.TOP_R_GUN, 5),
-        ("plasma", WeaponId.TOP_PLASMA, 4),
-        ("rocket-3", WeaponId.TOP_ROCKETS_3, 2.5f),
-        ("fire", WeaponId.TOP_FIRE, 1),
-    ];
-
     public static IEnumerable<int> hullTypes => Enumerable.Sequence(PlayerTankType.T01, PlayerTankType.T07, step: 1);
-    public static IEnumerable<int> turretIds => TURRETS.Select(turret => turret.weaponId);
+    public static IEnumerable<int> turretIds => WeaponCatalogue.turretWeapons.Select(weapon => weapon.id);
 
     public static string hullArt(int type) => $"player/hull-{type}";
 
@@ -40,8 +25,8 @@ public static class PlayerTemplates
 
         foreach (var type in hullTypes)
             Template.define($"prefabs/player-bottom/player-bottom-{type}", o => hull(o, type));
-        foreach (var (name, weaponId, recoil) in TURRETS)
-            Template.define("prefabs/player-top/player-top-" + name, o => turret(o, weaponId, recoil));
+        foreach (var weapon in WeaponCatalogue.turretWeapons)
+            Template.define(weapon.turret!.templatePath, o => turret(o, weapon.id, weapon.turret.recoil));
     }
 
     private static void hull(SceneObject o, int type) => o

@@ -39,7 +39,7 @@ public static partial class ProjectUtils
         findNear(chunk.objects, x, y, SAME_POINT_DIST, o => o.type == type);
 
     public static BaseObj? findPlayerBuildingNear1Cell(float x, float y, BaseObj? ignore) =>
-        findNear(gameData.getChunkForPosition(x, y)?.objects, x, y, BuildController.SUPPRESS_RESP_DIST_MIN,
+        findNear(gameData.getChunkForPosition(x, y)?.objects, x, y, BuildingSpacing.SUPPRESS_RESP_DIST_MIN,
             o => o.createdByPlayer && (ignore == null || !isSameTypeAndOrigin(o, ignore)));
 
     public static bool isSameTypeAndOrigin(BaseObj a, BaseObj b) => a.type == b.type && isSameOrigin(a, b);
@@ -91,7 +91,7 @@ public static partial class ProjectUtils
 
         foreach (var boss in region.bosses)
         {
-            if (isNearRough(boss.originX, boss.originY, x, y, BuildController.SUPPRESS_RESP_DIST_BOSS))
+            if (isNearRough(boss.originX, boss.originY, x, y, BuildingSpacing.SUPPRESS_RESP_DIST_BOSS))
                 return boss;
         }
         return null;
@@ -110,11 +110,11 @@ public static partial class ProjectUtils
     private static bool isInSpaceOf(BaseObj record, float x, float y)
     {
         if (record.type != ObjFactory.STATION)
-            return isNearRough(record.x, record.y, x, y, BuildController.getSpacing(record));
+            return isNearRough(record.x, record.y, x, y, BuildingSpacing.getSpacing(record));
 
         // A station needs a cell more below it, where the tank comes back.
-        return record.y - y is > -BuildController.SUPPRESS_RESP_DIST and < BuildController.SUPPRESS_RESP_DIST_STATION
-            && MathF.Abs(record.x - x) < BuildController.SUPPRESS_RESP_DIST;
+        return record.y - y is > -BuildingSpacing.SUPPRESS_RESP_DIST and < BuildingSpacing.SUPPRESS_RESP_DIST_STATION
+            && MathF.Abs(record.x - x) < BuildingSpacing.SUPPRESS_RESP_DIST;
     }
 
     /// <summary>Like <see cref="getObjectsFromNearestChunks"/>, in a list that the next query overwrites.</summary>

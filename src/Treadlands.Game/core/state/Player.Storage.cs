@@ -15,52 +15,63 @@ public sealed partial class Player
 
     private bool isLoaded;
 
+    /// <summary>Every stored value, in the order of reading: some fall back on or are bounded by those before them.</summary>
+    private StoredPref[] stored => field ??=
+    [
+        spot("player_x_origin", "player_y_origin", () => (xOrigin, yOrigin), value => (xOrigin, yOrigin) = value,
+            () => (START_X, START_Y)),
+        spot("player_x_origin_s", "player_y_origin_s", () => (xOriginStable, yOriginStable),
+            value => (xOriginStable, yOriginStable) = value, () => (xOrigin, yOrigin)),
+        spot("player_x", "player_y", () => (x, y), value => (x, y) = value, () => (xOrigin, yOrigin)),
+        StoredPref.real("player_angle", 90, () => angle, value => angle = ProjectMath.normalize(value)),
+        maximum("hp_max", START_HP, () => hpMax, value => hpMax = value),
+        maximum("shield_max", START_SHIELD, () => shieldMax, value => shieldMax = value),
+        StoredPref.real("hp", START_HP, () => hp, value => hp = Math.Clamp(value, 0, hpMax)),
+        StoredPref.real("shield", START_SHIELD, () => shield, value => shield = Math.Clamp(value, 0, shieldMax)),
+        StoredPref.integer("player_slot_1", PlayerVehicleConfig.EMPTY, () => config.slot1, value => config.slot1 = value),
+        StoredPref.integer("player_slot_2", PlayerVehicleConfig.EMPTY, () => config.slot2, value => config.slot2 = value),
+        count("hp_lvl", least: 1, () => config.hpLvl, value => config.hpLvl = value),
+        count("sh_lvl", least: 1, () => config.shieldLvl, value => config.shieldLvl = value),
+        StoredPref.integer("tank_type", PlayerTankType.T01, () => config.tankType, value => config.tankType = value),
+        count("resources", least: 0, () => resources, value => resources = value),
+        count("technology", least: 0, () => technology, value => technology = value),
+
+        codes("artifacts", artifacts),
+        list("pw", "1", parseInt, () => purchasedWeapon, purchasedWeapon.UnionWith, id => $"{id}"),
+        list("pwl", "", parseWeaponLvl, () => weaponLvls.getAll().Select(pair => (id: pair.Key, lvl: pair.Value)), setWeaponLvls,
+            pair => $"{pair.id}_{pair.lvl}"),
+        codes("bosses", defeatedBosses),
+        list("tanks", "1", parseInt, () => purchasedTanks, purchasedTanks.UnionWith, id => $"{id}"),
+        list("buildings", "", parseBuilding, () => buildings.get(), buildings.set,
+            b => $"{b.calcCellGlobalX()}_{b.calcCellGlobalY()}_{b.type}"),
+
+        StoredPref.integer("cqt", Quest.TYPE_EMPTY, () => currentQuest.type, value => currentQuest.type = value),
+        StoredPref.real("cqx", 0, () => currentQuest.targetX, value => currentQuest.targetX = value),
+        StoredPref.real("cqy", 0, () => currentQuest.targetY, value => currentQuest.targetY = value),
+        StoredPref.integer("lq1", 0, () => lastQuest1, value => lastQuest1 = value),
+        StoredPref.integer("lq2", 0, () => lastQuest2, value => lastQuest2 = value),
+        StoredPref.text("sceat", () => sosCombatEnemyAddedType, value => sosCombatEnemyAddedType = value),
+        StoredPref.text("arqty", () => artifactQuestType, value => artifactQuestType = value),
+        count("c_q", least: 0, () => completedQuests, value => completedQuests = value),
+        StoredPref.integer("lvl", 1, () => lvl, value => lvl = Math.Clamp(value, 1, LVL_MAX)),
+        StoredPref.real("exp", 0, () => exp, value => exp = Math.Clamp(value, 0, calcExpForNextLvl(lvl))),
+        StoredPref.flag("evBuildingsOpenedDefence2", false, () => evBuildingsOpenedDefence2,
+            value => evBuildingsOpenedDefence2 = value),
+        StoredPref.flag("evBuildingsOpenedDecor2", false, () => evBuildingsOpenedDecor2,
+            value => evBuildingsOpenedDecor2 = value),
+        StoredPref.real("lastValuableSpawnX", 0, () => lastValuableSpawnX, value => lastValuableSpawnX = value),
+        StoredPref.real("lastValuableSpawnY", 0, () => lastValuableSpawnY, value => lastValuableSpawnY = value),
+
+        // Last, since it looks up the weapon's level.
+        StoredPref.integer("player_top_weapon", 1, () => config.getTopWeapon(), value => config.setTopWeapon(value, this)),
+    ];
+
     public void loadIfNeeded()
     {
         if (isLoaded)
             return;
 
-        (xOrigin, yOrigin) = readPosition("player_x_origin", "player_y_origin", (START_X, START_Y));
-        (xOriginStable, yOriginStable) = readPosition("player_x_origin_s", "player_y_origin_s", (xOrigin, yOrigin));
-        (x, y) = readPosition("player_x", "player_y", (xOrigin, yOrigin));
-        angle = ProjectMath.normalize(Prefs.getFloat("player_angle", 90));
-        hpMax = readMaximum("hp_max", START_HP);
-        shieldMax = readMaximum("shield_max", START_SHIELD);
-        hp = Math.Clamp(Prefs.getFloat("hp", START_HP), 0, hpMax);
-        shield = Math.Clamp(Prefs.getFloat("shield", START_SHIELD), 0, shieldMax);
-        config.slot1 = Prefs.getInt("player_slot_1", PlayerVehicleConfig.EMPTY);
-        config.slot2 = Prefs.getInt("player_slot_2", PlayerVehicleConfig.EMPTY);
-        config.hpLvl = readCount("hp_lvl", least: 1);
-        config.shieldLvl = readCount("sh_lvl", least: 1);
-        config.tankType = Prefs.getInt("tank_type", PlayerTankType.T01);
-        resources = readCount("resources", least: 0);
-        technology = readCount("technology", least: 0);
-
-        artifacts.UnionWith(readCodes("artifacts"));
-        purchasedWeapon.UnionWith(readList("pw", "1", parseInt));
-        foreach (var (id, level) in readList("pwl", "", parseWeaponLvl))
-            weaponLvls.setLvl(id, level);
-        defeatedBosses.UnionWith(readCodes("bosses"));
-        purchasedTanks.UnionWith(readList("tanks", "1", parseInt));
-        buildings.set(readList("buildings", "", parseBuilding));
-
-        currentQuest.type = Prefs.getInt("cqt", Quest.TYPE_EMPTY);
-        currentQuest.targetX = Prefs.getFloat("cqx", 0);
-        currentQuest.targetY = Prefs.getFloat("cqy", 0);
-        lastQuest1 = Prefs.getInt("lq1", 0);
-        lastQuest2 = Prefs.getInt("lq2", 0);
-        sosCombatEnemyAddedType = Prefs.getString("sceat", "");
-        artifactQuestType = Prefs.getString("arqty", "");
-        completedQuests = readCount("c_q", least: 0);
-        lvl = Math.Clamp(Prefs.getInt("lvl", 1), 1, LVL_MAX);
-        exp = Math.Clamp(Prefs.getFloat("exp", 0), 0, calcExpForNextLvl(lvl));
-        evBuildingsOpenedDefence2 = Prefs.getInt("evBuildingsOpenedDefence2", 0) == 1;
-        evBuildingsOpenedDecor2 = Prefs.getInt("evBuildingsOpenedDecor2", 0) == 1;
-        lastValuableSpawnX = Prefs.getFloat("lastValuableSpawnX", 0);
-        lastValuableSpawnY = Prefs.getFloat("lastValuableSpawnY", 0);
-
-        // Last, since it looks up the weapon's level.
-        config.setTopWeapon(Prefs.getInt("player_top_weapon", 1), this);
+        StoredPref.loadAll(stored);
         isLoaded = true;
     }
 
@@ -73,65 +84,44 @@ public sealed partial class Player
             return;
         }
 
-        Prefs.setFloat("player_x", x);
-        Prefs.setFloat("player_y", y);
-        Prefs.setFloat("player_x_origin", xOrigin);
-        Prefs.setFloat("player_y_origin", yOrigin);
-        Prefs.setFloat("player_x_origin_s", xOriginStable);
-        Prefs.setFloat("player_y_origin_s", yOriginStable);
-        Prefs.setFloat("player_angle", angle);
-        Prefs.setFloat("hp", hp);
-        Prefs.setFloat("shield", shield);
-        Prefs.setFloat("hp_max", hpMax);
-        Prefs.setFloat("shield_max", shieldMax);
-        Prefs.setInt("player_top_weapon", config.getTopWeapon());
-        Prefs.setInt("player_slot_1", config.slot1);
-        Prefs.setInt("player_slot_2", config.slot2);
-        Prefs.setInt("hp_lvl", config.hpLvl);
-        Prefs.setInt("sh_lvl", config.shieldLvl);
-        Prefs.setInt("tank_type", config.tankType);
-        Prefs.setInt("resources", resources);
-        Prefs.setInt("technology", technology);
-
-        writeList("artifacts", artifacts, code => $"{code}");
-        writeList("pw", purchasedWeapon, id => $"{id}");
-        writeList("pwl", weaponLvls.getAll(), pair => $"{pair.Key}_{pair.Value}");
-        writeList("bosses", defeatedBosses, code => $"{code}");
-        writeList("tanks", purchasedTanks, id => $"{id}");
-        writeList("buildings", buildings.get(), b => $"{b.calcCellGlobalX()}_{b.calcCellGlobalY()}_{b.type}");
-
-        Prefs.setInt("cqt", currentQuest.type);
-        Prefs.setFloat("cqx", currentQuest.targetX);
-        Prefs.setFloat("cqy", currentQuest.targetY);
-        Prefs.setInt("lq1", lastQuest1);
-        Prefs.setInt("lq2", lastQuest2);
-        Prefs.setString("sceat", sosCombatEnemyAddedType);
-        Prefs.setString("arqty", artifactQuestType);
-        Prefs.setInt("c_q", completedQuests);
-        Prefs.setInt("lvl", lvl);
-        Prefs.setFloat("exp", exp);
-        Prefs.setInt("evBuildingsOpenedDefence2", evBuildingsOpenedDefence2 ? 1 : 0);
-        Prefs.setInt("evBuildingsOpenedDecor2", evBuildingsOpenedDecor2 ? 1 : 0);
-        Prefs.setFloat("lastValuableSpawnX", lastValuableSpawnX);
-        Prefs.setFloat("lastValuableSpawnY", lastValuableSpawnY);
-        Prefs.save();
+        StoredPref.saveAll(stored);
     }
 
-    private static (float x, float y) readPosition(string keyX, string keyY, (float x, float y) fallback)
-    {
-        var storedX = Prefs.getFloat(keyX, float.NaN);
-        var storedY = Prefs.getFloat(keyY, float.NaN);
-        return RegionsCache.isInTable(storedX, storedY) ? (storedX, storedY) : fallback;
-    }
+    /// <summary>A position outside the world falls back as a whole.</summary>
+    private static StoredPref spot(string keyX, string keyY, Func<(float x, float y)> get, Action<(float x, float y)> set,
+        Func<(float x, float y)> fallback) => new(
+        () =>
+        {
+            var storedX = Prefs.getFloat(keyX, float.NaN);
+            var storedY = Prefs.getFloat(keyY, float.NaN);
+            set(RegionsCache.isInTable(storedX, storedY) ? (storedX, storedY) : fallback());
+        },
+        () =>
+        {
+            Prefs.setFloat(keyX, get().x);
+            Prefs.setFloat(keyY, get().y);
+        });
 
-    private static int readCount(string key, int least) => Math.Clamp(Prefs.getInt(key, least), least, LARGEST_COUNT);
+    private static StoredPref count(string key, int least, Func<int> get, Action<int> set) =>
+        StoredPref.integer(key, least, get, value => set(Math.Clamp(value, least, LARGEST_COUNT)));
 
     /// <summary>Shares of a maximum are worked out by dividing by it, so it must be positive.</summary>
-    private static float readMaximum(string key, float fallback) =>
-        Prefs.getFloat(key, fallback) is > 0 and var stored ? stored : fallback;
+    private static StoredPref maximum(string key, float fallback, Func<float> get, Action<float> set) =>
+        StoredPref.real(key, fallback, get, value => set(value > 0 ? value : fallback));
 
-    private static IEnumerable<string> readCodes(string key) =>
-        readList(key, "", item => item).Where(item => item.Length == TYPE_CODE_LENGTH);
+    private static StoredPref codes(string key, HashSet<string> codes) =>
+        list(key, "", item => item, () => codes, items => codes.UnionWith(items.Where(item => item.Length == TYPE_CODE_LENGTH)),
+            code => $"{code}");
+
+    private static StoredPref list<T>(string key, string fallback, Func<string, T> parse, Func<IEnumerable<T>> get,
+        Action<List<T>> set, Func<T, FormattableString> format) =>
+        new(() => set(readList(key, fallback, parse)), () => writeList(key, get(), format));
+
+    private void setWeaponLvls(List<(int id, int lvl)> lvls)
+    {
+        foreach (var (id, level) in lvls)
+            weaponLvls.setLvl(id, level);
+    }
 
     private static List<T> readList<T>(string key, string fallback, Func<string, T> parse)
     {

@@ -19,31 +19,29 @@ public static class Settings
     public static bool musicEnabled { get; private set; }
     public static bool showDamage { get; private set; }
 
+    // Marks are not capped in number, so a stored lifetime is.
+    private static readonly StoredPref[] STORED =
+    [
+        StoredPref.real("tracksOnAntoherLifetime", TRACKS_MAX_OTHERS, () => tracksOnAntoherLifetime,
+            value => tracksOnAntoherLifetime = MathF.Min(value, TRACKS_MAX_OTHERS)),
+        StoredPref.real("tracksOnPlayerLifetime", TRACKS_MAX_PLAYER, () => tracksOnPlayerLifetime,
+            value => tracksOnPlayerLifetime = MathF.Min(value, TRACKS_MAX_PLAYER)),
+        StoredPref.real("secondaryParticles", 1, () => secondaryParticles, value => secondaryParticles = value),
+        StoredPref.realFlag("soundsEnabled", true, () => soundsEnabled, value => soundsEnabled = value),
+        StoredPref.realFlag("musicEnabled", false, () => musicEnabled, value => musicEnabled = value),
+        StoredPref.flag("showDamage", false, () => showDamage, value => showDamage = value),
+    ];
+
     public static void initIfNot()
     {
         if (inited)
             return;
 
         inited = true;
-        // Marks are not capped in number, so a stored lifetime is.
-        tracksOnAntoherLifetime = MathF.Min(Prefs.getFloat("tracksOnAntoherLifetime", TRACKS_MAX_OTHERS), TRACKS_MAX_OTHERS);
-        tracksOnPlayerLifetime = MathF.Min(Prefs.getFloat("tracksOnPlayerLifetime", TRACKS_MAX_PLAYER), TRACKS_MAX_PLAYER);
-        secondaryParticles = Prefs.getFloat("secondaryParticles", 1);
-        soundsEnabled = Prefs.getFloat("soundsEnabled", 1) == 1;
-        musicEnabled = Prefs.getFloat("musicEnabled", 0) == 1;
-        showDamage = Prefs.getInt("showDamage", 0) == 1;
+        StoredPref.loadAll(STORED);
     }
 
-    public static void save()
-    {
-        Prefs.setFloat("tracksOnAntoherLifetime", tracksOnAntoherLifetime);
-        Prefs.setFloat("tracksOnPlayerLifetime", tracksOnPlayerLifetime);
-        Prefs.setFloat("secondaryParticles", secondaryParticles);
-        Prefs.setFloat("soundsEnabled", soundsEnabled ? 1 : 0);
-        Prefs.setFloat("musicEnabled", musicEnabled ? 1 : 0);
-        Prefs.setInt("showDamage", showDamage ? 1 : 0);
-        Prefs.save();
-    }
+    public static void save() => StoredPref.saveAll(STORED);
 
     public static void setShowDamage(bool value) => change(() => showDamage = value);
 

@@ -5,7 +5,7 @@ public sealed partial class CommonEnemySpawner : Component
 {
     private const float NOT_STARTED = -1;
 
-    // Half the side of the square that a record keeps free. A station and a pond are wider than their cell.
+    // Half the side of the square that a record keeps free.
     private const float CLEARANCE = 0.499f * CELL;
     private const float WIDE_CLEARANCE = 1.05f * CELL;
 
@@ -34,7 +34,7 @@ public sealed partial class CommonEnemySpawner : Component
     {
         foreach (var record in ProjectUtils.getObjectsFromNearestChunks3x3(x, y) ?? [])
         {
-            var clearance = record.type is ObjFactory.STATION or ObjFactory.WATER_2x2 ? WIDE_CLEARANCE : CLEARANCE;
+            var clearance = ObjFactory.has(record.type, ObjTraits.Wide) ? WIDE_CLEARANCE : CLEARANCE;
             if (ProjectMath.isNearRough(record.x, record.y, x, y, clearance))
                 return true;
         }

@@ -93,9 +93,7 @@ public sealed class ConfigDialogClicksListener : Dialog
         _ => 10000,
     };
 
-    private static bool canHitFly(int id) => id is > 0 and not (
-        WeaponId.TOP_GUN_150 or WeaponId.MINES or WeaponId.ART_SUPPORT or
-        WeaponId.ADD_SHIELD or WeaponId.HP_REGEN or WeaponId.HOT_WEAPON or WeaponId.HOT_ENGINE);
+    private static bool canHitFly(int id) => id > 0 && (WeaponCatalogue.find(id)?.canHitFly ?? true);
 
     private static SceneObject? open(PrefabCache chooser)
     {

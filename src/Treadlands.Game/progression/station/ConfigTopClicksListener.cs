@@ -3,19 +3,9 @@ namespace Treadlands.Game;
 /// <summary>Chooses the turret weapon, and sells the weapons' levels.</summary>
 public sealed class ConfigTopClicksListener : ItemChooser
 {
-    private const int REQUIRED_LVL = 3;
     private const int MESSAGE_ORDER = 15;
 
     private static readonly Color BG_COLOR = new(0.22f, 0.31f, 0.31f);
-
-    /// <summary>A weapon that can be raised only once another is at <see cref="REQUIRED_LVL"/>, and that other.</summary>
-    private static readonly Dictionary<int, int> PREREQUISITES = new()
-    {
-        [WeaponId.TOP_LASER] = WeaponId.TOP_ROCKETS_2,
-        [WeaponId.TOP_R_GUN] = WeaponId.TOP_GUN_50,
-        [WeaponId.TOP_PLASMA] = WeaponId.TOP_WAVE,
-        [WeaponId.TOP_ROCKETS_3] = WeaponId.TOP_ROCKETS_1,
-    };
 
     public override StationItem[] items => StationItem.topWeapons;
 
@@ -72,10 +62,10 @@ public sealed class ConfigTopClicksListener : ItemChooser
     {
         if (!owned.Contains(id))
             return Texts.gunLvlBuyRequired;
-        if (PREREQUISITES.TryGetValue(id, out var first) && lvlOf(first) < REQUIRED_LVL)
+        if (WeaponCatalogue.find(id)?.turret?.prerequisite is { } first && lvlOf(first) < TurretWeapon.REQUIRED_LVL)
         {
             var title = StationItem.find(items, first)!.title;
-            return $"{Texts.gunLvlRequired}: \n{title} {Texts.gunLvl}: {getLvlText(REQUIRED_LVL)}";
+            return $"{Texts.gunLvlRequired}: \n{title} {Texts.gunLvl}: {getLvlText(TurretWeapon.REQUIRED_LVL)}";
         }
         return nextLvlPrice(id).res < 0 ? Texts.maxLvl : null;
     }

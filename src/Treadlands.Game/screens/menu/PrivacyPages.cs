@@ -19,8 +19,9 @@ public static class PrivacyPages
     /// <summary>No service holds personal data, which is what this page says.</summary>
     public static void openShippedPage()
     {
-        var path = Application.pathOfShippedFile("privacy.html");
-        if (File.Exists(path))
+        const string PAGE = "privacy.html";
+        var path = Application.pathOfShippedFile(PAGE);
+        if (ShippedFiles.exists(PAGE))
             Application.openAddress(new Uri(path));
         else
             Log.warning($"Failed to get data privacy page URL: {path} is missing");

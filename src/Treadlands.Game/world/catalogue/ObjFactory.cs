@@ -46,5 +46,8 @@ public static partial class ObjFactory
 
     public static bool isArtifact(string type) => kindOf(type).has(ObjTraits.Artifact);
 
-    private static ObjKind kindOf(string type) => KINDS.GetValueOrDefault(type, UNKNOWN);
+    /// <summary>An unknown code has a row of its own, with nothing in it.</summary>
+    public static ObjKind kindOf(string type) => KINDS.GetValueOrDefault(type, UNKNOWN);
+
+    public static bool has(string type, ObjTraits trait) => kindOf(type).has(trait);
 }

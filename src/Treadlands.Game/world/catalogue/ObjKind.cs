@@ -1,6 +1,7 @@
 namespace Treadlands.Game;
 
 /// <summary>One row of the catalogue. Regeneration is per second, the respawn interval in milliseconds.</summary>
+/// <param name="deathReward">What its death pays the player, whoever dealt the blow; a boss's alone.</param>
 public sealed record ObjKind(
     string code,
     string template,
@@ -10,7 +11,9 @@ public sealed record ObjKind(
     float shield = 0,
     float shieldRegen = 3,
     int respInterval = 50_000,
-    float extraHitCells = 0)
+    float extraHitCells = 0,
+    DeathBlast blast = DeathBlast.Common,
+    Price? deathReward = null)
 {
     public readonly string templatePath = "prefabs/" + template;
 

@@ -18,4 +18,13 @@ public enum ObjTraits
     RespawningMine = 1 << 6,
     CanBuildAtop = 1 << 7,
     GroundAdjoin = 1 << 8,
+
+    /// <summary>May stand in the cell next to a building of the player's, where other interactable records may not.</summary>
+    MayStandClose = 1 << 9,
+
+    /// <summary>Does not keep a station from being built over it.</summary>
+    NotInStationsWay = 1 << 10,
+
+    /// <summary>Wider than its cell: enemies appear further off, and it keeps more room from the player's buildings.</summary>
+    Wide = 1 << 11,
 }

@@ -19,7 +19,7 @@ public sealed class OpenedMapController
             return;
 
         loadCalled = true;
-        foreach (var (x, y) in MapController.getRegionsIndices())
+        foreach (var (x, y) in RegionsCache.getRegionsIndices())
         {
             if (cache.get(x, y) == null && read(x, y) is { } mask)
                 cache.add(new OpenedMapRegion(x, y, mask));

@@ -9,20 +9,12 @@ internal static class DeathRewards
 
     private static readonly Color EXP_COLOR = new(0.4f, 0, 1);
 
-    private static readonly Dictionary<string, Price> BOSS_REWARDS = new()
-    {
-        [ObjFactory.BOSS_01] = Price.ofRes(20),
-        [ObjFactory.BOSS_02] = Price.ofTec(30),
-        [ObjFactory.BOSS_03] = Price.ofTec(30),
-        [ObjFactory.BOSS_04] = Price.ofRes(50),
-    };
-
     private static Player player => Instance.GET.player;
 
     /// <summary>Paid whoever dealt the blow.</summary>
     public static void rewardIfBoss(BaseObj target)
     {
-        if (!BOSS_REWARDS.TryGetValue(target.type, out var reward))
+        if (ObjFactory.kindOf(target.type).deathReward is not { } reward)
             return;
 
         player.earn(reward.res, reward.tech);

@@ -79,23 +79,18 @@ public static class HitController
 
     private static void createExplosion(BaseObj target)
     {
-        // These carry a demolition charge, which makes its own.
-        if (target.type is ObjFactory.TANK_09 or ObjFactory.PLACED_DRONE_PLAYER_D)
+        var blast = ObjFactory.kindOf(target.type).blast;
+        if (blast == DeathBlast.Own)
             return;
 
         DestroySound01.createIfNeeded(target.x, target.y);
-        if (ObjFactory.isBoss(target.type) || target.type == ObjFactory.AIRSHIP_01)
+        if (blast == DeathBlast.Huge)
             Explosion04_3.create(target.x, target.y, HUGE_BLAST);
-        else if (isLarge(target.type))
+        else if (blast == DeathBlast.Large)
             Explosion04_3.create(target.x, target.y, LARGE_BLAST);
         else
             Explosion04.create(target.x, target.y, COMMON_BLAST);
     }
-
-    private static bool isLarge(string type) => type
-        is ObjFactory.BUNKER_01 or ObjFactory.AIRPLANE_01 or ObjFactory.AIRPLANE_02
-        or ObjFactory.STATION_TOWER or ObjFactory.STATION_TOWER_2 or ObjFactory.STATION_TOWER_3 or ObjFactory.STATION_TOWER_4
-        or ObjFactory.ENEMY_ROCKET_TOWER or ObjFactory.ENEMY_150_TOWER;
 
     private static void showBubbleIfNeeded(float damage, BaseObj target)
     {

@@ -68,11 +68,11 @@ public sealed class LifeController : Component
 
     private static bool isPlayerBuildingPreventsResp(BaseObj record)
     {
-        var chunksToEachSide = ObjFactory.isBoss(record.type) ? 5 : BuildController.isEnemyBuilding(record) ? 2 : 1;
+        var chunksToEachSide = ObjFactory.isBoss(record.type) ? 5 : BuildingSpacing.isEnemyBuilding(record) ? 2 : 1;
         foreach (var other in ProjectUtils.getObjectsFromNearestChunks(record.x, record.y, chunksToEachSide) ?? [])
         {
             if (other.createdByPlayer && !ProjectUtils.isSameTypeAndOrigin(other, record)
-                && BuildController.isSuppressedBy(record, other.type, other.x, other.y))
+                && BuildingSpacing.isSuppressedBy(record, other.type, other.x, other.y))
             {
                 return true;
             }

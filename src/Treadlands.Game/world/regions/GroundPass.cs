@@ -175,7 +175,7 @@ internal sealed class GroundPass
     }
 
     private bool isNearPlayerBuilding(Vector2 position) => site.snapshot.playerBuildings.Any(building =>
-        ProjectMath.isNearRough(building.x, building.y, position.X, position.Y, BuildController.SUPPRESS_RESP_DIST));
+        ProjectMath.isNearRough(building.x, building.y, position.X, position.Y, BuildingSpacing.SUPPRESS_RESP_DIST));
 
     private void scatterBird(GroundKind ground, int x, int y)
     {

@@ -52,7 +52,7 @@ internal sealed class ObjectPass(RegionSite site)
     private void suppressIfNeeded(BaseObj record)
     {
         var snapshot = site.snapshot;
-        var isCrowded = snapshot.playerBuildings.Any(it => BuildController.isSuppressedBy(record, it.type, it.x, it.y));
+        var isCrowded = snapshot.playerBuildings.Any(it => BuildingSpacing.isSuppressedBy(record, it.type, it.x, it.y));
         if (isCrowded && !ObjFactory.isArtifact(record.type))
             HitController.makeDeath(record);
 
