@@ -177,7 +177,7 @@ public class SilhouetteTests(ITestOutputHelper output)
         {
             for (var x = box.left; x < box.right; x++)
             {
-                ground += lab(bare.pixels[x + y * width]);
+                ground += Perceived.lab(bare.pixels[x + y * width]);
                 count++;
             }
         }
@@ -195,28 +195,10 @@ public class SilhouetteTests(ITestOutputHelper output)
             {
                 if (!inside(x, y) || (inside(x - band, y) && inside(x + band, y) && inside(x, y - band) && inside(x, y + band)))
                     continue;
-                distance += Vector3.Distance(lab(all.pixels[x + y * width]), ground);
+                distance += Vector3.Distance(Perceived.lab(all.pixels[x + y * width]), ground);
                 banded++;
             }
         }
         return banded == 0 ? 0 : distance / banded;
-    }
-
-    /// <summary>CIELAB under daylight, from an sRGB pixel.</summary>
-    private static Vector3 lab(Pixel pixel)
-    {
-        static float linear(byte value)
-        {
-            var c = value / 255f;
-            return c <= 0.04045f ? c / 12.92f : MathF.Pow((c + 0.055f) / 1.055f, 2.4f);
-        }
-
-        static float f(float t) => t > 0.008856f ? MathF.Cbrt(t) : 7.787f * t + 16 / 116f;
-
-        var (r, g, b) = (linear(pixel.r), linear(pixel.g), linear(pixel.b));
-        var x = f((0.4124f * r + 0.3576f * g + 0.1805f * b) / 0.95047f);
-        var y = f(0.2126f * r + 0.7152f * g + 0.0722f * b);
-        var z = f((0.0193f * r + 0.1192f * g + 0.9505f * b) / 1.08883f);
-        return new Vector3(116 * y - 16, 500 * (x - y), 200 * (y - z));
     }
 }
