@@ -51,10 +51,16 @@ public class SilhouetteTests(ITestOutputHelper output)
 
     private static string measureAll(HeadlessGame game)
     {
-        // One region of each ground, side by side in the world.
-        var regions = MapController.getRegionsIndices().Take(GroundKind.ALL.Count).ToArray();
-        foreach (var (region, ground) in regions.Zip(GroundKind.ALL))
-            game.replaceRegion(region.x, region.y, ground.code);
+        // Each look of each ground where the game shows it: the plain looks in regions of no look of their own, and each
+        // region's own looks in that region, one in its west half and the next in its east half.
+        var plainRegions = MapController.getRegionsIndices().Where(region => RegionLook.of(region) == RegionLook.PLAIN);
+        (XYInt region, Landscape[] lands)[] stages =
+        [
+            .. plainRegions.Zip(Landscape.ALL, (region, land) => (region, new[] { land })),
+            .. RegionLook.regions.Select(region => (region, RegionLook.of(region).grounds)),
+        ];
+        foreach (var (region, lands) in stages)
+            replaceGround(game, region, lands);
         game.resize(2560, 1440);
         game.startInArena();
         game.run(0.5f);
@@ -62,11 +68,18 @@ public class SilhouetteTests(ITestOutputHelper output)
         Time.timeScale = 0;
 
         var found = new List<(string ground, string type, float contrast)>();
-        foreach (var (region, ground) in regions.Zip(GroundKind.ALL))
+        foreach (var (region, lands) in stages)
         {
-            var middle = new Vector2(region.x + 0.5f, region.y + 0.5f) * Region.POINTS_IN_REGION;
-            for (var page = 0; page * COLUMNS * ROWS < SHEET.Length; page++)
-                found.AddRange(measurePage(game, ground, middle + new Vector2(0, 10 * page) * Cell.POINTS_IN_CELL, page));
+            for (var half = 0; half < lands.Length; half++)
+            {
+                var middle = new Vector2(region.x, region.y) * Region.POINTS_IN_REGION
+                    + new Vector2((half + 0.5f) / lands.Length * Region.CELLS_IN_REGION, 15) * Cell.POINTS_IN_CELL;
+                for (var page = 0; page * COLUMNS * ROWS < SHEET.Length; page++)
+                {
+                    var centre = middle + new Vector2(0, 10 * page) * Cell.POINTS_IN_CELL;
+                    found.AddRange(measurePage(game, lands[half], centre, page));
+                }
+            }
         }
 
         var byGround = found.GroupBy(it => it.ground).Select(them =>
@@ -77,8 +90,18 @@ public class SilhouetteTests(ITestOutputHelper output)
         return weakest;
     }
 
-    private static IEnumerable<(string, string, float)> measurePage(
-        HeadlessGame game, GroundKind ground, Vector2 centre, int page)
+    /// <summary>Makes a region empty ground, split from west to east between the grounds of the looks.</summary>
+    private static void replaceGround(HeadlessGame game, XYInt region, Landscape[] lands)
+    {
+        const int SIDE = Region.CELLS_IN_REGION;
+        var ground = new Pixel[SIDE * SIDE];
+        for (var i = 0; i < ground.Length; i++)
+            ground[i] = Color.fromHex(lands[i % SIDE * lands.Length / SIDE].kind.code).toPixel();
+        game.replaceRegion(region.x, region.y);
+        game.host.replaceShippedFile($"assets/regions/g{region.x}_{region.y}.png", new Bitmap(SIDE, SIDE, ground).encodePng());
+    }
+
+    private static IEnumerable<(string, string, float)> measurePage(HeadlessGame game, Landscape land, Vector2 centre, int page)
     {
         var types = SHEET.Skip(page * COLUMNS * ROWS).Take(COLUMNS * ROWS).ToArray();
         var slots = types.Select((_, i) => centre + slotOffset(i)).ToArray();
@@ -112,7 +135,7 @@ public class SilhouetteTests(ITestOutputHelper output)
 
         var all = game.picture();
         if (Environment.GetEnvironmentVariable("TREADLANDS_PICTURES") is { } folder)
-            game.savePicture(Path.Combine(folder, $"sheet-{ground.template.Replace('/', '-')}-{page + 1}.png"));
+            game.savePicture(Path.Combine(folder, $"sheet-{land.ramp}-{page + 1}.png"));
         var shown = game.all<Renderer>().ToDictionary(renderer => renderer, renderer => renderer.enabled);
         var background = Camera.main!.background;
         Bitmap paint(Func<Renderer, bool> shows, Color behind)
@@ -124,7 +147,8 @@ public class SilhouetteTests(ITestOutputHelper output)
             return game.picture();
         }
 
-        bool isGround(Renderer renderer) => renderer.layer < Layer.WATER;
+        // The light of a region falls on the ground as on all that stands on it.
+        bool isGround(Renderer renderer) => renderer.layer is < Layer.WATER or Layer.REGION_LIGHT;
         bool isSilhouettePart(Renderer renderer) =>
             !isGround(renderer) && renderer.layer is not (Layer.SHADOWS or Layer.AIR_SHADOWS);
         var onMagenta = paint(isSilhouettePart, new Color(1, 0, 1));
@@ -149,7 +173,7 @@ public class SilhouetteTests(ITestOutputHelper output)
         for (var i = 0; i < types.Length; i++)
         {
             var box = slotBox(slots[i], pixelsPerPoint);
-            yield return (ground.template, types[i], contrast(all, bare, isSilhouette, box, band));
+            yield return (land.ramp, types[i], contrast(all, bare, isSilhouette, box, band));
         }
     }
 
