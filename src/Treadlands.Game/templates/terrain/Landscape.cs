@@ -86,6 +86,15 @@ public sealed class Landscape(string code, string ramp, string rockRamp)
         afloat = sprites("water/lilies"),
     };
 
+    /// <summary>The deep wood's paths: dark loam strewn with needles, twigs and toadstools.</summary>
+    public static readonly Landscape LOAM = new(ObjFactory.DIRT, "loam", "slate")
+    {
+        trees = [.. series("trees/pine", 3), .. broadleaves("foliage")],
+        bushes = bushesOf("pine"),
+        plants = decor("twig-bark", "mushrooms", "fern-olive", "twig-bark", "specks", "pebbles-slate"),
+        features = featured("slabs-loam", "ruts", "ruts", "weeds"),
+    };
+
     /// <summary>The fen's sedge: tussocks and reeds round dead trees.</summary>
     public static readonly Landscape SEDGE = new(ObjFactory.GRASS_02, "sedge", "basalt")
     {

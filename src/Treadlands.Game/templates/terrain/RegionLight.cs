@@ -9,19 +9,19 @@ public sealed class RegionLight : Renderer
     private static readonly Sprite FILL = Resources.sprite("terrain/sky/light");
     private static readonly Sprite SHADE = Resources.sprite("ui/vignette");
 
-    private Color wash = Color.CLEAR, shade = Color.CLEAR;
+    /// <summary>A view that moves farther in a frame has jumped, as to a respawn, and takes the new light at once.</summary>
+    private const float JUMP = 10 * Cell.POINTS_IN_CELL;
 
-    protected override void onStart()
-    {
-        base.onStart();
-        (wash, shade) = (RegionLook.at(obj.position).wash, RegionLook.at(obj.position).shade);
-    }
+    private Color wash, shade;
+    private Vector2 lastPosition = new(float.MaxValue);
 
     protected override void onUpdate()
     {
         var look = RegionLook.at(obj.position);
-        var step = 1 - MathF.Exp(-CHANGE * Time.unscaledDeltaTime);
+        var hasJumped = Vector2.Distance(obj.position, lastPosition) > JUMP;
+        var step = hasJumped ? 1 : 1 - MathF.Exp(-CHANGE * Time.unscaledDeltaTime);
         (wash, shade) = (Color.lerp(wash, look.wash, step), Color.lerp(shade, look.shade, step));
+        lastPosition = obj.position;
     }
 
     protected override void draw(in WorldPainter painter)

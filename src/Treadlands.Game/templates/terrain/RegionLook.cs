@@ -6,7 +6,7 @@ namespace Treadlands.Game;
 /// What sets a region apart from others of the same grounds: its own look of some of them, its water and its light.
 /// A table of looks by region, and nothing more; every other region looks as its grounds do anywhere.
 /// </summary>
-/// <param name="water">The ramp of its water: the palette's "water", "bog" or "lake".</param>
+/// <param name="water">The ramp of its water: the palette's "water", "pool", "bog" or "lake".</param>
 /// <param name="wash">Laid over the whole view.</param>
 /// <param name="shade">Deepens the edges of the view, as under a canopy.</param>
 public sealed record RegionLook(Landscape[] grounds, string water, Color wash, Color shade)
@@ -15,7 +15,7 @@ public sealed record RegionLook(Landscape[] grounds, string water, Color wash, C
 
     private static readonly Dictionary<XYInt, RegionLook> BY_REGION = new()
     {
-        [new(10, 12)] = new([MOSS], "water", light("moss-dark", 0.14f), light("foliage-line", 0.5f)),
+        [new(10, 12)] = new([MOSS, LOAM], "pool", light("moss-dark", 0.1f), light("foliage-line", 0.45f)),
         [new(10, 13)] = new([SEDGE, PEAT], "bog", light("sedge-light", 0.08f), light("bog-dark", 0.35f)),
         [new(12, 14)] = new([LAKESIDE], "lake", light("lake-foam", 0.1f), Color.CLEAR),
     };
