@@ -61,7 +61,7 @@ public class SilhouetteTests(ITestOutputHelper output)
         ];
         foreach (var (region, lands) in stages)
             replaceGround(game, region, lands);
-        game.resize(2560, 1440);
+        game.resize(1920, 1080);
         game.startInArena();
         game.run(0.5f);
         game.all<Canvas>().ForEach(canvas => canvas.obj.active = false);
