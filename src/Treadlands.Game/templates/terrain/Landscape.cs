@@ -101,7 +101,7 @@ public sealed class Landscape(string code, string ramp, string rockRamp)
         trees = [.. series("trees/dead", 3, "bark"), .. bushesOf("olive"), .. series("trees/pine", 1)],
         bushes = bushesOf("olive"),
         plants = decor("reeds", "tuft-straw", "reeds", "mushrooms", "fern-olive", "tuft-straw"),
-        features = featured("puddle-sedge", "puddle-sedge", "thicket-sedge", "slabs-sedge"),
+        features = featured("mire-sedge", "mire-sedge", "thicket-sedge", "slabs-sedge"),
         afloat = decor("reeds"),
     };
 
@@ -111,7 +111,7 @@ public sealed class Landscape(string code, string ramp, string rockRamp)
         trees = series("trees/dead", 3, "char"),
         bushes = bushesOf("char"),
         plants = decor("reeds", "tuft-straw", "twig-char", "stain", "reeds", "mushrooms"),
-        features = featured("puddle-peat", "puddle-peat", "hollow-peat", "slabs-peat"),
+        features = featured("mire-peat", "mire-peat", "hollow-peat", "slabs-peat"),
         afloat = decor("reeds"),
     };
 
