@@ -16,6 +16,7 @@ public static class Layer
     public const int TURRETS = 100;
     public const int CROWNS = 110;
     public const int AIR_SHADOWS = 120;
+    public const int REGION_LIGHT = 125;
     public const int PROJECTILES = 130;
     public const int EFFECTS = 140;
     public const int CLOUDS = 150;

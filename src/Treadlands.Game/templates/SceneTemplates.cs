@@ -24,7 +24,8 @@ public static class SceneTemplates
         new SceneObject("World").with(new GameSceneDataInvoker()).with(new LifeController());
         new SceneObject("Spawners").with(new CommonEnemySpawner()).with(new BuildingsEnemySpawner());
         new SceneObject("Dust").with(new DustController());
-        camera(Theme.INK).with(new CamUpdater()).with(new Abyss { layer = Layer.ABYSS });
+        camera(Theme.INK).with(new CamUpdater()).with(new Abyss { layer = Layer.ABYSS })
+            .with(new RegionLight { layer = Layer.REGION_LIGHT });
         music(new MusicController { scene = MusicController.GAME_SCENE });
         PrefabCache.find("prefabs/tips/tip-04")?.instantiate();
         GameScreenTemplate.build();

@@ -20,35 +20,35 @@ public static class GroundTemplates
 
     public static void define()
     {
-        foreach (var land in ALL)
+        foreach (var ground in GroundKind.ALL)
         {
-            defineTiles(land);
-            if (land.altitude > 0)
-                defineTransitions(land);
+            defineTiles(ground);
+            if (ground.altitude > 0)
+                defineTransitions(ground);
         }
 
         defineDecor(PLANT_DECOR, land => land.plants);
         defineDecor(LITTER_DECOR, land => land.litter);
     }
 
-    private static void defineTiles(Landscape land)
+    private static void defineTiles(GroundKind ground)
     {
-        var cells = series($"ground/{land.ramp}/cell", 3);
-        var wides = series($"ground/{land.ramp}/wide", 3);
         var patches = series("ground/patch", 3);
-        var dark = Resources.color(land.ramp + "-dark").withAlpha(0.2f);
-        var light = Resources.color(land.ramp + "-light").withAlpha(0.2f);
+        var path = "prefabs/" + ground.template;
 
-        Template.define(land.path, o =>
+        Template.define(path, o =>
         {
+            var land = of(ground, o.position);
             var dice = new Dice(o.position, TILE_SALT);
-            o.with(piece(land, dice.pick(cells), TILE, flip: dice.oneIn(2)));
+            o.with(piece(land, dice.pick(land.cells), TILE, flip: dice.oneIn(2)));
             mendJunction(o, land, Vector2.Zero);
         });
-        Template.define(land.path + "-2x2", o =>
+        Template.define(path + "-2x2", o =>
         {
+            var land = of(ground, o.position);
+            var (dark, light) = (land.patchColor("dark"), land.patchColor("light"));
             var dice = new Dice(o.position, TILE_SALT);
-            o.with(piece(land, dice.pick(wides), TILE, flip: dice.oneIn(2)));
+            o.with(piece(land, dice.pick(land.wides), TILE, flip: dice.oneIn(2)));
             foreach (var quarter in QUARTERS)
                 mendJunction(o, land, quarter * Cell.HALF_CELL);
             strew(o, land, dice.pick(patches), dark, DARK_PATCH, ref dice);
@@ -87,16 +87,16 @@ public static class GroundTemplates
         // A junction may also get a second, hidden tile of a lower ground in place of a transition.
         if (!isJunction(cell) || at(cell) != land)
             return;
-        foreach (var higher in ALL.AsSpan(land.altitude + 1))
+        foreach (var higher in GroundKind.ALL.Skip(land.altitude + 1))
         {
             var isNear = (groundsAround(cell) & (1u << higher.altitude)) != 0;
             if (isNear && transitionOver(cell, land, higher) is var (code, rotation))
-                new SceneObject("transition", o).at(offset.X, offset.Y, rotation).with(transition(higher, code, cell));
+                new SceneObject("transition", o).at(offset.X, offset.Y, rotation).with(transition(of(higher, cell), code, cell));
         }
     }
 
-    private static (string, float)? transitionOver(Vector2 cell, Landscape land, Landscape higher) =>
-        GroundPass.transitionOver(land.kind, (dx, dy) => beside(cell, dx, dy)?.altitude >= higher.altitude ? higher.kind : null);
+    private static (string, float)? transitionOver(Vector2 cell, Landscape land, GroundKind higher) =>
+        GroundPass.transitionOver(land.kind, (dx, dy) => beside(cell, dx, dy)?.altitude >= higher.altitude ? higher : null);
 
     /// <summary>Lays a sprite across the joints around a tile, unless it would reach over lower ground or the drop.</summary>
     private static void strew(SceneObject o, Landscape land, Sprite sprite, Color color, float step, ref Dice dice)
@@ -112,16 +112,16 @@ public static class GroundTemplates
         (renderer.color, renderer.size, renderer.worldOffset) = (color, dice.between(0.7f, 1.1f), offset);
     }
 
-    private static void defineTransitions(Landscape land)
+    private static void defineTransitions(GroundKind ground)
     {
-        define("left", land.kind.edge);
-        define("bot-right", land.kind.corner);
-        define("bot-right-s", land.kind.smallCorner);
+        define("left", ground.edge);
+        define("bot-right", ground.corner);
+        define("bot-right-s", ground.smallCorner);
 
-        void define(string shape, string code) => Template.define($"{land.path}-adj-{shape}", o =>
+        void define(string shape, string code) => Template.define($"prefabs/{ground.template}-adj-{shape}", o =>
         {
             if (!isJunction(o.position))
-                o.add(transition(land, code, o.position));
+                o.add(transition(of(ground, o.position), code, o.position));
         });
     }
 

@@ -1,6 +1,9 @@
 namespace Treadlands.Game;
 
-/// <summary>How one ground looks, and what lies and grows on it. A sprite listed twice is chosen twice as often.</summary>
+/// <summary>
+/// How one ground looks, and what lies and grows on it. A sprite listed twice is chosen twice as often. A region may give
+/// a ground a look of its own (<see cref="RegionLook"/>).
+/// </summary>
 /// <param name="ramp">The ground's colours in the palette.</param>
 /// <param name="rockRamp">The colours of its rocks and pebbles.</param>
 public sealed class Landscape(string code, string ramp, string rockRamp)
@@ -73,13 +76,64 @@ public sealed class Landscape(string code, string ramp, string rockRamp)
         },
     ];
 
-    /// <summary>What the resource paths of its tiles and transitions start with.</summary>
-    public readonly string path = "prefabs/" + GroundKind.find(code)!.template;
+    /// <summary>The forest floor of the deep wood: blue-green moss under pines, with ferns and toadstools.</summary>
+    public static readonly Landscape MOSS = new(ObjFactory.GRASS_02, "moss", "slate")
+    {
+        trees = [.. series("trees/pine", 3), .. series("trees/pine", 3), .. broadleaves("foliage")],
+        bushes = bushesOf("pine"),
+        plants = decor("fern-olive", "mushrooms", "fern-lime", "twig-bark", "mushrooms", "fern-olive"),
+        features = featured("thicket-moss", "thicket-moss", "hollow-moss", "slabs-moss"),
+        afloat = sprites("water/lilies"),
+    };
+
+    /// <summary>The deep wood's paths: dark loam strewn with needles, twigs and toadstools.</summary>
+    public static readonly Landscape LOAM = new(ObjFactory.DIRT, "loam", "slate")
+    {
+        trees = [.. series("trees/pine", 3), .. broadleaves("foliage")],
+        bushes = bushesOf("pine"),
+        plants = decor("twig-bark", "mushrooms", "fern-olive", "twig-bark", "specks", "pebbles-slate"),
+        features = featured("slabs-loam", "ruts", "ruts", "weeds"),
+    };
+
+    /// <summary>The fen's sedge: tussocks and reeds round dead trees.</summary>
+    public static readonly Landscape SEDGE = new(ObjFactory.GRASS_02, "sedge", "basalt")
+    {
+        trees = [.. series("trees/dead", 3, "bark"), .. bushesOf("olive"), .. series("trees/pine", 1)],
+        bushes = bushesOf("olive"),
+        plants = decor("reeds", "tuft-straw", "reeds", "mushrooms", "fern-olive", "tuft-straw"),
+        features = featured("mire-sedge", "mire-sedge", "thicket-sedge", "slabs-sedge"),
+        afloat = decor("reeds"),
+    };
+
+    /// <summary>The fen's bare peat, black and wet, where the pools have drawn back.</summary>
+    public static readonly Landscape PEAT = new(ObjFactory.DARK_GROUND, "peat", "basalt")
+    {
+        trees = series("trees/dead", 3, "char"),
+        bushes = bushesOf("char"),
+        plants = decor("reeds", "tuft-straw", "twig-char", "stain", "reeds", "mushrooms"),
+        features = featured("mire-peat", "mire-peat", "hollow-peat", "slabs-peat"),
+        afloat = decor("reeds"),
+    };
+
+    /// <summary>The lakes' fresh turf, with slate pebbles and wide open shores.</summary>
+    public static readonly Landscape LAKESIDE = new(ObjFactory.GRASS_01, "lakeside", "slate")
+    {
+        trees = [.. broadleaves("lime"), .. broadleaves("lime"), .. broadleaves("foliage")],
+        bushes = bushesOf("foliage"),
+        plants = decor("daisies", "pebbles-slate", "reeds", "bluebells", "gravel-slate", "clover"),
+        features = featured("thicket-lakeside", "slabs-lakeside", "slabs-lakeside", "meadow"),
+    };
+
     public readonly string ramp = ramp;
     public readonly GroundKind kind = GroundKind.find(code)!;
     public readonly int altitude = GroundKind.find(code)!.altitude;
     public readonly Sprite[] rocks = series("rocks/rock", 6, rockRamp);
     public readonly Sprite[] scree = series("rocks/scree", 2, rockRamp);
+    public Sprite[] cells => field ??= series($"ground/{ramp}/cell", 3);
+    public Sprite[] wides => field ??= series($"ground/{ramp}/wide", 3);
+
+    /// <summary>The faint blotches laid across the joints of its wide tiles, in a tone of its ramp.</summary>
+    public Color patchColor(string tone) => Resources.color($"{ramp}-{tone}").withAlpha(0.2f);
 
     /// <summary>Ground decor that needs no soil.</summary>
     public readonly Sprite[] litter =
@@ -108,6 +162,9 @@ public sealed class Landscape(string code, string ramp, string rockRamp)
 
     private bool isPaved => kind.code == ObjFactory.TILES;
 
+    /// <summary>How a ground looks at a point: in its region's own way, if the region has one.</summary>
+    public static Landscape of(GroundKind ground, Vector2 point) => RegionLook.at(point).groundOf(ground) ?? ALL[ground.altitude];
+
     /// <summary>The ground of the cell at a point; none over the drop and where nothing is loaded.</summary>
     public static Landscape? at(Vector2 point)
     {
@@ -118,7 +175,7 @@ public sealed class Landscape(string code, string ramp, string rockRamp)
         foreach (var piece in chunk.decor)
         {
             if ((chunk.isBigGround || (piece.x == x && piece.y == y)) && GroundKind.ofTile(piece.type) is { } ground)
-                return ALL[ground.altitude];
+                return of(ground, point);
         }
         return null;
     }

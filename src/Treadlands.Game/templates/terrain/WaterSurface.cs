@@ -14,12 +14,8 @@ public sealed class WaterSurface : Component
     /// <summary>From a corner towards its four blocks, counter-clockwise from the wet one of an unturned bay.</summary>
     private static readonly Vector2[] QUARTERS = [new(1, -1), new(1, 1), new(-1, 1), new(-1, -1)];
 
-    private static readonly Sprite[] BAYS = series("water/bay", 2);
-    private static readonly Sprite[] SHORES = series("water/shore", 3);
-    private static readonly Sprite[] CAPES = series("water/cape", 2);
     private static readonly Sprite[] SHOALS = series("ground/patch", 3);
-    private static readonly Sprite OPEN = Resources.sprite("terrain/water/open");
-    private static readonly Color SHOAL_COLOR = Resources.color("water-mid").withAlpha(0.25f);
+    private static readonly Dictionary<string, Waters> BY_RAMP = [];
 
     private readonly SceneObject?[] corners = new SceneObject?[QUARTERS.Length];
     private SpriteRenderer glint = null!;
@@ -29,8 +25,8 @@ public sealed class WaterSurface : Component
     protected override void onStart()
     {
         var dice = new Dice(obj.position, SALT);
-        addOnTop(Resources.sprite("terrain/water/waves"), ref dice, reach: 14);
-        glint = addOnTop(Resources.sprite("terrain/water/glint"), ref dice, reach: 28);
+        addOnTop(waters.waves, ref dice, reach: 14);
+        glint = addOnTop(waters.glint, ref dice, reach: 28);
         glintPhase = dice.between(0, MathF.Tau);
         if (under(obj).afloat is [_, ..] afloat && dice.oneIn(3))
             addOnTop(dice.pick(afloat), ref dice, reach: 30);
@@ -69,24 +65,47 @@ public sealed class WaterSurface : Component
         // A run of one block is a bay, of two a straight shore, of three a cape.
         var (pieces, turns) = (isWet(last + 3), isWet(last + 2)) switch
         {
-            (false, _) => (BAYS, last),
-            (true, false) => (SHORES, last),
-            (true, true) => (CAPES, last + 3),
+            (false, _) => (waters.bays, last),
+            (true, false) => (waters.shores, last),
+            (true, true) => (waters.capes, last + 3),
         };
         corner.localRotation = 90 * turns;
         return corner.with(new SpriteRenderer { sprite = new Dice(centre, SALT).pick(pieces), layer = Layer.WATER });
     }
 
-    private static SceneObject openWater(SceneObject corner, Vector2 quarter)
+    private SceneObject openWater(SceneObject corner, Vector2 quarter)
     {
         var dice = new Dice(corner.position, SALT);
         if (quarter == QUARTERS[0])
         {
-            var shoal = new SpriteRenderer { sprite = dice.pick(SHOALS), layer = Layer.WATER, order = 1, color = SHOAL_COLOR };
+            var shoal = new SpriteRenderer { sprite = dice.pick(SHOALS), layer = Layer.WATER, order = 1, color = waters.shoal };
             (shoal.size, shoal.worldOffset) = (dice.between(0.6f, 1.2f), dice.offset(34));
             corner.add(shoal);
         }
-        return corner.with(new SpriteRenderer { sprite = OPEN, layer = Layer.WATER, worldOffset = -quarter * Cell.HALF_CELL });
+        var open = new SpriteRenderer { sprite = waters.open, layer = Layer.WATER, worldOffset = -quarter * Cell.HALF_CELL };
+        return corner.with(open);
+    }
+
+    /// <summary>The water of this block's region.</summary>
+    private Waters waters => field ??= waterOf(RegionLook.at(obj.position).water);
+
+    private static Waters waterOf(string ramp)
+    {
+        if (!BY_RAMP.TryGetValue(ramp, out var found))
+            BY_RAMP[ramp] = found = new Waters(ramp);
+        return found;
+    }
+
+    /// <summary>The pieces of one kind of water, baked in the colours of its ramp.</summary>
+    private sealed class Waters(string ramp)
+    {
+        public readonly Sprite[] bays = series("water/bay", 2, ramp);
+        public readonly Sprite[] shores = series("water/shore", 3, ramp);
+        public readonly Sprite[] capes = series("water/cape", 2, ramp);
+        public readonly Sprite open = Resources.sprite($"terrain/water/open-{ramp}");
+        public readonly Sprite waves = Resources.sprite($"terrain/water/waves-{ramp}");
+        public readonly Sprite glint = Resources.sprite($"terrain/water/glint-{ramp}");
+        public readonly Color shoal = Resources.color(ramp + "-mid").withAlpha(0.25f);
     }
 
     private bool isWater(Vector2 block) => block == obj.position || holds(ObjFactory.WATER_2x2, block);

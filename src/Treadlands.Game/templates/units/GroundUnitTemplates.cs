@@ -31,6 +31,24 @@ public static class GroundUnitTemplates
         colors = [Resources.color("soot").withAlpha(0.8f), .. Burst.haze(Resources.color("soot-pale"), 0.5f)[1..]],
     };
 
+    /// <summary>A thin grey thread from a burnt-out hull: it outlasts the fire and must not look like one.</summary>
+    private static ParticleStyle wisp => field ??= new("fx/smoke")
+    {
+        perSecond = 2.2f,
+        prewarm = 4,
+        lifetime = (2.6f, 3.6f),
+        speed = (2, 6),
+        drift = new Vector2(8, 14),
+        width = (7, 10),
+        growth = 3.2f,
+        spin = (-30, 30),
+        colors =
+        [
+            Resources.color("soot").withAlpha(0), Resources.color("soot").withAlpha(0.6f),
+            Resources.color("soot-pale").withAlpha(0.45f), Resources.color("soot-pale").withAlpha(0),
+        ],
+    };
+
     public static void define()
     {
         tank<Tank01>("tank-01", MEDIUM, "medium");
@@ -65,8 +83,8 @@ public static class GroundUnitTemplates
         boss<Boss03>("boss-03", "wide", size: (110, 88), stack: (-45, 19), turrets: [Boss03.OFFSET]);
         boss<Boss04>("boss-04", "crawler", size: (118, 82), stack: (-57, 7), turrets: [0]);
 
-        wreck<Tank01Broken>("tank-01-broken", "wreck-01", leaks: false);
-        wreck<Tank01Broken2>("tank-01-broken-2", "wreck-02", leaks: true);
+        wreck<Tank01Broken>("tank-01-broken", "wreck-01", leaks: false, hole: new Vector2(1, -1));
+        wreck<Tank01Broken2>("tank-01-broken-2", "wreck-02", leaks: true, hole: new Vector2(1, 0));
     }
 
     private static void tank<T>(string name, Build build, string? gear, Mount mount = Mount.Turret) where T : Tank, new() =>
@@ -114,12 +132,15 @@ public static class GroundUnitTemplates
             o.child("smoke-2", smoke => smoke.at(stack.x, -stack.y).particles(exhaust, Layer.CROWNS));
         });
 
-    private static void wreck<T>(string name, string drawing, bool leaks) where T : Tank01Broken, new() =>
+    /// <summary>The hole is where the smoke rises, in points from the hull's middle.</summary>
+    private static void wreck<T>(string name, string drawing, bool leaks, Vector2 hole) where T : Tank01Broken, new() =>
         Template.define($"prefabs/{name}", o =>
         {
             o.hull(drawing, gear: null).circle(HEAVY.radius).with(new T()).addTurret($"units/{drawing}-top");
+            o.child("scorch", scorch => scorch.sprite("units/wreck-scorch", Layer.MARKS - 1));
             if (leaks)
                 o.child("puddle", puddle => puddle.sprite("units/wreck-puddle", Layer.MARKS));
+            o.child("smoke", smoke => smoke.at(hole.X, hole.Y).particles(wisp, Layer.CROWNS));
         });
 
     private static SceneObject hull(this SceneObject o, string name, string? gear, float height = 3)
