@@ -1,4 +1,4 @@
-using Treadlands.Game;
+using Treadlands.Game.Core;
 
 namespace Treadlands.Desktop;
 

@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.World;
 
 namespace Treadlands.Desktop;
 

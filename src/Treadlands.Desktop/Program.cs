@@ -1,5 +1,5 @@
 using Treadlands.Desktop;
-using Treadlands.Game;
+using Treadlands.Game.Templates;
 
 try
 {

@@ -1,4 +1,4 @@
-using static Treadlands.Game.ObjFactory;
+using static Treadlands.Game.World.ObjFactory;
 
 namespace Treadlands.Tests;
 

@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Core;
 
 /// <summary>The interactions offered to the player now and the dialogs open now, by id.</summary>
 public sealed class ActiveCommunications

@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Core;
 
 /// <summary>Milestones of play. They go to the log and nowhere else.</summary>
 public static class Analytics

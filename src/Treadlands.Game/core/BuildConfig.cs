@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Core;
 
 /// <summary>The switch that hides the developer's tools.</summary>
 public static class BuildConfig

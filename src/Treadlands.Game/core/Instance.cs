@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Progression;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Core;
 
 /// <summary>The one global object: owns everything that outlives a scene.</summary>
 public sealed class Instance

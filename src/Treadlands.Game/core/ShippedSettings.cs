@@ -1,7 +1,9 @@
+using Treadlands.Game.World;
+
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Treadlands.Game;
+namespace Treadlands.Game.Core;
 
 /// <summary>What a publisher sets in settings.json beside the program. A missing or broken file means all empty.</summary>
 public sealed record ShippedSettings(string gameIdAppStore = "", string gameIdGooglePlay = "", string privacyPolicyUrl = "")

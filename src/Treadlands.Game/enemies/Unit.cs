@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Weapons;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Enemies;
 
 /// <summary>Whatever fights by itself. It does not know its side: whom it attacks follows the alliance of its record.</summary>
 public abstract class Unit : BaseBehaviour

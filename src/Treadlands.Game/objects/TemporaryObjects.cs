@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Objects;
 
 /// <summary>Things that come into the world in the middle of play and never come back once they are gone.</summary>
 public static class TemporaryObjects

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Objects;
 
 /// <summary>An object that is neither seen nor touched while its record is dead.</summary>
 public abstract class VanishingBehaviour : BaseBehaviour

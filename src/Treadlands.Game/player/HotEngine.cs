@@ -1,4 +1,9 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.Weapons;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.PlayerTank;
 
 /// <summary>The price of the overheated engine: driving costs hit points, and the tank flares up now and then.</summary>
 public sealed class HotEngine

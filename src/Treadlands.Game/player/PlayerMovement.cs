@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.PlayerTank;
 
 /// <summary>Drives the hull of the player's tank as the input asks, and keeps the player's position current.</summary>
 public sealed class PlayerMovement : Component

@@ -1,4 +1,8 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.Screens;
+
+namespace Treadlands.Game.PlayerTank;
 
 /// <summary>Turns the keys, or a drag from wherever a finger came down, into a force and a direction.</summary>
 public sealed class PlayerMovementInput

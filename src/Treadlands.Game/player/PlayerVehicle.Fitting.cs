@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Weapons;
+
+namespace Treadlands.Game.PlayerTank;
 
 // Fits the tank out anew whenever the configuration, or a count that its maxima depend on, has changed.
 public sealed partial class PlayerVehicle

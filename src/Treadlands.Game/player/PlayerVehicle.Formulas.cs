@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Weapons;
+
+namespace Treadlands.Game.PlayerTank;
 
 // What a configuration is worth. The station and the information panel show these figures too.
 public sealed partial class PlayerVehicle

@@ -1,4 +1,9 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.Weapons;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.PlayerTank;
 
 /// <summary>The player's tank: fitted out as configured, it keeps its record and the player's state in step.</summary>
 public sealed partial class PlayerVehicle : BaseBehaviour

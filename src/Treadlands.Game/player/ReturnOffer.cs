@@ -1,4 +1,8 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.PlayerTank;
 
 /// <summary>The offer, after a death, to get most of the lost resources back for watching a video.</summary>
 public sealed class ReturnOffer

@@ -1,4 +1,8 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Weapons;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Projectiles;
 
 /// <summary>Anything in flight: straight, homing or lobbed. It hits by distance; its maker sets its side and course.</summary>
 public abstract class BaseProj : Component

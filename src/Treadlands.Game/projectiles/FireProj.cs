@@ -1,4 +1,9 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.Weapons;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Projectiles;
 
 /// <summary>One tongue of a flamethrower's fire. Every fifth carries the damage of five, so the numbers stay readable.</summary>
 public sealed class FireProj : PiercingProj

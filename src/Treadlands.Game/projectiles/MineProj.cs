@@ -1,4 +1,8 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Projectiles;
 
 /// <summary>A laid mine: it wrecks the first enemy that drives over it, or fades and blows itself up harmlessly.</summary>
 public sealed class MineProj : BaseProj

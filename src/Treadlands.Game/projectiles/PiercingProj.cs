@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Projectiles;
 
 /// <summary>A projectile that passes through what it hits, and hits nothing twice.</summary>
 public abstract class PiercingProj : BaseProj

@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+
+namespace Treadlands.Game.Projectiles;
 
 /// <summary>A slow ball of plasma. One that misses just goes out.</summary>
 public sealed class PlasmaProj : TrailingProj

@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+
+namespace Treadlands.Game.Projectiles;
 
 /// <summary>The slug of a rail gun.</summary>
 public sealed class RProj : TrailingProj

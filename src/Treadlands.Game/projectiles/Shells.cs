@@ -1,4 +1,10 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Enemies;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.Objects;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Projectiles;
 
 /// <summary>A lobbed shell that hurts everything around its landing point.</summary>
 public abstract class HeavyShell : TrailingProj

@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Projectiles;
 
 /// <summary>A projectile that goes off on a hit or at the end of its flight, and stays unseen while its trail fades.</summary>
 public abstract class TrailingProj : BaseProj

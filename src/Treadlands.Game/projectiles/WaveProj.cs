@@ -1,4 +1,8 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Projectiles;
 
 /// <summary>A wave that hurts and slows everything it passes through.</summary>
 public sealed class WaveProj : PiercingProj

@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>Floating texts, the life bar and the marks that vehicles leave.</summary>
 public static class FeedbackTemplates

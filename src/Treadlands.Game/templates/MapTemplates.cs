@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Screens;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>The map's tiles and markers, in map units.</summary>
 public static class MapTemplates

@@ -1,4 +1,9 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.PlayerTank;
+using Treadlands.Game.Weapons;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>The player's tank, and the hulls and turrets that it can be fitted with.</summary>
 public static class PlayerTemplates

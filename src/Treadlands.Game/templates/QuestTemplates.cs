@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Progression;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>What a quest shows in the world: the marker at its target, and the scouts' radar.</summary>
 public static class QuestTemplates

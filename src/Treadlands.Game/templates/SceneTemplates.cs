@@ -1,4 +1,10 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Enemies;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.Screens;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>What stands in each scene when it opens. Objects start and update in the order of their creation.</summary>
 public static class SceneTemplates

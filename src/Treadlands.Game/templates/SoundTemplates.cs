@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Feedback;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>Each sound's object: a source that starts its clip at once.</summary>
 public static class SoundTemplates

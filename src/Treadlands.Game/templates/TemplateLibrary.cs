@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>Defines every resource path and the three scenes. A host calls it once, before the first scene.</summary>
 public static class TemplateLibrary

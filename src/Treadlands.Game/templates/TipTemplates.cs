@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Progression;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>The tutorial's tips, which have no look of their own.</summary>
 public static class TipTemplates

@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Weapons;
 
 /// <summary>A weapon: a plain object that its owner steps through a <see cref="WeaponModule"/>.</summary>
 public abstract class AbsWeapon(BaseObj baseObj)

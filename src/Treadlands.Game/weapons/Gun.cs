@@ -1,4 +1,9 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.Projectiles;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Weapons;
 
 /// <summary>A weapon that fires projectiles at its target whenever it is reloaded and aimed.</summary>
 public abstract class Gun(BaseObj baseObj, AttackDist attackDist) : SearchingWeapon(baseObj, attackDist)

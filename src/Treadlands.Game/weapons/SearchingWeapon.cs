@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Objects;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Weapons;
 
 /// <summary>A weapon that picks its own target.</summary>
 public abstract class SearchingWeapon : AbsWeapon

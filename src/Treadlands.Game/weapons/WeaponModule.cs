@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Weapons;
 
 /// <summary>The weapons of one armed object. Each frame its owner steps them, attaches the turrets and turns those.</summary>
 public sealed class WeaponModule

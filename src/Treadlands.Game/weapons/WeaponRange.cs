@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Weapons;
 
 /// <summary>The attack ranges, in world points.</summary>
 public static class WeaponRange

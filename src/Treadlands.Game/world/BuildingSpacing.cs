@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.World;
 
 /// <summary>
 /// How far the world keeps from the player's buildings, in world points, as half the side of an open square: where

@@ -1,6 +1,10 @@
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.Projectiles;
+
 using System.Runtime.InteropServices;
 
-namespace Treadlands.Game;
+namespace Treadlands.Game.World;
 
 /// <summary>The running world: streams it around the player or the menu's camera, and saves it. The scenes drive it.</summary>
 public sealed class GameData

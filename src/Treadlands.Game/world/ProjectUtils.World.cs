@@ -1,6 +1,9 @@
-using static Treadlands.Game.ProjectMath;
+using Treadlands.Game.Objects;
+using Treadlands.Game.World;
 
-namespace Treadlands.Game;
+using static Treadlands.Game.Core.ProjectMath;
+
+namespace Treadlands.Game.Core;
 
 // What lies near a point. "Near" is an open square unless a comment says otherwise; the first match in list order wins.
 public static partial class ProjectUtils

@@ -1,5 +1,5 @@
 using StbImageSharp;
-using static Treadlands.Game.ObjFactory;
+using static Treadlands.Game.World.ObjFactory;
 
 namespace Treadlands.Headless;
 

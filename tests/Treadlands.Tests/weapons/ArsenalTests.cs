@@ -1,4 +1,4 @@
-using static Treadlands.Game.WeaponId;
+using static Treadlands.Game.Weapons.WeaponId;
 
 namespace Treadlands.Tests;
 

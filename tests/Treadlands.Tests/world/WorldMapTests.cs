@@ -1,4 +1,4 @@
-using static Treadlands.Game.ObjFactory;
+using static Treadlands.Game.World.ObjFactory;
 using static Treadlands.Headless.BakedMap;
 
 namespace Treadlands.Tests;

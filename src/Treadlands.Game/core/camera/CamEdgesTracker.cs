@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Core;
 
 /// <summary>The rectangle of the world that the camera shows; all zero until it is first measured.</summary>
 public sealed class CamEdgesTracker

@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Core;
 
 /// <summary>Keeps the camera on the player's tank, or on the menu's scrolling position, and publishes what it shows.</summary>
 public sealed class CamUpdater : Component

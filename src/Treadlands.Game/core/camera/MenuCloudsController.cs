@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Core;
 
 /// <summary>Keeps clouds over the menu's backdrop, on alternating sides; they pass at half the speed of the ground.</summary>
 public sealed class MenuCloudsController : Component

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Core;
 
 /// <summary>Where the menu's camera looks: it drifts north, follows a drag, and wraps after two regions.</summary>
 public sealed class MenuSceneCamPosition

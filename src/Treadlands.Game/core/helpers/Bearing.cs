@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Core;
 
 /// <summary>Directions in degrees, for code that works in vectors.</summary>
 public static class Bearing

@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Core;
 
 /// <summary>The opacity of something that lives for a while. All times are seconds.</summary>
 public static class Fade

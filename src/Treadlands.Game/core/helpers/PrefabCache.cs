@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Core;
 
 /// <summary>
 /// A template by resource path, looked up on first use and kept. A missing one is looked up again at the next use; till

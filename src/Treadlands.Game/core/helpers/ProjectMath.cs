@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Core;
 
 /// <summary>Angles and distances. Angles are degrees counter-clockwise from +x unless a name says radians.</summary>
 public static class ProjectMath

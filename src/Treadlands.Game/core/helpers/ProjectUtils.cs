@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Core;
 
 /// <summary>Shorthands for scene objects and the shared random generator.</summary>
 public static partial class ProjectUtils

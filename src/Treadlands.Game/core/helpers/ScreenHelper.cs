@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Core;
 
 /// <summary>The measure that touch distances are scaled by.</summary>
 public static class ScreenHelper

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Feedback;
+
+namespace Treadlands.Game.Core;
 
 /// <summary>A button that ignores its first moment, so that a double click in the last scene does not land on it.</summary>
 public abstract class GuardedButton : Component

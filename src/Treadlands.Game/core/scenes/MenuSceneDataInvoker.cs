@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Core;
 
 /// <summary>Tells the world about the life of the menu scene.</summary>
 public sealed class MenuSceneDataInvoker : Component

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Feedback;
+
+namespace Treadlands.Game.Core;
 
 /// <summary>The menu's play button.</summary>
 public sealed class StartGameScene : GuardedButton

@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Core;
 
 /// <summary>The three scenes; loading one replaces the current one at the end of the frame.</summary>
 public sealed class ScenesTracker

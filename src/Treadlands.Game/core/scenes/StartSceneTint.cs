@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Core;
 
 /// <summary>Covers the first scene of the process and fades away. Later scenes appear at once.</summary>
 public sealed class StartSceneTint(Graphic bg) : Component

@@ -1,6 +1,9 @@
+using Treadlands.Game.Progression;
+using Treadlands.Game.World;
+
 using System.Globalization;
 
-namespace Treadlands.Game;
+namespace Treadlands.Game.Core;
 
 // How the player's state is laid out in the preferences. Lists are text, every item followed by a comma.
 public sealed partial class Player

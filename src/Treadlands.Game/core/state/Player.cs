@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Progression;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Core;
 
 /// <summary>Everything about the player that outlives a scene. All but the run-time values is kept in the preferences.</summary>
 public sealed partial class Player

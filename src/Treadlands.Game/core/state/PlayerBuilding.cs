@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Core;
 
 /// <summary>A bonus building that the player built at a build point.</summary>
 public sealed record PlayerBuilding(int regionX, int regionY, int cellX, int cellY, string type)

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Core;
 
 /// <summary>The player's bonus buildings, by cell and counted by kind. They are never removed.</summary>
 public sealed class PlayerBuildingsCache

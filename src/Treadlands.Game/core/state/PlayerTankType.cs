@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Core;
 
 /// <summary>The seven hulls and their prices.</summary>
 public static class PlayerTankType

@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Core;
 
 /// <summary>How the player's tank is fitted out.</summary>
 public sealed class PlayerVehicleConfig

@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Core;
 
 /// <summary>The version of the world's layout. Raise it when the regions change so much that old world saves must go.</summary>
 public static class RegionsVersion

@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Core;
 
 /// <summary>The user's settings, stored at every change, and the developer's switches, which never are.</summary>
 public static class Settings

@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Core;
 
 /// <summary>
 /// One value kept in the preferences: its key, and how it is read and written. Whoever keeps values there lists them

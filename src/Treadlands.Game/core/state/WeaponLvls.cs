@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Core;
 
 /// <summary>The level of each turret weapon.</summary>
 public sealed class WeaponLvls

@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Core;
 
 /// <summary>Shows the text of a key on its object's label, once, when it starts.</summary>
 public sealed class LocalText(TextKey textKey) : Component

@@ -1,4 +1,8 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Enemies;
+using Treadlands.Game.PlayerTank;
+using Treadlands.Game.Weapons;
+
+namespace Treadlands.Game.Core;
 
 /// <summary>The texts that a label of a scene or template can name. The numbers are fixed.</summary>
 public enum TextKey

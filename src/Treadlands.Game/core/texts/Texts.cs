@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Objects;
+using Treadlands.Game.Progression;
+
+namespace Treadlands.Game.Core;
 
 /// <summary>Everything the player reads, in English until <see cref="TextsRu"/> replaces it.</summary>
 public static class Texts

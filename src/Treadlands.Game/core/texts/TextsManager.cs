@@ -1,4 +1,8 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Enemies;
+using Treadlands.Game.PlayerTank;
+using Treadlands.Game.Weapons;
+
+namespace Treadlands.Game.Core;
 
 /// <summary>Chooses the language, once per process, and finds the text of a <see cref="TextKey"/>.</summary>
 public static class TextsManager

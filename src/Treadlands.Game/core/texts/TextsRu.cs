@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Objects;
+
+namespace Treadlands.Game.Core;
 
 /// <summary>The Russian wording of every field of <see cref="Texts"/>.</summary>
 public static class TextsRu

@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Core;
 
 /// <summary>A fraction that runs to 0 or to 1 in scaled time and reports each step.</summary>
 public sealed class CommonAnimator

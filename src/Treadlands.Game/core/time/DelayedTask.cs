@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Core;
 
 /// <summary>An action that runs once, after a delay in scaled seconds.</summary>
 public sealed class DelayedTask(float delay, Action job)

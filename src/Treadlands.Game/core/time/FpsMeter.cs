@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Core;
 
 /// <summary>The frame rate, smoothed over about forty frames.</summary>
 public sealed class FpsMeter

@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Core;
 
 /// <summary>A delay of so many frames. Its owner steps it in every update.</summary>
 public sealed class FrameCountdown(int frames)

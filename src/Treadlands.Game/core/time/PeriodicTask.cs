@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Core;
 
 /// <summary>A value that is computed when asked for, at most once per period of scaled seconds.</summary>
 public sealed class PeriodicTask<T> where T : struct

@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Core;
 
 /// <summary>An action that runs on the first step and then once per period of scaled seconds.</summary>
 public sealed class PeriodicTask2

@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Core;
 
 /// <summary>A value, 0 at first, that its owner raises or lowers frame by frame. Speeds are per scaled second.</summary>
 public sealed class Progress(float min, float max, float upSpeed, float downSpeed)

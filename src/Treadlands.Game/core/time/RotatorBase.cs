@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Core;
 
 /// <summary>Spins an object in the frames in which its owner steps it.</summary>
 public sealed class RotatorBase

@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Core;
 
 /// <summary>Slow motion: the world's time scale and the player's own, eased each frame and returned to 1 by a timer.</summary>
 public sealed class TimeController

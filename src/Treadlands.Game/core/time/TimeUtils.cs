@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Core;
 
 /// <summary>The wall clock, which death times and respawns go by.</summary>
 public static class TimeUtils

@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Core;
 
 /// <summary>What a building, weapon or upgrade costs in resources and technology.</summary>
 public sealed record Price(int res, int tech)

@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Core;
 
 /// <summary>A mutable point, shared by reference.</summary>
 public sealed class XY

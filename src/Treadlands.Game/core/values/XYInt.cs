@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Core;
 
 /// <summary>An integer point, equal by value.</summary>
 public record struct XYInt(int x, int y)

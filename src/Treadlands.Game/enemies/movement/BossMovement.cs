@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Enemies;
 
 /// <summary>Patrols a lair: turns on the spot, drives straight across it, and takes no notice of foes or obstacles.</summary>
 public sealed class BossMovement : Movement

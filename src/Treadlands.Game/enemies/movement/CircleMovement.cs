@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Enemies;
 
 /// <summary>Flies counter-clockwise round a circle whose rightmost point is the origin.</summary>
 public sealed class CircleMovement : Movement

@@ -1,4 +1,8 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Weapons;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Enemies;
 
 /// <summary>Chases a foe that comes near, and otherwise wanders back and forth across the origin.</summary>
 public sealed class FollowEnemyMovement2 : Movement

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Enemies;
 
 /// <summary>How a vehicle gets about. It moves the scene object or pushes its body, and leaves the record alone.</summary>
 public abstract class Movement

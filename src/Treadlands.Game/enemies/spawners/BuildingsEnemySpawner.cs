@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Enemies;
 
 /// <summary>Sends one flying raider at a time against the player's towers, when enough are in view and all is quiet.</summary>
 public sealed class BuildingsEnemySpawner : Component

@@ -1,6 +1,9 @@
-using static Treadlands.Game.ProjectMath;
+using Treadlands.Game.Core;
+using Treadlands.Game.World;
 
-namespace Treadlands.Game;
+using static Treadlands.Game.Core.ProjectMath;
+
+namespace Treadlands.Game.Enemies;
 
 public sealed partial class CommonEnemySpawner
 {

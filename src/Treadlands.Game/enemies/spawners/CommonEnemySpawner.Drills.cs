@@ -1,6 +1,11 @@
-using static Treadlands.Game.ProjectUtils;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.Projectiles;
+using Treadlands.Game.World;
 
-namespace Treadlands.Game;
+using static Treadlands.Game.Core.ProjectUtils;
+
+namespace Treadlands.Game.Enemies;
 
 public sealed partial class CommonEnemySpawner
 {

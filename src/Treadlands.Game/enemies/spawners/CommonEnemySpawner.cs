@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Enemies;
 
 /// <summary>Puts drills and valuable cargo in the way of a player on the move. Their timers outlive the scene.</summary>
 public sealed partial class CommonEnemySpawner : Component

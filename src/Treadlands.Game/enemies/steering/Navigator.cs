@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Enemies;
 
 /// <summary>Drives a unit's body to a point, cell by cell. It only pushes and turns; damping sets the top speed.</summary>
 public sealed class Navigator(BaseObj baseObj)

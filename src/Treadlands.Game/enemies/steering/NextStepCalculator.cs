@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Enemies;
 
 /// <summary>Picks the neighbouring cell to drive to. It looks one cell ahead; there is no path search.</summary>
 public sealed class NextStepCalculator

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Enemies;
 
 /// <summary>Tells the steering which points are taken by something that stands still.</summary>
 public static class RoughCollisionCheck

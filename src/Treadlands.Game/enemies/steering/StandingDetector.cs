@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Enemies;
 
 /// <summary>Notices that a unit pushes without getting anywhere, and has it back off for a moment.</summary>
 public sealed class StandingDetector

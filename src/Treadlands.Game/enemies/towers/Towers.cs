@@ -1,6 +1,9 @@
-using static Treadlands.Game.WeaponRange;
+using Treadlands.Game.Core;
+using Treadlands.Game.Weapons;
 
-namespace Treadlands.Game;
+using static Treadlands.Game.Weapons.WeaponRange;
+
+namespace Treadlands.Game.Enemies;
 
 /// <summary>A unit that stands still. Its turret starts at any angle and stays where it last aimed.</summary>
 public abstract class Tower : Unit

@@ -1,6 +1,10 @@
-using static Treadlands.Game.WeaponRange;
+using Treadlands.Game.Core;
+using Treadlands.Game.Weapons;
+using Treadlands.Game.World;
 
-namespace Treadlands.Game;
+using static Treadlands.Game.Weapons.WeaponRange;
+
+namespace Treadlands.Game.Enemies;
 
 /// <summary>Breaks out of the ground, neutral for as long as it spins, and then fights with escort drones.</summary>
 public class UndergroundDrill01 : Unit

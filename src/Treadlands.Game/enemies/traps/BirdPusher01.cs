@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Enemies;
 
 /// <summary>A nest that now and then sends a bird across the player's path.</summary>
 public sealed class BirdPusher01() : FlyOverTrigger(reloadTime: 25, checkInterval: 0.5f)

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Enemies;
 
 /// <summary>Something harmless, with no record, that fades in, flies the way it faces and fades out.</summary>
 public abstract class FlyOver(float lifetimeMax, float cellsPerSecond, float angleSpeed = 0) : Component

@@ -1,4 +1,8 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Weapons;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Enemies;
 
 /// <summary>An unseen spot that sends something flying across the path of whoever comes near.</summary>
 public abstract class FlyOverTrigger(float reloadTime, float checkInterval) : BaseBehaviour

@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Objects;
+
+namespace Treadlands.Game.Enemies;
 
 /// <summary>A trap that shows only while the player is near, and looks for a victim once per interval.</summary>
 public abstract class HiddenTrap(float checkInterval) : VanishingBehaviour

@@ -1,4 +1,8 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Projectiles;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Enemies;
 
 /// <summary>Calls an airplane that lays three bombs across the path of the first unit in range, of whatever side.</summary>
 public sealed class MapMineAirStrike() : FlyOverTrigger(reloadTime: 5, checkInterval: 0.2f)

@@ -1,4 +1,8 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.Projectiles;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Enemies;
 
 /// <summary>A mine turret with one bullet, for the first unit in range.</summary>
 public class MapMineGun() : MineTurret("map-mine-gun-opened", gunOffset: 0.4f * CELL)

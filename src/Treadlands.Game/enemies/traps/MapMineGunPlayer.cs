@@ -1,4 +1,8 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Projectiles;
+using Treadlands.Game.Weapons;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Enemies;
 
 /// <summary>The mine turret that the player lays: in plain sight, for enemies only, and for a limited time.</summary>
 public sealed class MapMineGunPlayer : MapMineGun

@@ -1,4 +1,8 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.Projectiles;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Enemies;
 
 /// <summary>A mine turret with a rocket for every unit in range.</summary>
 public sealed class MapMineRocket() : MineTurret("map-mine-rocket-opened", gunOffset: 0.2f * CELL)

@@ -1,4 +1,10 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.Objects;
+using Treadlands.Game.Projectiles;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Enemies;
 
 /// <summary>A hatch that springs open, fires once, and fades away.</summary>
 public abstract class MineTurret(string openedChild, float gunOffset) : HiddenTrap(checkInterval: 0.2f)

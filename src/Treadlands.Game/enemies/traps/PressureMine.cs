@@ -1,4 +1,8 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.Objects;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Enemies;
 
 /// <summary>A mine that goes off once for everything on it: ground units, and stones or logs pushed onto it.</summary>
 public abstract class PressureMine() : HiddenTrap(checkInterval: 0.1f)

@@ -1,6 +1,8 @@
-using static Treadlands.Game.WeaponRange;
+using Treadlands.Game.Weapons;
 
-namespace Treadlands.Game;
+using static Treadlands.Game.Weapons.WeaponRange;
+
+namespace Treadlands.Game.Enemies;
 
 /// <summary>An aircraft that chases. One that was sent against the player's buildings may cross the borders of regions.</summary>
 public abstract class Raider(FollowEnemyMovement2 flight) : Vehicle<FollowEnemyMovement2>(flight)

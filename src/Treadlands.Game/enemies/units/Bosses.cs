@@ -1,6 +1,8 @@
-using static Treadlands.Game.WeaponRange;
+using Treadlands.Game.Weapons;
 
-namespace Treadlands.Game;
+using static Treadlands.Game.Weapons.WeaponRange;
+
+namespace Treadlands.Game.Enemies;
 
 /// <summary>A fortress on treads that patrols its lair. Its body is static: it pushes others and is never pushed.</summary>
 public abstract class BossUnit() : Vehicle<BossMovement>(new())

@@ -1,6 +1,8 @@
-using static Treadlands.Game.WeaponRange;
+using Treadlands.Game.Weapons;
 
-namespace Treadlands.Game;
+using static Treadlands.Game.Weapons.WeaponRange;
+
+namespace Treadlands.Game.Enemies;
 
 /// <summary>Rams its foe with a drill, which is a scene object of its own that rides ahead of the hull.</summary>
 public abstract class DrillTank(float speed) : Tank(speed)

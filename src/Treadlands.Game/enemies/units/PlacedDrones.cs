@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Weapons;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Enemies;
 
 /// <summary>A drone that the player launches. It goes anywhere, lives for a few seconds and blinks before the end.</summary>
 public abstract class PlacedDrone(FollowEnemyMovement2 flight) : Vehicle<FollowEnemyMovement2>(flight)

@@ -1,6 +1,8 @@
-using static Treadlands.Game.WeaponRange;
+using Treadlands.Game.Weapons;
 
-namespace Treadlands.Game;
+using static Treadlands.Game.Weapons.WeaponRange;
+
+namespace Treadlands.Game.Enemies;
 
 /// <summary>Steers like a tank, but leaves footprints rather than tread marks.</summary>
 public abstract class Spider : Tank

@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Weapons;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Enemies;
 
 /// <summary>The demolition tank: it blows up on touching a foe, and also when it is shot first.</summary>
 public sealed class Tank09() : Tank(speed: 1150)

@@ -1,6 +1,9 @@
-using static Treadlands.Game.WeaponRange;
+using Treadlands.Game.Core;
+using Treadlands.Game.Weapons;
 
-namespace Treadlands.Game;
+using static Treadlands.Game.Weapons.WeaponRange;
+
+namespace Treadlands.Game.Enemies;
 
 /// <summary>A ground unit that chases its foe and parks beside it.</summary>
 public abstract class Tank(float speed = 600) : Vehicle<FollowEnemyMovement2>(new() { speed = speed })

@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+
+namespace Treadlands.Game.Enemies;
 
 /// <summary>A unit that moves, and keeps its record in step with its scene object.</summary>
 public abstract class Vehicle<TMovement>(TMovement movement) : Unit where TMovement : Movement

@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Enemies;
 
 /// <summary>A burnt-out tank, as scenery. Its turret lies at a different angle each time it is seen.</summary>
 public class Tank01Broken : BaseBehaviour

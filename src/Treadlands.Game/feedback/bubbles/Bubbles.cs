@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Feedback;
 
 /// <summary>A reward or a pick-up: a text on a glow of its colour.</summary>
 public sealed class Bubble : FloatingText

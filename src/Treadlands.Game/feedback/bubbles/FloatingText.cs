@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Feedback;
 
 /// <summary>A text that rises from a world point and fades out.</summary>
 public abstract class FloatingText : Component

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Feedback;
 
 /// <summary>Pays for a purchase and applies it; answers <see cref="BuyDialog.SHOULD_CLOSE"/> to close the dialog.</summary>
 public delegate int OnBuyClick();

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Feedback;
 
 /// <summary>The buy dialog with a price line above its buttons.</summary>
 public sealed class BuyDialogController : BuyDialog

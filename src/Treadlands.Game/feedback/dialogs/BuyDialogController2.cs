@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Feedback;
 
 /// <summary>The buy dialog whose buy button states the price.</summary>
 public sealed class BuyDialogController2 : BuyDialog

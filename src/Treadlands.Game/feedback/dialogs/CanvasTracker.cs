@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Feedback;
 
 /// <summary>Publishes the interface's scale, in screen pixels per canvas unit, twice a second.</summary>
 public sealed class CanvasTracker : Component

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Feedback;
 
 /// <summary>The component that carries a dialog's handlers. Closing a dialog destroys it.</summary>
 public abstract class Dialog : Component

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Feedback;
 
 /// <summary>A message that OK or the background closes.</summary>
 public sealed class InfoDialogController : Dialog

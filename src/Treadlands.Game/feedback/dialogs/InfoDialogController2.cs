@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Feedback;
 
 /// <summary>A message or a question, with listeners for OK and Cancel. The background runs neither.</summary>
 public sealed class InfoDialogController2 : Dialog

@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Feedback;
 
 /// <summary>Keeps the wind, and blows dust into the view in bursts with quiet spells between them.</summary>
 public sealed class DustController : Component

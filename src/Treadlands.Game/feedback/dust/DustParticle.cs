@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Feedback;
 
 /// <summary>A wisp of dust in the colour of its ground. It slides against the camera, so it seems to be high up.</summary>
 public sealed class DustParticle : Component

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Feedback;
 
 /// <summary>The colour of the dust that rises from each ground.</summary>
 public static class GroundToColor

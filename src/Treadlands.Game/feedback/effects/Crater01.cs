@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Feedback;
 
 /// <summary>The scorched hole that a heavy explosion leaves.</summary>
 public sealed class Crater01() : FadingEffect(6)

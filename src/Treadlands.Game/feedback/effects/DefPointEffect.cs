@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Feedback;
 
 /// <summary>A protective field. While its key is in a record's extras, hits do only a share of their damage.</summary>
 public sealed class DefPointEffect() : StatusEffect(key)

@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Feedback;
 
 /// <summary>An explosion that leaves a crater, once its fire is large enough to hide the crater's arrival.</summary>
 public abstract class HeavyExplosion() : OneShotEffect(LIFETIME)

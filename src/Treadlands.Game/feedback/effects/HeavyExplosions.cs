@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Feedback;
 
 /// <summary>The blast of a shell, a mine or a wrecked vehicle.</summary>
 public sealed class Explosion04 : HeavyExplosion

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Feedback;
 
 /// <summary>The visible beam of a laser shot.</summary>
 public sealed class LaserLine() : FadingEffect(0.12f)

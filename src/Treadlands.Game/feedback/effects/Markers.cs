@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Feedback;
 
 /// <summary>A marker that closes in on the place where something was laid.</summary>
 public abstract class ShrinkingMarker() : OneShotEffect(1)

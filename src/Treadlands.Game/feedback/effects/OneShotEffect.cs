@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Feedback;
 
 /// <summary>A throw-away visual that destroys itself after so many scaled seconds.</summary>
 public abstract class OneShotEffect(float lifetimeMax) : Component

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Feedback;
 
 /// <summary>The player's tank burning out, for as long as the camera waits for it to come back.</summary>
 public sealed class PlayerWreck() : FadingEffect(2.4f, FADE_TIME)

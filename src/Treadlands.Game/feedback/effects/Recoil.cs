@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Feedback;
 
 /// <summary>Throws a turret's picture back by so many points at each shot. The turret itself stays put.</summary>
 public sealed class Recoil(float distance) : Component

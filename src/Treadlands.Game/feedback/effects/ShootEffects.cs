@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Feedback;
 
 /// <summary>The flash and smoke at the muzzle of a cannon.</summary>
 public sealed class ShootEffect01() : OneShotEffect(0.8f)

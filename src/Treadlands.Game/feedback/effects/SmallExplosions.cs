@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Feedback;
 
 /// <summary>The hit of a light bullet.</summary>
 public sealed class Explosion03() : OneShotEffect(1)

@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Feedback;
 
 /// <summary>A visual that follows a record for a while, and is listed in the record's extras as long as it lives.</summary>
 public abstract class StatusEffect(string extrasKey) : Component

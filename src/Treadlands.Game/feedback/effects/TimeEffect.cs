@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Feedback;
 
 /// <summary>The clock face around the player's tank in slow motion. It lasts real seconds.</summary>
 public sealed class TimeEffect() : StatusEffect(key)

@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Feedback;
 
 /// <summary>A piece of music, loaded in the background on request and then kept.</summary>
 public sealed class ClipData(string path, float maxVolume)

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Feedback;
 
 /// <summary>While music is on, plays the scene's pieces in random order and fades each one in.</summary>
 public sealed class MusicController : Component

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Feedback;
 
 /// <summary>A short sound: a throw-away object that plays its clip at once and lives for so many scaled seconds.</summary>
 public abstract class Sound<T>(string name, float seconds, bool gameSceneOnly = true) : OneShotEffect(seconds)

@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Feedback;
 
 public sealed class BuildSound01() : Sound<BuildSound01>("build-01", 0.9f, gameSceneOnly: false);
 public sealed class DrillSound() : Sound<DrillSound>("drill", 0.8f);

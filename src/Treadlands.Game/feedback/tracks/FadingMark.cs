@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Feedback;
 
 /// <summary>A mark on the ground that fades over its lifetime and goes when it can hardly be seen.</summary>
 public abstract class FadingMark(float startAlpha, float lastAlpha) : Component

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Feedback;
 
 /// <summary>The print of a pair of treads.</summary>
 public sealed class Track() : FadingMark(startAlpha: 1, lastAlpha: 0.07f)

@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Feedback;
 
 /// <summary>Scrolls a tank's treads as it travels, by sliding them forward within one link's length.</summary>
 public sealed class TrackActive01 : Component

@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Feedback;
 
 /// <summary>On a hull: how the two bands look that its running gear presses into the ground.</summary>
 public sealed class TrackPrint : Component

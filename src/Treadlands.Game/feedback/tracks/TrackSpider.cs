@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Feedback;
 
 /// <summary>The print of a spider's foot.</summary>
 public sealed class TrackSpider() : FadingMark(startAlpha: 1f / 3, lastAlpha: 0.04f)

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Feedback;
 
 /// <summary>Swings a spider's legs as it travels; each leaves a footprint at the end of its forward swing.</summary>
 public sealed class TrackSpider01 : Component

@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Feedback;
 
 /// <summary>Lays tread marks behind a vehicle. Its owner steps it once per frame.</summary>
 public sealed class TracksController

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Objects;
 
 /// <summary>The place of a bonus building, before and after it is built.</summary>
 public abstract class BuildingPlot(int communicationId, float checkInterval) : InteractionPoint(communicationId)

@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Objects;
 
 /// <summary>An object that offers the player a dialog, through the central button, while the tank is near.</summary>
 public abstract class InteractionPoint(int communicationId) : BaseBehaviour

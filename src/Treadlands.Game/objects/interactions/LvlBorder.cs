@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Objects;
 
 /// <summary>One cell of the fence between two lands. It is gone once the player holds enough artifacts.</summary>
 public abstract class LvlBorder(int communicationId, Func<bool> isOpen) : InteractionPoint(communicationId)

@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+
+namespace Treadlands.Game.Objects;
 
 /// <summary>Where the tank is refitted, and, once the player has passed it, where the tank comes back after a death.</summary>
 public sealed class Station() : InteractionPoint(ActiveCommunications.STATION)

@@ -1,4 +1,8 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Objects;
 
 /// <summary>Abandoned cargo. The player may open it and risk a booby trap, or have it shot.</summary>
 public class Valuable01(int communicationId = ActiveCommunications.VALUABLE_1) : InteractionPoint(communicationId)

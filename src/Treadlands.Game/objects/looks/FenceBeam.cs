@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Objects;
 
 /// <summary>A beam from a border's pylon to the edge of its cell. It stays only where the fence runs that way.</summary>
 public sealed class FenceBeam(string borderType) : Component

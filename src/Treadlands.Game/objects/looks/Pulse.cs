@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Objects;
 
 /// <summary>Swells and shrinks its object. Neighbours are out of step, since the phase comes from the place.</summary>
 public sealed class Pulse(Vector2 amplitude, float period) : Component

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Objects;
 
 /// <summary>A spinning part of a decorative building; its pace is in degrees a second, counter-clockwise.</summary>
 public abstract class Spinner : Component

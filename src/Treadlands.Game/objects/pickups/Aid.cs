@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Objects;
 
 /// <summary>A repair kit: the one pick-up that helps an enemy as much as the player.</summary>
 public sealed class Aid : PickableBaseBehaviour

@@ -1,4 +1,8 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Objects;
 
 /// <summary>One or two of a currency.</summary>
 public abstract class CurrencyPickUp(Action<int, BaseObj> grant) : PickableBaseBehaviour

@@ -1,4 +1,8 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Objects;
 
 /// <summary>Something used up by whoever drives over it first, friend or foe.</summary>
 public abstract class PickableBaseBehaviour : VanishingBehaviour

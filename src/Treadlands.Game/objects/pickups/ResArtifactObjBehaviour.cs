@@ -1,4 +1,8 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Objects;
 
 /// <summary>An artifact. Once the player holds it, it never shows again.</summary>
 public sealed class ResArtifactObjBehaviour : PickableBaseBehaviour

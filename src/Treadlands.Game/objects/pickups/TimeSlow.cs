@@ -1,4 +1,8 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Objects;
 
 /// <summary>Slows the world and speeds up the player for a moment.</summary>
 public sealed class TimeSlow : PickableBaseBehaviour

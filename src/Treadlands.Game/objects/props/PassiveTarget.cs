@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Objects;
 
 /// <summary>A practice target: it takes any amount of fire and returns none.</summary>
 public sealed class PassiveTarget : VanishingBehaviour

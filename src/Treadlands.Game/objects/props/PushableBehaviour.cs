@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Objects;
 
 /// <summary>Something light enough to be shoved about, though never out of its region.</summary>
 public abstract class PushableBehaviour : VanishingBehaviour

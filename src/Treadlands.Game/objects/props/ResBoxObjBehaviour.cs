@@ -1,4 +1,8 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Objects;
 
 /// <summary>A crate that breaks when it is shoved. For the player it holds resources, technology, or an angry drone.</summary>
 public sealed class ResBoxObjBehaviour : PushableBehaviour

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Objects;
 
 /// <summary>A zone that hurts every side.</summary>
 public abstract class DamageZone(float distToDamage, float dps, Color tint, float enemiesDamageMult = 1) : Zone(DAMAGE_INTERVAL)

@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Objects;
 
 /// <summary>The repair pad. Each second's repair goes to the first unit on it, whether that one needs it or not.</summary>
 public sealed class DefHealPoint() : Pad(interval: 0.12f)

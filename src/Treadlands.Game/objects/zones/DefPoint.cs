@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Objects;
 
 /// <summary>The protection pad. Its field lasts a while after the unit has driven off.</summary>
 public sealed class DefPoint() : Pad(interval: 0.1f)

@@ -1,4 +1,8 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Projectiles;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Objects;
 
 /// <summary>A pool that burns whoever is in it and, left alone, spits at its surroundings.</summary>
 public sealed class LavaPoint() : DamageZone(1.05f * CELL, dps: 16, tint: new Color(0.8f, 0.3f, 0))

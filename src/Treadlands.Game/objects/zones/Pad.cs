@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Objects;
 
 /// <summary>A plate that serves the ground units on it, and is lit while it is free.</summary>
 public abstract class Pad(float interval) : Zone(interval)

@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Objects;
 
 /// <summary>A tar pit: slow at the rim, slower in the middle.</summary>
 public sealed class SlowArea() : Zone(interval: 0.2f)

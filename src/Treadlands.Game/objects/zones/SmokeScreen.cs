@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Objects;
 
 /// <summary>Smoke in which a unit can neither be hit nor fire. Overlapping smokes count separately.</summary>
 public class SmokeScreen() : Zone(interval: 0.2f)

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Objects;
 
 /// <summary>The smoke of a mine or a shell, which thins out and is gone.</summary>
 public sealed class SmokeScreenTemp : SmokeScreen

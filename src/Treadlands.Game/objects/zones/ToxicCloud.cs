@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Objects;
 
 /// <summary>A standing cloud of poison.</summary>
 public class ToxicCloud(float dps = 16, float distToDamage = ToxicCloud.DIST_TO_DAMAGE, float enemiesDamageMult = 1)

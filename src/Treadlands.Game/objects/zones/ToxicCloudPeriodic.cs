@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Objects;
 
 /// <summary>A vent that breathes poison for three seconds and is then safe for three.</summary>
 public sealed class ToxicCloudPeriodic() : ToxicCloud(dps: 20)

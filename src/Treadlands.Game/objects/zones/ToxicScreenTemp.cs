@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Objects;
 
 /// <summary>The small, short-lived cloud that a toxic shell leaves. Enemies are mostly proof against it.</summary>
 public sealed class ToxicScreenTemp() : ToxicCloud(dps: 24, distToDamage: CELL, enemiesDamageMult: 0.25f)

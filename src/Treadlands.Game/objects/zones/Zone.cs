@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Objects;
 
 /// <summary>An object that acts, once per interval, on the units around it.</summary>
 public abstract class Zone(float interval) : BaseBehaviour

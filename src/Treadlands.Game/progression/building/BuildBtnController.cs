@@ -1,4 +1,8 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.Objects;
+
+namespace Treadlands.Game.Progression;
 
 /// <summary>The place, remove or repair button of the build panel: pays the price and hands out the refund.</summary>
 public sealed class BuildBtnController : Component

@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+
+namespace Treadlands.Game.Progression;
 
 /// <summary>The game screen's build button, and the panel that slides in and out with build mode.</summary>
 public sealed class BuildBtnMainController : Component

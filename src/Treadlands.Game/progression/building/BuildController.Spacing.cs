@@ -1,6 +1,10 @@
-using static Treadlands.Game.BuildingSpacing;
+using Treadlands.Game.Core;
+using Treadlands.Game.Objects;
+using Treadlands.Game.World;
 
-namespace Treadlands.Game;
+using static Treadlands.Game.World.BuildingSpacing;
+
+namespace Treadlands.Game.Progression;
 
 // The room that a new station needs.
 public sealed partial class BuildController

@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Progression;
 
 // Every building that the player has placed, by region. The world save holds copies of these records,
 // so a building in the world is matched with its record here by type and origin, never by identity.

@@ -1,4 +1,8 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Progression;
 
 /// <summary>The dialog at a build point, where one of the four bonus buildings is bought for technology.</summary>
 public sealed class BuildDialogController : Dialog

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Progression;
 
 /// <summary>The mark on the build cell, whose colour says what can be done there.</summary>
 public sealed class BuildGhost

@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+
+namespace Treadlands.Game.Progression;
 
 /// <summary>The button of one kind on the build panel: selects it, or offers its module while that is locked.</summary>
 public sealed class BuildSelectorController(string btnType) : Component

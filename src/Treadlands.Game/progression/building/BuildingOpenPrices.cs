@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Progression;
 
 /// <summary>The two building modules, each bought once to unlock its kinds.</summary>
 public static class BuildingOpenPrices

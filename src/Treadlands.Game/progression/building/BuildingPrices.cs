@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Progression;
 
 /// <summary>What each kind of build mode costs, and what demolishing it gives back.</summary>
 public static class BuildingPrices

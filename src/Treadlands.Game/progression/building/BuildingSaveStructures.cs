@@ -1,7 +1,10 @@
+using Treadlands.Game.Core;
+using Treadlands.Game.World;
+
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Treadlands.Game;
+namespace Treadlands.Game.Progression;
 
 /// <summary>The files of the player's buildings: one for each region that has any.</summary>
 public static partial class BuildingSaveStructures

@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Progression;
 
 /// <summary>The player's one current quest: its kind and its target in world points.</summary>
 public sealed class Quest

@@ -1,4 +1,8 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Progression;
 
 // When the next quest starts, which type it is and where it leads.
 public sealed partial class QuestController

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Progression;
 
 /// <summary>Hands out quests one at a time and follows them. What differs by type is a <see cref="QuestKind"/>.</summary>
 public sealed partial class QuestController

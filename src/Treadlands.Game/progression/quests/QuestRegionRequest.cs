@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Progression;
 
 /// <summary>One region's quest image, loaded in the background: the cells that it marks for each type of quest.</summary>
 public sealed class QuestRegionRequest

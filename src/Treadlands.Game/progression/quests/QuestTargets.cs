@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Objects;
+
+namespace Treadlands.Game.Progression;
 
 /// <summary>The regions that quests are drawn from; more artifacts bring a longer list.</summary>
 public static class QuestTargets

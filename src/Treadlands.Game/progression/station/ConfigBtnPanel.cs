@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Progression;
 
 /// <summary>A card of the configuration dialog, which shows what is mounted in one place.</summary>
 /// <param name="pictureOf">The template's picture for an id; any other id gets the picture of an empty place.</param>

@@ -1,4 +1,10 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.PlayerTank;
+using Treadlands.Game.Templates;
+using Treadlands.Game.Weapons;
+
+namespace Treadlands.Game.Progression;
 
 /// <summary>A station's dialog: shows how the tank is fitted out, sells its levels and opens the three choosers.</summary>
 public sealed class ConfigDialogClicksListener : Dialog

@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Weapons;
+
+namespace Treadlands.Game.Progression;
 
 /// <summary>Chooses the item of one slot.</summary>
 public sealed class ConfigSlotsClicksListener : ItemChooser

@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+
+namespace Treadlands.Game.Progression;
 
 /// <summary>Chooses the tank's body.</summary>
 public sealed class ConfigTankTypeClicksListener : ItemChooser

@@ -1,4 +1,9 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.Templates;
+using Treadlands.Game.Weapons;
+
+namespace Treadlands.Game.Progression;
 
 /// <summary>Chooses the turret weapon, and sells the weapons' levels.</summary>
 public sealed class ConfigTopClicksListener : ItemChooser

@@ -1,4 +1,9 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.Templates;
+using Treadlands.Game.Weapons;
+
+namespace Treadlands.Game.Progression;
 
 /// <summary>A list over the configuration dialog: a click mounts an owned item and offers any other for sale.</summary>
 public abstract class ItemChooser : Dialog

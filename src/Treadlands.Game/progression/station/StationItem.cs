@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Weapons;
+
+namespace Treadlands.Game.Progression;
 
 /// <summary>Something that a station sells, with its texts in the language in force.</summary>
 /// <param name="shortTitle">For the configuration's own cards, where the title shares its line.</param>

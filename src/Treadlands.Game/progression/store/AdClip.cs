@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+
+namespace Treadlands.Game.Progression;
 
 /// <summary>The game's own rewarded video: five seconds over the whole screen, under which the game stands still.</summary>
 public sealed class AdClip : Component

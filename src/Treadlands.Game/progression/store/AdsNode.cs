@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Progression;
 
 /// <summary>One placement of the video service, and whether it has a video ready.</summary>
 public sealed class AdsNode(IAdsService service, string id)

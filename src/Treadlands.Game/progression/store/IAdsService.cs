@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Progression;
 
 /// <summary>A source of rewarded videos. It may answer at once or later, always on the main thread.</summary>
 public interface IAdsService

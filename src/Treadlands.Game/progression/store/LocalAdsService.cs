@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Progression;
 
 /// <summary>Serves the game's own clip for every placement. It needs no network and cannot fail.</summary>
 public sealed class LocalAdsService : IAdsService

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Progression;
 
 /// <summary>The front of the rewarded videos: it keeps one loaded, and calls back only for one watched to the end.</summary>
 public sealed class MonetisationController(IAdsService service)

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Progression;
 
 /// <summary>The store button of the menu and of the build panel.</summary>
 public sealed class StoreBtnController : GuardedButton

@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+
+namespace Treadlands.Game.Progression;
 
 /// <summary>An unseen place that opens its tip each time the tank comes near, until the player has confirmed it once.</summary>
 public abstract class BaseTip(string prefKey, float reachCells = 2, float startupDelay = 0) : Component

@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+
+namespace Treadlands.Game.Progression;
 
 /// <summary>Points to the central button at a quiet station, once per visit, until the configuration has been opened.</summary>
 public sealed class Tip04 : Component

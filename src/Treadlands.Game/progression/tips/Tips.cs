@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Progression;
 
 /// <summary>How to drive.</summary>
 public sealed class Tip01() : BaseTip("tip_01", reachCells: 3.5f, startupDelay: 0.5f)

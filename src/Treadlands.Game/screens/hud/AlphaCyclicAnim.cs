@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Screens;
 
 /// <summary>Makes its object's interface graphic or sprite blink between two opacities.</summary>
 public sealed class AlphaCyclicAnim : Component

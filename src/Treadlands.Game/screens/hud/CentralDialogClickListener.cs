@@ -1,6 +1,12 @@
-using static Treadlands.Game.ActiveCommunications;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.Objects;
+using Treadlands.Game.Progression;
+using Treadlands.Game.World;
 
-namespace Treadlands.Game;
+using static Treadlands.Game.Core.ActiveCommunications;
+
+namespace Treadlands.Game.Screens;
 
 /// <summary>The central button's handler: it opens the dialog of the most urgent interaction on offer.</summary>
 public sealed class CentralDialogClickListener : Component

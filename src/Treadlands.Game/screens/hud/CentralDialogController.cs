@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Screens;
 
 /// <summary>Shows the central button while an interaction is offered, and publishes its area for steering to avoid.</summary>
 public sealed class CentralDialogController : Component

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Screens;
 
 /// <summary>The virtual stick: a base where the steering touch began, and a knob pulled the way that the tank goes.</summary>
 public sealed class ControlCircleController : Component

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Screens;
 
 /// <summary>Shows one of the player's numbers on its object's label, writing it only when it has changed.</summary>
 public abstract class Counter(Func<Player, int> read) : Component

@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+
+namespace Treadlands.Game.Screens;
 
 /// <summary>In a developer's build, raises a floating text at the tank when frames are being dropped.</summary>
 public sealed class FpsAlert : Component

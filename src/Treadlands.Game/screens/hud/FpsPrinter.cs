@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Screens;
 
 /// <summary>In a developer's build, shows the frame rate and the number of active chunks.</summary>
 public sealed class FpsPrinter : Component

@@ -1,4 +1,8 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.PlayerTank;
+
+namespace Treadlands.Game.Screens;
 
 /// <summary>The information panel. It publishes its size in screen pixels, which steering leaves alone.</summary>
 public sealed class GameLeftInfoController : Component

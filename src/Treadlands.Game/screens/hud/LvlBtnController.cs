@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+
+namespace Treadlands.Game.Screens;
 
 /// <summary>The level button: it explains the player's experience and damage bonus.</summary>
 public sealed class LvlBtnController : Component

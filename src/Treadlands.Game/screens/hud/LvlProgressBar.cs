@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Screens;
 
 /// <summary>Fills a bar by the share of the next level's experience that the player has.</summary>
 public sealed class LvlProgressBar(UiRect full, UiRect filled) : Component

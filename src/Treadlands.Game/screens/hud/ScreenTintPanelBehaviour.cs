@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Screens;
 
 /// <summary>Colours the screen while the player stands in a hazard, and clears it afterwards.</summary>
 public sealed class ScreenTintPanelBehaviour(Graphic image) : Component

@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Screens;
 
 /// <summary>The map's camera: starts on the player, pans by keys and by drag, and stays near what has been explored.</summary>
 public sealed class MapCamUpdater(Camera cam) : Component

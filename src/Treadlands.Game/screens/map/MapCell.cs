@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Screens;
 
 /// <summary>One region's tile: its images in map colours under its explored-area mask, with markers of what was seen.</summary>
 public sealed class MapCell

@@ -1,4 +1,8 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Progression;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Screens;
 
 /// <summary>The map of the explored world.</summary>
 public sealed class MapController : Component

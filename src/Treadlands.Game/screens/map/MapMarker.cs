@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Screens;
 
 /// <summary>A kind of pulsing mark on the map. The kinds differ only in their template.</summary>
 public sealed class MapMarker(string name)

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Screens;
 
 /// <summary>The developer's panel of switches, which last until the process ends.</summary>
 public sealed class DebugPanelController : Component

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Screens;
 
 /// <summary>A button of the menu that opens a dialog.</summary>
 public abstract class MenuDialogButton(string templatePath) : GuardedButton

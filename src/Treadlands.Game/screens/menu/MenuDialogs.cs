@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.Progression;
+
+namespace Treadlands.Game.Screens;
 
 /// <summary>The settings dialog; its switches are each a <see cref="SettingsToggle"/>.</summary>
 public sealed class SettingsCloseClickListener : Dialog

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Screens;
 
 /// <summary>Gives the menu's column some room at the top in portrait.</summary>
 public sealed class MenuPanelController : Component

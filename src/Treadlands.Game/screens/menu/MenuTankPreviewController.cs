@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Screens;
 
 /// <summary>Shows the player's tank, level, artifacts and bosses in the menu, in portrait only.</summary>
 public sealed class MenuTankPreviewController : Component

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Screens;
 
 /// <summary>Opens the privacy pages in the browser: only ever an https address, or the page that ships with the game.</summary>
 public static class PrivacyPages

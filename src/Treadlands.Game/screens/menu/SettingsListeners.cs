@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+
+namespace Treadlands.Game.Screens;
 
 /// <summary>A button that switches a stored setting. Its label states what is in force now.</summary>
 public abstract class SettingsToggle(string labelName, string topic) : Component

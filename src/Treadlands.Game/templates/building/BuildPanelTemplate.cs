@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Progression;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>The build button in the game screen's corner, and the panel beside and above it.</summary>
 public static class BuildPanelTemplate

@@ -1,4 +1,9 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Objects;
+using Treadlands.Game.Progression;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>The ghost of build mode, and the dialog at a build point.</summary>
 public static class BuildTemplates

@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>One sprite of a building, at its place in world points from the building's middle.</summary>
 public sealed record BuildingPart(string sprite, float x = 0, float y = 0, float angle = 0)

@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>A building as the interface and the ghost show it: its name and its own sprites, from the bottom.</summary>
 /// <param name="span">The world points across that a picture of it must hold.</param>

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>Of its object's children, each named by a type code, shows the one of the kind selected in build mode.</summary>
 public sealed class SelectedKindSwitch : Component

@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>The particles that fire, smoke and blasts of one colour are made of, sized for the hit of a small shell.</summary>
 public sealed class Burst

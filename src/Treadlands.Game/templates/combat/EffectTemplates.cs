@@ -1,6 +1,8 @@
-using static Treadlands.Game.Burst;
+using Treadlands.Game.Feedback;
 
-namespace Treadlands.Game;
+using static Treadlands.Game.Templates.Burst;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>Explosions, craters, muzzle effects, markers and status visuals.</summary>
 public static class EffectTemplates
@@ -46,7 +48,12 @@ public static class EffectTemplates
 
         var licks = FIRE.fire with
         {
-            burst = 5, delay = (0, 0.25f), radius = (11, 20), width = (6, 10), speed = (5, 25), drift = new Vector2(8, 30),
+            burst = 5,
+            delay = (0, 0.25f),
+            radius = (11, 20),
+            width = (6, 10),
+            speed = (5, 25),
+            drift = new Vector2(8, 30),
             colors = FIRE.fire.colors[1..],
         };
         explosion<WaveExplosion>("wave-fire", o => o
@@ -56,7 +63,10 @@ public static class EffectTemplates
 
         var splinters = DEBRIS with
         {
-            sprites = [Resources.sprite("fx/splinter")], burst = 11, width = (8, 15), speed = (90, 210),
+            sprites = [Resources.sprite("fx/splinter")],
+            burst = 11,
+            width = (8, 15),
+            speed = (90, 210),
             colors = solid(Color.lerp(Resources.color("dirt-light"), FIRE.light, 0.5f)),
         };
         explosion<ExplosionBoxTrash>("box-trash", o => o
@@ -75,7 +85,12 @@ public static class EffectTemplates
 
         var afterBlasts = FIRE.fire with
         {
-            burst = 12, delay = (0.08f, 0.35f), radius = (8, 20), speed = (10, 40), width = (5, 8), growth = 2.2f,
+            burst = 12,
+            delay = (0.08f, 0.35f),
+            radius = (8, 20),
+            speed = (10, 40),
+            width = (5, 8),
+            growth = 2.2f,
             colors = FIRE.fire.colors[1..],
         };
         var wreckage = DEBRIS with { burst = 18, speed = (60, 210) };
@@ -103,20 +118,33 @@ public static class EffectTemplates
     {
         var armour = DEBRIS with
         {
-            burst = 16, lifetime = (1.4f, 2.2f), speed = (90, 330), colors = solid(Resources.color("player-mid")),
+            burst = 16,
+            lifetime = (1.4f, 2.2f),
+            speed = (90, 330),
+            colors = solid(Resources.color("player-mid")),
         };
         var cookOff = FIRE.flash with { burst = 6, delay = (0.25f, 1.2f), radius = (8, 24) };
         var crackle = FIRE.sparks with { burst = 30, delay = (0.25f, 1.2f) };
         var flames = FIRE.fire with
         {
-            burst = 60, delay = (0.1f, 1.8f), lifetime = (0.35f, 0.6f), radius = (0, 13), speed = (5, 30),
-            drift = new Vector2(10, 42), width = (13, 20), growth = 0.4f,
+            burst = 60,
+            delay = (0.1f, 1.8f),
+            lifetime = (0.35f, 0.6f),
+            radius = (0, 13),
+            speed = (5, 30),
+            drift = new Vector2(10, 42),
+            width = (13, 20),
+            growth = 0.4f,
             colors = [FIRE.light, FIRE.mid, FIRE.dark.withAlpha(0.7f)],
         };
         var firelight = FIRE.glow with { burst = 9, delay = (0.1f, 1.7f), lifetime = 0.7f, colors = haze(FIRE.mid, 0.35f) };
         var column = SMOKE with
         {
-            burst = 26, delay = (0.1f, 1.3f), lifetime = (0.8f, 1.1f), drift = new Vector2(30, 75), growth = 2.6f,
+            burst = 26,
+            delay = (0.1f, 1.3f),
+            lifetime = (0.8f, 1.1f),
+            drift = new Vector2(30, 75),
+            growth = 2.6f,
         };
         Template.define("prefabs/player-wreck", o => o
             .sprite("units/wreck-01", Layer.HULLS).shadow(Layer.SHADOWS)
@@ -132,8 +160,13 @@ public static class EffectTemplates
     {
         var puff = PALE_SMOKE with
         {
-            burst = 5, delay = (0.02f, 0.06f), lifetime = (0.4f, 0.7f), direction = (-22, 22), speed = (25, 110),
-            drag = 6, width = (7, 11),
+            burst = 5,
+            delay = (0.02f, 0.06f),
+            lifetime = (0.4f, 0.7f),
+            direction = (-22, 22),
+            speed = (25, 110),
+            drag = 6,
+            width = (7, 11),
         };
         var vented = puff with { burst = 4, direction = (65, 100), speed = (40, 90) };
         var ventedRight = vented with { direction = (-100, -65) };

@@ -1,6 +1,10 @@
-using static Treadlands.Game.Burst;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.Projectiles;
 
-namespace Treadlands.Game;
+using static Treadlands.Game.Templates.Burst;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>Everything that is fired, thrown or laid, with its trail.</summary>
 public static class ProjectileTemplates
@@ -14,14 +18,25 @@ public static class ProjectileTemplates
 
     private static readonly ParticleStyle SMOKE_TRAIL = PALE_SMOKE with
     {
-        burst = 0, trailSpacing = 4.5f, delay = 0, lifetime = (0.55f, 0.95f), radius = (0, 1.5f), speed = (2, 12),
-        width = (6, 8), growth = 2.4f,
+        burst = 0,
+        trailSpacing = 4.5f,
+        delay = 0,
+        lifetime = (0.55f, 0.95f),
+        radius = (0, 1.5f),
+        speed = (2, 12),
+        width = (6, 8),
+        growth = 2.4f,
     };
 
     private static readonly ParticleStyle EXHAUST = FIRE.fire with
     {
-        burst = 0, trailSpacing = 2, lifetime = (0.08f, 0.15f), radius = 0, direction = (170, 190),
-        width = (6, 8), growth = 0.45f,
+        burst = 0,
+        trailSpacing = 2,
+        lifetime = (0.08f, 0.15f),
+        radius = 0,
+        direction = (170, 190),
+        width = (6, 8),
+        growth = 0.45f,
     };
 
     public static void define()
@@ -87,7 +102,9 @@ public static class ProjectileTemplates
 
         var wisps = trailOf(PLASMA.fire, 3.5f) with
         {
-            speed = (5, 30), growth = 0.3f, colors = [PLASMA.light, PLASMA.mid.withAlpha(0.8f), PLASMA.dark.withAlpha(0)],
+            speed = (5, 30),
+            growth = 0.3f,
+            colors = [PLASMA.light, PLASMA.mid.withAlpha(0.8f), PLASMA.dark.withAlpha(0)],
         };
         var crackle = PLASMA.arcs with { burst = 0, perSecond = 28, delay = 0, followsObject = true };
         projectile<PlasmaProj>("plasma-proj", "plasma", o => o
@@ -104,8 +121,15 @@ public static class ProjectileTemplates
         // The billows burn out just before the flight ends, so that the stream has no cut edge.
         var billows = FIRE.fire with
         {
-            burst = 3, followsObject = true, lifetime = (0.85f, 1.07f), speed = (2, 12), drag = 0, radius = (0, 2),
-            width = (7, 11), growth = 3, spin = (-260, 260),
+            burst = 3,
+            followsObject = true,
+            lifetime = (0.85f, 1.07f),
+            speed = (2, 12),
+            drag = 0,
+            radius = (0, 2),
+            width = (7, 11),
+            growth = 3,
+            spin = (-260, 260),
             colors = [FIRE.light, Color.lerp(FIRE.light, FIRE.mid, 0.6f), FIRE.mid, FIRE.mid, FIRE.dark, FIRE.dark.withAlpha(0)],
         };
         var core = new ParticleStyle("proj/flame")

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Weapons;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>The weapons that have a scene object of their own: the escort drones and the drill.</summary>
 public static class WeaponTemplates

@@ -1,4 +1,8 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Objects;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>What offers the player a dialog: the station, the borders, bonus buildings and cargo.</summary>
 public static class InteractionTemplates

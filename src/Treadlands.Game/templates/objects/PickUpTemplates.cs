@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Objects;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>What the player picks up, pushes about or shoots for practice.</summary>
 public static class PickUpTemplates

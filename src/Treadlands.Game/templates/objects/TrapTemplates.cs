@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Enemies;
+using Treadlands.Game.Objects;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>Mines, mine turrets, and what flies over.</summary>
 public static class TrapTemplates

@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Objects;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>Clouds, pools and pads, each drawn as large as it reaches.</summary>
 public static class ZoneTemplates

@@ -1,6 +1,7 @@
-using static Treadlands.Game.Landscape;
 
-namespace Treadlands.Game;
+using static Treadlands.Game.Templates.Landscape;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>What lies far below the cliffs: drifting mist, which slides by more slowly the deeper it is.</summary>
 public sealed class Abyss : Renderer

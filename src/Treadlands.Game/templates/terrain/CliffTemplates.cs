@@ -1,6 +1,7 @@
-using static Treadlands.Game.Landscape;
 
-namespace Treadlands.Game;
+using static Treadlands.Game.Templates.Landscape;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>The cliffs along the last ground. Crags stand out from them here and there, to break the line of the cells.</summary>
 public static class CliffTemplates

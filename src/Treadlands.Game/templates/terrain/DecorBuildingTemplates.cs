@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Objects;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>The decorative buildings, with their spinning parts and chimney smoke.</summary>
 public static class DecorBuildingTemplates

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>Random draws that depend only on a place, so that scenery looks the same whenever it comes into view.</summary>
 public struct Dice

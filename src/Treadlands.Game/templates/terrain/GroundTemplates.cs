@@ -1,6 +1,8 @@
-using static Treadlands.Game.Landscape;
+using Treadlands.Game.World;
 
-namespace Treadlands.Game;
+using static Treadlands.Game.Templates.Landscape;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>Tiles, transitions and ground decor.</summary>
 public static class GroundTemplates

@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>
 /// How one ground looks, and what lies and grows on it. A sprite listed twice is chosen twice as often. A region may give

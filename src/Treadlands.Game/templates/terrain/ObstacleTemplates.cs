@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>Stones, trees, barriers and water. All block whole cells, so that any row of them is one flat wall.</summary>
 public static class ObstacleTemplates

@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>The light of the region in view, over the ground and all that stands on it. It changes in a second or two.</summary>
 public sealed class RegionLight : Renderer

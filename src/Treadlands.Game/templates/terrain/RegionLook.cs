@@ -1,6 +1,9 @@
-using static Treadlands.Game.Landscape;
+using Treadlands.Game.Core;
+using Treadlands.Game.World;
 
-namespace Treadlands.Game;
+using static Treadlands.Game.Templates.Landscape;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>
 /// What sets a region apart from others of the same grounds: its own look of some of them, its water and its light.

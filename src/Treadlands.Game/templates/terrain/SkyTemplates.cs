@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Feedback;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>What drifts above the world: the menu's clouds and the dust.</summary>
 public static class SkyTemplates

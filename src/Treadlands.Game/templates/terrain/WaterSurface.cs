@@ -1,6 +1,9 @@
-using static Treadlands.Game.Landscape;
+using Treadlands.Game.Core;
+using Treadlands.Game.World;
 
-namespace Treadlands.Game;
+using static Treadlands.Game.Templates.Landscape;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>
 /// Draws a block of water so that it joins its neighbours. A piece of shore is centred on each corner and chosen by the four

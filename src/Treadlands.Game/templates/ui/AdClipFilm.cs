@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Progression;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>The game's own clip: a tank rolls through the desert and wins three duels, in better gear each time.</summary>
 public sealed class AdClipFilm : Component

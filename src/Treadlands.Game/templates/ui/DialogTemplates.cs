@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>The two text dialogs and the two buy dialogs.</summary>
 public static class DialogTemplates

@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>Brings an interface element in softly, in real time.</summary>
 public sealed class FadeIn : Component

@@ -1,4 +1,9 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.Progression;
+using Treadlands.Game.Screens;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>The game scene's interface. What is added later lies in front.</summary>
 public static class GameScreenTemplate

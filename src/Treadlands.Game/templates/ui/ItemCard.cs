@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Progression;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>An item in a station's chooser. For sale, owned, mounted and forbidden each have a look of their own.</summary>
 public sealed class ItemCard

@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>The parts of a card made by <see cref="UiKit.listRow"/>.</summary>
 public sealed record ListRow(SceneObject obj, Panel panel, Image picture, Label title, Label description)

@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Screens;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>The map scene's interface.</summary>
 public static class MapScreenTemplate

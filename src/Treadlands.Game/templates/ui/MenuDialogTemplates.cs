@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Screens;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>The dialogs of the menu: settings, about, exit and the developer's panel.</summary>
 public static class MenuDialogTemplates

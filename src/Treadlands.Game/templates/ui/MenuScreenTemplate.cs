@@ -1,4 +1,9 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.Progression;
+using Treadlands.Game.Screens;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>The menu's interface: the logo, the buttons and the tank preview, over the drifting world.</summary>
 public static class MenuScreenTemplate

@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>The picture on a message's top edge, which says at a glance what the message is about.</summary>
 public sealed class MessageBadge(Dialog dialog) : Component

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>A price in one currency on a pill, lit while the player can pay it.</summary>
 public sealed class PriceTag : Component

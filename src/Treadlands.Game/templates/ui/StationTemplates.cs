@@ -1,4 +1,8 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Progression;
+using Treadlands.Game.Weapons;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>The station's configuration dialog and its three choosers.</summary>
 public static class StationTemplates

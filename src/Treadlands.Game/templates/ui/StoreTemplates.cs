@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Progression;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>The store, and the frame of the clip that it shows.</summary>
 public static class StoreTemplates

@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Screens;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>Slides a switch's knob, and lights its track, to show a setting.</summary>
 public sealed class SwitchLook(SettingsToggle setting, Panel track, UiRect knob) : Component

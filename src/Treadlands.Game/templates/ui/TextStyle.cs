@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>How a label is set. Vary one with <c>with</c>: <c>Theme.NOTE with { size = 12 }</c>.</summary>
 public sealed record TextStyle(float size, Color color, bool bold = false, bool wraps = true)

@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>The interface's colours, text styles and canvas orders.</summary>
 public static class Theme

@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Screens;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>
 /// The parts that screens and dialogs are put together from. Each adds a child and answers it, or the component to fill:

@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Enemies;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>Drones, the airship and the airplanes. They have no collider, and their shadows tell how high they fly.</summary>
 public static class AircraftTemplates

@@ -1,4 +1,8 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Enemies;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>Tanks, spiders, bosses and wrecks. Every part shows and hides with the sprite of the hull.</summary>
 public static class GroundUnitTemplates

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Enemies;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>Towers, the bunker and the underground drills, each drawn with the sprites of its own name.</summary>
 public static class TowerTemplates

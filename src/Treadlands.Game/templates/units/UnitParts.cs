@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Feedback;
+
+namespace Treadlands.Game.Templates;
 
 /// <summary>Parts that the templates of vehicles and towers share.</summary>
 public static class UnitParts

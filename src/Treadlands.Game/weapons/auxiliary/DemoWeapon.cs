@@ -1,4 +1,8 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.Projectiles;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Weapons;
 
 /// <summary>A demolition charge: it kills its owner along with the first target that comes within reach.</summary>
 public sealed class DemoWeapon : SearchingWeapon

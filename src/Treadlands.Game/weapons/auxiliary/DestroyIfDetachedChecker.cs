@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Weapons;
 
 /// <summary>Removes an escort drone's picture once its weapon is no longer stepped; a dropped weapon is not told.</summary>
 public sealed class DestroyIfDetachedChecker : Component

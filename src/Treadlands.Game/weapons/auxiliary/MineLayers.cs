@@ -1,4 +1,8 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.Projectiles;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Weapons;
 
 /// <summary>Leaves something on the ground while an enemy is near, at most once for each stretch that its owner drives.</summary>
 public abstract class MineLayer(BaseObj baseObj, AttackDist attackDist, float spacing) : SearchingWeapon(baseObj, attackDist)

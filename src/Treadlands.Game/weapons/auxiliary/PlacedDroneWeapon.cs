@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Weapons;
 
 /// <summary>Launches short-lived gun drones, which patrol where the target stood.</summary>
 public class PlacedDroneWeapon(BaseObj baseObj, float attackDist) : SearchingWeapon(baseObj, new AttackDistConstant(attackDist))

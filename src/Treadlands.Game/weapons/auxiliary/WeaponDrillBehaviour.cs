@@ -1,4 +1,8 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Weapons;
 
 /// <summary>The cutting wheel ahead of a drill tank. It deals one blow at a time, however many enemies it touches.</summary>
 public sealed class WeaponDrillBehaviour : Component

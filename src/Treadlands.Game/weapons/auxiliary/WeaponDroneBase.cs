@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Weapons;
 
 /// <summary>A gun on a small drone that wanders around its owner.</summary>
 public abstract class WeaponDroneBase(PrefabCache prefab, BaseObj baseObj, float attackDist) : Gun(baseObj, attackDist)

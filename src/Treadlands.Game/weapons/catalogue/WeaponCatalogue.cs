@@ -1,8 +1,11 @@
-using static Treadlands.Game.Texts;
-using static Treadlands.Game.WeaponId;
-using static Treadlands.Game.WeaponRange;
+using Treadlands.Game.Core;
+using Treadlands.Game.World;
 
-namespace Treadlands.Game;
+using static Treadlands.Game.Core.Texts;
+using static Treadlands.Game.Weapons.WeaponId;
+using static Treadlands.Game.Weapons.WeaponRange;
+
+namespace Treadlands.Game.Weapons;
 
 /// <summary>
 /// Everything that the player can mount, one row each. The turret weapons come first, in the order of their chooser,

@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Weapons;
 
 /// <summary>Everything that the player can mount. The numbers are stored in the preferences.</summary>
 public static class WeaponId

@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Weapons;
 
 /// <summary>The description of each level of a turret weapon.</summary>
 public static class WeaponLvlDesc

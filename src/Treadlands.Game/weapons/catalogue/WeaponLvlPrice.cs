@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Weapons;
 
 /// <summary>What the second and third level of a turret weapon cost.</summary>
 public static class WeaponLvlPrice

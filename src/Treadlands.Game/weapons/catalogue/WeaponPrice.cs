@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Weapons;
 
 /// <summary>What a weapon or a module costs, in resources.</summary>
 public static class WeaponPrice

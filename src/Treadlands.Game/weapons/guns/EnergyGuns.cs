@@ -1,4 +1,9 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.Projectiles;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Weapons;
 
 /// <summary>Fires slow balls of plasma.</summary>
 public sealed class PlasmaGun(BaseObj baseObj, float attackDist) : TurretGun(baseObj, attackDist, new Reloader(1.5f))

@@ -1,4 +1,8 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.Projectiles;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Weapons;
 
 /// <summary>A flamethrower: a stream of twenty flames a second.</summary>
 public sealed class FireGun : TurretGun

@@ -1,4 +1,8 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.Projectiles;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Weapons;
 
 /// <summary>A machine gun on the hull: short bursts in any direction.</summary>
 public sealed class Gun20 : Gun

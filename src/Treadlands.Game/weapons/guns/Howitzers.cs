@@ -1,4 +1,9 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.Projectiles;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Weapons;
 
 /// <summary>A turret gun that lobs its shell to where the target stood at the shot.</summary>
 public abstract class Howitzer(BaseObj baseObj, float attackDist, ReloaderContract reloader)

@@ -1,4 +1,8 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.Projectiles;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Weapons;
 
 /// <summary>Fires single rockets that fly straight.</summary>
 public sealed class RocketLauncher(BaseObj baseObj, float attackDist, ReloaderContract? newReloader = null)

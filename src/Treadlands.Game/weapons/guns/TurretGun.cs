@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Weapons;
 
 /// <summary>A gun on a turret, with its own reload rule and without the cannon's smoke.</summary>
 public abstract class TurretGun : Gun

@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Weapons;
 
 /// <summary>Ready once its owner has driven far enough, counted along both axes. A new one is ready at its first cycle.</summary>
 public sealed class DistanceReloader(float distToReload)

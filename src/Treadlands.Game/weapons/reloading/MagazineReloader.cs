@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Weapons;
 
 /// <summary>Fires bursts from a magazine, which starts empty and is refilled whole after a long enough pause.</summary>
 public sealed class MagazineReloader(float reloadTimeOne, float reloadTimeFull, int capacityFull) : ReloaderContract

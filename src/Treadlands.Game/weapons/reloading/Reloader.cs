@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Weapons;
 
 /// <summary>Ready so many seconds after the last shot, or after it was made.</summary>
 public sealed class Reloader(float reloadTime) : ReloaderContract

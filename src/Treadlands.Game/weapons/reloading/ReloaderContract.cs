@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Weapons;
 
 /// <summary>The rule for when a weapon may fire again.</summary>
 public interface ReloaderContract

@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.Weapons;
 
 /// <summary>For shots only a few frames apart: the overshoot counts towards the next one, whatever the frame rate.</summary>
 public sealed class StreamReloader(float reloadTime) : ReloaderContract

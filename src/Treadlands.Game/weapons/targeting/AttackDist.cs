@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Weapons;
 
 /// <summary>How far a weapon reaches for a given target, in world points.</summary>
 public interface AttackDist

@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Weapons;
 
 /// <summary>Keeps a target while it can be attacked, else takes the first in the list that can, not the nearest.</summary>
 public sealed class TargetSearcher(int alliance, AttackDist attackDist)

@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.World;
 
 /// <summary>The fireball of a death by damage.</summary>
 public enum DeathBlast

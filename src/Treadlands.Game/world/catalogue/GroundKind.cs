@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.World;
 
 /// <summary>One of the eight grounds, with the codes of the pieces that are generated from it.</summary>
 public sealed class GroundKind

@@ -1,7 +1,9 @@
-using static Treadlands.Game.DeathBlast;
-using static Treadlands.Game.ObjTraits;
+using Treadlands.Game.Core;
 
-namespace Treadlands.Game;
+using static Treadlands.Game.World.DeathBlast;
+using static Treadlands.Game.World.ObjTraits;
+
+namespace Treadlands.Game.World;
 
 // Every kind of world object, with its template under "prefabs/".
 public static partial class ObjFactory

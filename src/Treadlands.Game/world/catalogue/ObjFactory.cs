@@ -1,6 +1,8 @@
+using Treadlands.Game.Core;
+
 using System.Collections.Frozen;
 
-namespace Treadlands.Game;
+namespace Treadlands.Game.World;
 
 /// <summary>Makes records and their scene objects by type code. Only <see cref="createGameObj"/> needs the main thread.</summary>
 public static partial class ObjFactory

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.World;
 
 /// <summary>One row of the catalogue. Regeneration is per second, the respawn interval in milliseconds.</summary>
 /// <param name="deathReward">What its death pays the player, whoever dealt the blow; a boss's alone.</param>

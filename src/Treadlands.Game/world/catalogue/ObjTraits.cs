@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.World;
 
 /// <summary>What the catalogue says about a kind of object, besides its numbers.</summary>
 [Flags]

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.World;
 
 /// <summary>Marks the cells around the tank as explored, and keeps the masks in one PNG file per region.</summary>
 public sealed class OpenedMapController

@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.World;
 
 /// <summary>What the player has seen of one region: a pixel per cell, opaque black until explored, then clear.</summary>
 public sealed class OpenedMapRegion(int globalIndexX, int globalIndexY, Bitmap mask)

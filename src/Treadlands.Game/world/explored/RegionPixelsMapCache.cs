@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.World;
 
 /// <summary>The explored-area masks in memory, by region index and in order of arrival.</summary>
 public sealed class RegionPixelsMapCache

@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.World;
 
 /// <summary>The smallest square of the grid. The object of cell i stands at i × 62.</summary>
 public static class Cell

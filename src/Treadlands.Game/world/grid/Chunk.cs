@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.World;
 
 /// <summary>2 × 2 cells: the unit in which the world gets and loses its scene objects.</summary>
 public sealed class Chunk(int inRegionIndexX, int inRegionIndexY)

@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.World;
 
 /// <summary>A tile, transition, edge shadow or ground decor as a region's build lays it, before it has a record.</summary>
 public readonly record struct GroundPiece(string type, float x, float y, float rotation)

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.World;
 
 /// <summary>Walks the living interactable records within a distance of a record, in list order, without allocating.</summary>
 public struct Nearby

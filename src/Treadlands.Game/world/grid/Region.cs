@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.World;
 
 /// <summary>25 × 25 chunks: the unit in which the world is built and saved.</summary>
 public sealed class Region

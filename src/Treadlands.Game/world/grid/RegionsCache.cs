@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.World;
 
 /// <summary>The loaded regions, by index and in order of arrival.</summary>
 public sealed class RegionsCache

@@ -1,4 +1,8 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.Objects;
+
+namespace Treadlands.Game.World;
 
 /// <summary>What a death brings the player, and what the player's own death costs.</summary>
 internal static class DeathRewards

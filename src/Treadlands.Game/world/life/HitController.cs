@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+
+namespace Treadlands.Game.World;
 
 /// <summary>The one road of all damage: protection, the player's bonus, shield, hit points, and what follows a death.</summary>
 public static class HitController

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.World;
 
 /// <summary>Over the records near the camera: ends slow-downs, regenerates the living and brings back the dead.</summary>
 public sealed class LifeController : Component

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.World;
 
 /// <summary>The bar over a damaged object: hit points, then shield. Its owner steps it in every update.</summary>
 public sealed class LifeIndicator

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.World;
 
 /// <summary>The sides, and who attacks whom.</summary>
 public static class Alliance

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.World;
 
 /// <summary>The logic on a record's scene object: keeps the two in step and notices the record's death and return.</summary>
 public abstract class BaseBehaviour : Component

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.World;
 
 /// <summary>The record of a thing in the world. It lives in a chunk, and owns a scene object while that is active.</summary>
 public sealed class BaseObj(string type, float originX, float originY)

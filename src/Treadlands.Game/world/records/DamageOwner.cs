@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.World;
 
 /// <summary>Whether damage counts as the player's, which brings the damage bonus and experience.</summary>
 public static class DamageOwner

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.World;
 
 /// <summary>Lays a region's ground: tiles, transitions, edge shadows, and scattered decor, stones, logs and birds.</summary>
 internal sealed class GroundPass

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.World;
 
 /// <summary>Places one record for each pixel of a region's objects image.</summary>
 internal sealed class ObjectPass(RegionSite site)

@@ -1,6 +1,7 @@
+
 using System.Collections.Concurrent;
 
-namespace Treadlands.Game;
+namespace Treadlands.Game.World;
 
 /// <summary>An image with one pixel per cell, (0, 0) at the bottom left. Beyond its edge, the edge pixel repeats.</summary>
 public sealed class RegionPixels(Bitmap bitmap)

@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.World;
 
 /// <summary>A region under construction: what its ground and object passes share. Positions are cells of the region.</summary>
 internal sealed class RegionSite(Region region, RegionBuildSnapshot snapshot, RegionPixels objects)

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.World;
 
 /// <summary>Finds a region's two images and turns them into records.</summary>
 public static class RegionsLoader

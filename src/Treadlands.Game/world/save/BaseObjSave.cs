@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.World;
 
 /// <summary>The stored form of a world object. What the catalogue knows about its type is not stored.</summary>
 public sealed class BaseObjSave

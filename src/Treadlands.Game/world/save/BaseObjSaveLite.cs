@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.World;
 
 /// <summary>The stored form of a piece of ground: type, origin and rotation.</summary>
 public struct BaseObjSaveLite

@@ -1,7 +1,8 @@
+
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Treadlands.Game;
+namespace Treadlands.Game.World;
 
 /// <summary>Regions to and from the JSON of the world save.</summary>
 public static partial class SaveSerializer

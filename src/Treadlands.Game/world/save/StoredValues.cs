@@ -1,6 +1,7 @@
+
 using System.Diagnostics.CodeAnalysis;
 
-namespace Treadlands.Game;
+namespace Treadlands.Game.World;
 
 /// <summary>Checks on what is read from a save. Each throws at a value that the game never writes.</summary>
 internal static class StoredValues

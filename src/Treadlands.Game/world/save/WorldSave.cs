@@ -1,4 +1,5 @@
-namespace Treadlands.Game;
+
+namespace Treadlands.Game.World;
 
 /// <summary>The file that keeps the regions around the player between runs.</summary>
 public static class WorldSave

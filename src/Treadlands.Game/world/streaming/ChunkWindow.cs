@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.World;
 
 /// <summary>The active chunks: those in view and about one more on each side. Only their records have scene objects.</summary>
 public sealed class ChunkWindow(RegionsCache regions)

@@ -1,6 +1,8 @@
+using Treadlands.Game.Core;
+
 using System.Collections.Concurrent;
 
-namespace Treadlands.Game;
+namespace Treadlands.Game.World;
 
 /// <summary>Fills the region cache around a moving point: in the background ahead of it, at once under the view.</summary>
 /// <remarks>There is one per scene, so a build that finishes after its scene has ended reaches nobody.</remarks>

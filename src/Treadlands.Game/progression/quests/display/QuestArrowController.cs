@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Progression;
 
 /// <summary>The arrow that points from the screen's middle to a far target. It fades away while the player steers.</summary>
 public sealed class QuestArrowController : Component

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Progression;
 
 /// <summary>The radar of a scouting quest. It sweeps for a while and completes the quest, wherever the player is.</summary>
 public sealed class QuestRadar : Component

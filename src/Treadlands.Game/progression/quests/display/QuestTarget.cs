@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Progression;
 
 /// <summary>The marker at a quest's target. Its arrows pulse outwards, and rest while out of sight.</summary>
 public sealed class QuestTarget : Component

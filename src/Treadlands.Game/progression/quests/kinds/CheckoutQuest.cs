@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Progression;
 
 /// <summary>Reach the point and collect the goods that allies keep there.</summary>
 public sealed class CheckoutQuest() : MeetingQuest(ActiveCommunications.QUEST_CHECKOUT)

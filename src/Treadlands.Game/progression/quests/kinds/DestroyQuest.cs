@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Progression;
 
 /// <summary>Destroy the enemy tower that stands at the target when the player comes.</summary>
 public sealed class DestroyQuest : QuestKind

@@ -1,4 +1,6 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+
+namespace Treadlands.Game.Progression;
 
 /// <summary>A quest that ends in a talk with allies at the target, opened by the central button.</summary>
 public abstract class MeetingQuest(int communicationId) : QuestKind

@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Progression;
 
 /// <summary>One type of quest: its texts, its reward, and what it does in the world while it is the current one.</summary>
 public abstract class QuestKind

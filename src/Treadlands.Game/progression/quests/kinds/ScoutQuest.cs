@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+
+namespace Treadlands.Game.Progression;
 
 /// <summary>Reach the point. The radar that is set up there completes the quest.</summary>
 public sealed class ScoutQuest : QuestKind

@@ -1,4 +1,8 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Progression;
 
 /// <summary>Help an ally in an ambush: one enemy breaks cover, and the ally talks only when no enemy is near.</summary>
 public sealed class SosCombatQuest() : SosQuest(ActiveCommunications.QUEST_SOS_COMBAT, ObjFactory.BROKEN_TANK_01)

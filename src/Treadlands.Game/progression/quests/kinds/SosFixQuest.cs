@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Progression;
 
 /// <summary>Repair an ally that has broken down.</summary>
 public sealed class SosFixQuest() : SosQuest(ActiveCommunications.QUEST_SOS_FIX, ObjFactory.BROKEN_TANK_02)

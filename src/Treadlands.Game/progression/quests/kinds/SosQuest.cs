@@ -1,4 +1,7 @@
-namespace Treadlands.Game;
+using Treadlands.Game.Core;
+using Treadlands.Game.World;
+
+namespace Treadlands.Game.Progression;
 
 /// <summary>A call for help: the ally's wreck lies at the target until the quest is completed.</summary>
 public abstract class SosQuest(int communicationId, string wreckType) : MeetingQuest(communicationId)
