@@ -26,12 +26,13 @@ public sealed class Driver
     private readonly Dictionary<BaseObj, float> retryTimes = [];
     private (BaseObj pickUp, Trip trip, float deadline)? errand;
 
-    public Driver(HeadlessGame game)
+    /// <summary>It shops down the list given, by default the careful one.</summary>
+    public Driver(HeadlessGame game, Shopper.Wish[]? shoppingList = null)
     {
         this.game = game;
         pilot = new Pilot(game, chart);
         fighter = new Fighter(pilot, chart);
-        shopper = new Shopper(game);
+        shopper = new Shopper(game, shoppingList ?? Shopper.CAREFUL);
         toStation = tripTo(chart.map.find(STATION).Select(it => it.plus(0, -2)));
         toRepairPad = tripTo(chart.map.find(DEF_HEAL_POINT));
     }
@@ -151,7 +152,7 @@ public sealed class Driver
 
     private bool shops()
     {
-        if (!Shopper.canAffordSomething || !toStation.isWithin(WAY_TO_A_STATION))
+        if (!shopper.canAffordSomething || !toStation.isWithin(WAY_TO_A_STATION))
             return false;
 
         if (isOffered(ActiveCommunications.STATION))
