@@ -148,6 +148,7 @@ public sealed class Pace
         if (wasAlive && !isAlive)
         {
             deathsInLand[landOf(Pilot.spot.region)]++;
+            Console.Error.WriteLine($"{name}: destroyed at {Pilot.spot}, {minutes:0.#} min");
             mostDeathsOnOneGoal = Math.Max(mostDeathsOnOneGoal, ++deathsOnGoal);
             if (deathsOnGoal >= DEATHS_BEFORE_GIVING_UP)
                 throw new GaveUp(0, "");
