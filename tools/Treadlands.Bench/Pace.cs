@@ -120,7 +120,10 @@ public sealed class Pace
         try
         {
             order();
-            Console.Error.WriteLine($"{name}: {goal} at {minutes:0.#} min, {deathsOnGoal} deaths on the way, {player.resources} res");
+            var gear = player.config;
+            Console.Error.WriteLine($"{name}: {goal} at {minutes:0.#} min, {deathsOnGoal} deaths on the way; {player.resources} res, "
+                + $"{player.technology} tech, top {gear.getTopWeapon()} at {gear.getTopWeaponLvl()}, hull {gear.tankType}, "
+                + $"durability {gear.hpLvl}, shield {gear.shieldLvl}");
         }
         catch (TimeoutException late)
         {

@@ -12,14 +12,14 @@ public sealed class Shopper(HeadlessGame game, Shopper.Wish[] list)
 
     /// <summary>
     /// What a careful player buys, in the order that the lands ask for it. In land I: a second gun, the first turret's levels,
-    /// some durability and a drone, which is what land II wants. In land II: regeneration and the rocket system, which is
-    /// what land III wants, then the laser drone and durability. Technology goes on a few cheap shield levels, then on the
-    /// heavy hull, and after that on the shield for good.
+    /// some durability and a drone, which is what land II wants. In land II: regeneration and the plasma gun, the hardest
+    /// hitting turret that resources buy, which is what land III wants; then the laser drone and durability. Technology goes
+    /// on a few cheap shield levels, then on the heavy hull, and after that on the shield for good.
     /// </summary>
     public static readonly Wish[] CAREFUL =
     [
         item(SLOT_1, GUN_20), level(TOP_GUN_50, 2), durability(10), item(SLOT_2, DRONE_40), level(TOP_GUN_50, 3),
-        item(SLOT_1, HP_REGEN), item(TOP, TOP_ROCKETS_3), item(SLOT_2, DRONE_LASER), durability(50),
+        item(SLOT_1, HP_REGEN), item(TOP, TOP_PLASMA), item(SLOT_2, DRONE_LASER), durability(50),
         shield(10), hull(PlayerTankType.T02), shield(int.MaxValue),
     ];
 
