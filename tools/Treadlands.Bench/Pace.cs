@@ -30,7 +30,7 @@ public sealed class Pace
     private readonly HashSet<XYInt> entered = [];
     private readonly int[] deathsInLand = new int[4];
     private int deathsOnGoal, mostDeathsOnOneGoal;
-    private bool wasAlive = true;
+    private bool wasAlive = true, takesQuests = true;
 
     private Pace(HeadlessGame game, string name)
     {
@@ -103,14 +103,27 @@ public sealed class Pace
         report("finished", finished ? 1 : 0);
     }
 
-    /// <summary>Takes on a goal of a land, after the quest in hand if it leads no farther than the lands already seen.</summary>
+    /// <summary>
+    /// Takes on a goal of a land, after the quest in hand if it leads no farther than the lands already seen. A quest that it
+    /// cannot finish stays in hand, as quests cannot be given up, and the player goes on without quests.
+    /// </summary>
     private void reach(string goal, int land, Action order)
     {
         var seenLand = entered.Select(landOf).DefaultIfEmpty(1).Max();
         var quest = player.currentQuest;
-        if (quest.type is not (Quest.TYPE_EMPTY or Quest.TYPE_ARTIFACT)
+        if (takesQuests && quest.type is not (Quest.TYPE_EMPTY or Quest.TYPE_ARTIFACT)
             && landOf(MapSpot.nearest(new Vector2(quest.targetX, quest.targetY) / Cell.POINTS_IN_CELL).region) <= seenLand)
-            attempt("finish a quest", seenLand, driver.finishQuest);
+        {
+            try
+            {
+                attempt("finish a quest", seenLand, driver.finishQuest);
+            }
+            catch (GaveUp failed)
+            {
+                takesQuests = false;
+                Console.Error.WriteLine($"{name}: leaves the quest in hand: {failed.Message}");
+            }
+        }
         attempt(goal, land, order);
     }
 
