@@ -62,7 +62,7 @@ public sealed class Pace
     }
 
     /// <summary>The land that holds a region: 1 to 3.</summary>
-    public static int landOf(XYInt region) =>
+    private static int landOf(XYInt region) =>
         region == new XYInt(10, 10) || QuestTargets.possibleRegions1.Contains(region) ? 1
         : QuestTargets.possibleRegions3.Contains(region) ? 2 : 3;
 
@@ -185,6 +185,8 @@ public sealed class Pace
 
     private void report(string what, double value) => Measure.report($"pace_{name}_{what}", value);
 
+    /// <summary>The player stops trying. Thrown with land 0 in the middle of a frame, where the goal is not known; the goal's
+    /// attempt then throws it again with its own land and words.</summary>
     private sealed class GaveUp(int land, string message) : Exception(message)
     {
         public readonly int land = land;
