@@ -31,6 +31,7 @@ public sealed class Pace
     private readonly int[] deathsInLand = new int[4];
     private int deathsOnGoal, mostDeathsOnOneGoal;
     private bool wasAlive = true, takesQuests = true;
+    private long startMillis;
 
     private Pace(HeadlessGame game, string name)
     {
@@ -41,7 +42,8 @@ public sealed class Pace
 
     private static Player player => Arena.player;
 
-    private float minutes => driver.pilot.seconds / 60;
+    /// <summary>Game time since the new game began, with the time spent in dialogs.</summary>
+    private float minutes => (Time.wallClockMillis - startMillis) / 60_000f;
 
     /// <summary>Starts the three players, each in a process of its own, and waits for them all.</summary>
     public static int playAll()
@@ -72,6 +74,7 @@ public sealed class Pace
         try
         {
             driver.play();
+            startMillis = Time.wallClockMillis;
             reach("first_station", 1, driver.visitStation);
             reached["first_station"] = minutes;
             foreach (var land in new[] { 1, 2, 3 })
