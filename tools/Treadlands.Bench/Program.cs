@@ -12,11 +12,16 @@ var scenarios = new Dictionary<string, Action<HeadlessGame>>
     ["heap"] = Tour.measureHeap,
 };
 
+// Not part of the default run: three players who each play a whole game.
+if (args is ["pace"])
+    return Pace.playAll();
+if (args is ["pace", var player] && Pace.PLAYERS.ContainsKey(player))
+    return run(game => Pace.play(game, player));
 if (args is [var name] && scenarios.TryGetValue(name, out var scenario))
     return run(scenario);
 if (args.Length > 0)
 {
-    Console.Error.WriteLine($"usage: Treadlands.Bench [{string.Join(" | ", scenarios.Keys)}]");
+    Console.Error.WriteLine($"usage: Treadlands.Bench [{string.Join(" | ", scenarios.Keys)} | pace]");
     return 2;
 }
 

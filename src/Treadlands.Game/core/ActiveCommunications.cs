@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Core;
 
 /// <summary>The interactions offered to the player now and the dialogs open now, by id.</summary>

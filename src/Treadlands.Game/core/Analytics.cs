@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Core;
 
 /// <summary>Milestones of play. They go to the log and nowhere else.</summary>

@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Templates;
 
 /// <summary>The order in which the world is drawn, from the bottom. The gaps leave room for a template's own parts.</summary>

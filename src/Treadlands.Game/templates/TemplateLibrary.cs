@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Templates;
 
 /// <summary>Defines every resource path and the three scenes. A host calls it once, before the first scene.</summary>

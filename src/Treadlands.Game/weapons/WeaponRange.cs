@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Weapons;
 
 /// <summary>The attack ranges, in world points.</summary>

@@ -15,6 +15,7 @@ public sealed class Driver
     private const float SECONDS_BEFORE_RETRY = 180;
     private const float WAY_TO_A_STATION = 20;
     private const float WAY_TO_A_REPAIR = 40;
+    private const float OUT_OF_SIGHT = 12;
 
     public readonly Chart chart = new();
     public readonly Pilot pilot;
@@ -26,12 +27,13 @@ public sealed class Driver
     private readonly Dictionary<BaseObj, float> retryTimes = [];
     private (BaseObj pickUp, Trip trip, float deadline)? errand;
 
-    public Driver(HeadlessGame game)
+    /// <summary>It shops down the list given, by default the careful one.</summary>
+    public Driver(HeadlessGame game, Shopper.Wish[]? shoppingList = null)
     {
         this.game = game;
         pilot = new Pilot(game, chart);
         fighter = new Fighter(pilot, chart);
-        shopper = new Shopper(game);
+        shopper = new Shopper(game, shoppingList ?? Shopper.CAREFUL);
         toStation = tripTo(chart.map.find(STATION).Select(it => it.plus(0, -2)));
         toRepairPad = tripTo(chart.map.find(DEF_HEAL_POINT));
     }
@@ -65,8 +67,24 @@ public sealed class Driver
         pursue("open the station", Tip04.wasOpened, shop);
     }
 
-    public void collect(string artifact) =>
-        pursue($"collect {artifact}", () => player.artifacts.Contains(artifact), tripTo(chart.map.find(artifact)).advance);
+    /// <summary>
+    /// A unit that drives over an artifact takes it away, and it comes back only where nobody looks. So a driver that finds
+    /// its place empty drives off towards a station until the place is out of sight, and then comes back.
+    /// </summary>
+    public void collect(string artifact)
+    {
+        var place = chart.map.find(artifact).Single();
+        var toPlace = tripTo([place]);
+        var isGone = false;
+        pursue($"collect {artifact}", () => player.artifacts.Contains(artifact), () =>
+        {
+            if (spot.distanceTo(place) < 1.5 && !livingNearby.Any(it => it.type == artifact))
+                isGone = true;
+            else if (spot.distanceTo(place) > OUT_OF_SIGHT)
+                isGone = false;
+            (isGone ? toStation : toPlace).advance();
+        });
+    }
 
     /// <summary>Drives to the region's station.</summary>
     public void visit(XYInt region)
@@ -151,7 +169,7 @@ public sealed class Driver
 
     private bool shops()
     {
-        if (!Shopper.canAffordSomething || !toStation.isWithin(WAY_TO_A_STATION))
+        if (!shopper.canAffordSomething || !toStation.isWithin(WAY_TO_A_STATION))
             return false;
 
         if (isOffered(ActiveCommunications.STATION))

@@ -73,12 +73,22 @@ public sealed class Pilot(HeadlessGame game, Chart chart)
         }
     }
 
-    /// <summary>Stops, and opens whatever the central button offers.</summary>
+    /// <summary>
+    /// Stops, and opens whatever the central button offers. An offer may end, and its button go, in the frame in which the
+    /// hand reaches for it; then nothing opens, and the caller tries again on its next turn.
+    /// </summary>
     public void pressCentralButton()
     {
         stand();
-        if (Instance.GET.activeCommunications is { possible.Count: > 0, openedNow.Count: 0 })
+        if (Instance.GET.activeCommunications is not { possible.Count: > 0, openedNow.Count: 0 })
+            return;
+        try
+        {
             game.click("dialog-btn");
+        }
+        catch (InvalidOperationException) when (Instance.GET.activeCommunications.possible.Count == 0)
+        {
+        }
     }
 
     private void move(Vector2 way, float forSeconds)

@@ -101,7 +101,9 @@ public sealed class WorldMapTests
             if (kinds.Count(kind => kind.Value >= 3) < 5)
                 faults.Add($"{region.x}_{region.y} does not mark three cells for each of the five kinds");
         }
-        forbid(WORLD.quests.Keys.Where(it => !it.square().All(WORLD.isFree)), "is not in a free 3 × 3");
+        // A unit that starts beside one would meet the player there, as would anything else that stands or lies there.
+        forbid(WORLD.quests.Keys.Where(it => !it.square().All(cell => WORLD.isFree(cell) && !WORLD.objects.ContainsKey(cell))),
+            "is not in a free 3 × 3");
         keepApart(WORLD.quests.Keys, STATIONS, 6, "a station");
         // An ambush is over only when no enemy is near, and this one never dies.
         keepApart(WORLD.quests.Keys, WORLD.find(PASSIVE_TARGET), 6, "a practice target");

@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Core;
 
 /// <summary>The rectangle of the world that the camera shows; all zero until it is first measured.</summary>

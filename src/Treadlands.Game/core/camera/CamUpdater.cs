@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Core;
 
 /// <summary>Keeps the camera on the player's tank, or on the menu's scrolling position, and publishes what it shows.</summary>

@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Core;
 
 /// <summary>Directions in degrees, for code that works in vectors.</summary>

@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Core;
 
 /// <summary>The opacity of something that lives for a while. All times are seconds.</summary>

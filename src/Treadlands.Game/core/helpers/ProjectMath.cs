@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Core;
 
 /// <summary>Angles and distances. Angles are degrees counter-clockwise from +x unless a name says radians.</summary>

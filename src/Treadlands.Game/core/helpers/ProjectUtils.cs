@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Core;
 
 /// <summary>Shorthands for scene objects and the shared random generator.</summary>

@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Core;
 
 /// <summary>The three scenes; loading one replaces the current one at the end of the frame.</summary>

@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Core;
 
 /// <summary>Covers the first scene of the process and fades away. Later scenes appear at once.</summary>

@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Core;
 
 /// <summary>The user's settings, stored at every change, and the developer's switches, which never are.</summary>

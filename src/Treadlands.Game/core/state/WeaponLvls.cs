@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Core;
 
 /// <summary>The level of each turret weapon.</summary>

@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Core;
 
 /// <summary>Shows the text of a key on its object's label, once, when it starts.</summary>

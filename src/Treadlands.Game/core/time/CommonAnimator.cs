@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Core;
 
 /// <summary>A fraction that runs to 0 or to 1 in scaled time and reports each step.</summary>

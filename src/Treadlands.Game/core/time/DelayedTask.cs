@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Core;
 
 /// <summary>An action that runs once, after a delay in scaled seconds.</summary>

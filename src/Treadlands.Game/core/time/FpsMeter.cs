@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Core;
 
 /// <summary>The frame rate, smoothed over about forty frames.</summary>

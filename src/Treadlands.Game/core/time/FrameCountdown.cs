@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Core;
 
 /// <summary>A delay of so many frames. Its owner steps it in every update.</summary>

@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Core;
 
 /// <summary>A value that rises to 1, fades to 0 and rests, over and over.</summary>

@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Core;
 
 /// <summary>A value that is computed when asked for, at most once per period of scaled seconds.</summary>

@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Core;
 
 /// <summary>An action that runs on the first step and then once per period of scaled seconds.</summary>

@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Core;
 
 /// <summary>A value, 0 at first, that its owner raises or lowers frame by frame. Speeds are per scaled second.</summary>

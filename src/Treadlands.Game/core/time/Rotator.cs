@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Core;
 
 /// <summary>Spins its own object.</summary>

@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Core;
 
 /// <summary>Spins an object in the frames in which its owner steps it.</summary>

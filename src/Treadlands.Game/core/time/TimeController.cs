@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Core;
 
 /// <summary>Slow motion: the world's time scale and the player's own, eased each frame and returned to 1 by a timer.</summary>

@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Core;
 
 /// <summary>The wall clock, which death times and respawns go by.</summary>

@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Core;
 
 /// <summary>What a building, weapon or upgrade costs in resources and technology.</summary>

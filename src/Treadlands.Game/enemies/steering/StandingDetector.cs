@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Enemies;
 
 /// <summary>Notices that a unit pushes without getting anywhere, and has it back off for a moment.</summary>

@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Feedback;
 
 /// <summary>An explosion that leaves a crater, once its fire is large enough to hide the crater's arrival.</summary>

@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Feedback;
 
 /// <summary>A throw-away visual that destroys itself after so many scaled seconds.</summary>

@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Feedback;
 
 /// <summary>Throws a turret's picture back by so many points at each shot. The turret itself stays put.</summary>

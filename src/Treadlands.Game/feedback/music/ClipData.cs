@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Feedback;
 
 /// <summary>A piece of music, loaded in the background on request and then kept.</summary>

@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Feedback;
 
 public sealed class BuildSound01() : Sound<BuildSound01>("build-01", 0.9f, gameSceneOnly: false);

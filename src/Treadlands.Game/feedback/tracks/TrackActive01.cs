@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Feedback;
 
 /// <summary>Scrolls a tank's treads as it travels, by sliding them forward within one link's length.</summary>

@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Feedback;
 
 /// <summary>On a hull: how the two bands look that its running gear presses into the ground.</summary>

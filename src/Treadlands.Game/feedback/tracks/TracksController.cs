@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Feedback;
 
 /// <summary>Lays tread marks behind a vehicle. Its owner steps it once per frame.</summary>

@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Objects;
 
 /// <summary>Swells and shrinks its object. Neighbours are out of step, since the phase comes from the place.</summary>

@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Objects;
 
 /// <summary>A standing cloud of poison.</summary>

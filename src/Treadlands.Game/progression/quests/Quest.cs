@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Progression;
 
 /// <summary>The player's one current quest: its kind and its target in world points.</summary>

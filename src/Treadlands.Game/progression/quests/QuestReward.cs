@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Progression;
 
 /// <summary>What a quest pays: resources drawn from a range that includes both its ends, and technology.</summary>

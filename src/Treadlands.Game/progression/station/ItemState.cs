@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Progression;
 
 /// <summary>How an item's card stands in a chooser.</summary>

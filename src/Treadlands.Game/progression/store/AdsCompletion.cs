@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Progression;
 
 /// <summary>How a rewarded video ended.</summary>

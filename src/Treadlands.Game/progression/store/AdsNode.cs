@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Progression;
 
 /// <summary>One placement of the video service, and whether it has a video ready.</summary>

@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Progression;
 
 /// <summary>A source of rewarded videos. It may answer at once or later, always on the main thread.</summary>

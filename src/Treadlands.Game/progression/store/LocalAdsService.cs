@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Progression;
 
 /// <summary>Serves the game's own clip for every placement. It needs no network and cannot fail.</summary>

@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Screens;
 
 /// <summary>Makes its object's interface graphic or sprite blink between two opacities.</summary>

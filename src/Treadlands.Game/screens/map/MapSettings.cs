@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Screens;
 
 /// <summary>What the map keeps across the one reload that switches its contrast. Any other way out forgets it.</summary>

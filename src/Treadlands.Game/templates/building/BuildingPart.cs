@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Templates;
 
 /// <summary>One sprite of a building, at its place in world points from the building's middle.</summary>

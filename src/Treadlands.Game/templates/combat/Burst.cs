@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Templates;
 
 /// <summary>The particles that fire, smoke and blasts of one colour are made of, sized for the hit of a small shell.</summary>

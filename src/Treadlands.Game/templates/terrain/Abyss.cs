@@ -1,4 +1,3 @@
-
 using static Treadlands.Game.Templates.Landscape;
 
 namespace Treadlands.Game.Templates;

@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Templates;
 
 /// <summary>Undoes the turn that a record gives its object, so that the painted light still comes from the upper left.</summary>

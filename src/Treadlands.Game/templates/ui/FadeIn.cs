@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Templates;
 
 /// <summary>Brings an interface element in softly, in real time.</summary>

@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Templates;
 
 /// <summary>The parts of a card made by <see cref="UiKit.listRow"/>.</summary>

@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Templates;
 
 /// <summary>How a label is set. Vary one with <c>with</c>: <c>Theme.NOTE with { size = 12 }</c>.</summary>

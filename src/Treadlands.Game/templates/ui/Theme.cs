@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Templates;
 
 /// <summary>The interface's colours, text styles and canvas orders.</summary>

@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Weapons;
 
 /// <summary>Removes an escort drone's picture once its weapon is no longer stepped; a dropped weapon is not told.</summary>

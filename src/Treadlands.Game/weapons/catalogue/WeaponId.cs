@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Weapons;
 
 /// <summary>Everything that the player can mount. The numbers are stored in the preferences.</summary>

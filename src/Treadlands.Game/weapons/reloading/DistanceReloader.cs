@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Weapons;
 
 /// <summary>Ready once its owner has driven far enough, counted along both axes. A new one is ready at its first cycle.</summary>

@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Weapons;
 
 /// <summary>Fires bursts from a magazine, which starts empty and is refilled whole after a long enough pause.</summary>

@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Weapons;
 
 /// <summary>Ready so many seconds after the last shot, or after it was made.</summary>

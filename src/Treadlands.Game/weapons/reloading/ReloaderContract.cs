@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Weapons;
 
 /// <summary>The rule for when a weapon may fire again.</summary>

@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.Weapons;
 
 /// <summary>For shots only a few frames apart: the overshoot counts towards the next one, whatever the frame rate.</summary>

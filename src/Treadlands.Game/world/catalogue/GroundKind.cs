@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.World;
 
 /// <summary>One of the eight grounds, with the codes of the pieces that are generated from it.</summary>

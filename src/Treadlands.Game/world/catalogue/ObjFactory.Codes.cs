@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.World;
 
 // A code is the RGBA colour of the pixel that stands for the kind in a region image, or a name where no pixel does.

@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.World;
 
 /// <summary>What the catalogue says about a kind of object, besides its numbers.</summary>

@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.World;
 
 /// <summary>What the player has seen of one region: a pixel per cell, opaque black until explored, then clear.</summary>

@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.World;
 
 /// <summary>The smallest square of the grid. The object of cell i stands at i × 62.</summary>

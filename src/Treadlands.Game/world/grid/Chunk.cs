@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.World;
 
 /// <summary>2 × 2 cells: the unit in which the world gets and loses its scene objects.</summary>

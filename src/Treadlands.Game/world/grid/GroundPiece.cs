@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.World;
 
 /// <summary>A tile, transition, edge shadow or ground decor as a region's build lays it, before it has a record.</summary>

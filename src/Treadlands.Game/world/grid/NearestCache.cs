@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.World;
 
 /// <summary>The interactable records near the camera. Two lists take turns, so one being read survives a refill.</summary>

@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.World;
 
 /// <summary>25 × 25 chunks: the unit in which the world is built and saved.</summary>

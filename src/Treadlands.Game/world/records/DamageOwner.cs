@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.World;
 
 /// <summary>Whether damage counts as the player's, which brings the damage bonus and experience.</summary>

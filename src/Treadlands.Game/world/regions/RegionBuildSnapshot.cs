@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.World;
 
 /// <summary>All that a region's build may know of the running game, taken on the main thread.</summary>

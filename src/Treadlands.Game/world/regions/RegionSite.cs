@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.World;
 
 /// <summary>A region under construction: what its ground and object passes share. Positions are cells of the region.</summary>

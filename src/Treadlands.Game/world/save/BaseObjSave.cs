@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.World;
 
 /// <summary>The stored form of a world object. What the catalogue knows about its type is not stored.</summary>

@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.World;
 
 /// <summary>The stored form of a piece of ground: type, origin and rotation.</summary>

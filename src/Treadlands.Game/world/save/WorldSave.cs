@@ -1,4 +1,3 @@
-
 namespace Treadlands.Game.World;
 
 /// <summary>The file that keeps the regions around the player between runs.</summary>
