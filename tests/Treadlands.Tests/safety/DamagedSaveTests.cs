@@ -174,6 +174,8 @@ public class DamagedSaveTests
         foreach (var name in new[] { PREFS, WORLD, BUILDINGS })
         {
             var json = JsonNode.Parse(File.ReadAllText(folder.pathOf(name)))!.AsObject();
+            // Edited by hand, as a player might: the checksum goes, and the file is read as it stands.
+            json.Remove(StoredJson.KEY);
             change(name, json);
             File.WriteAllText(folder.pathOf(name), json.ToJsonString());
         }
