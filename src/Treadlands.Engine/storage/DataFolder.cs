@@ -90,7 +90,7 @@ public static class DataFolder
             foreach (var record in dropped)
                 Log.warning($"Dropped from {version}: {record}");
             if (dropped.Count > 0)
-                report(version, $"Dropped {dropped.Count} records of {version} that could not be placed, and kept the rest");
+                report(version, $"Kept what could be placed of {version}, and dropped {dropped.Count} more");
             else if (version == name)
                 trusted[name] = true;
             if (version != name)

@@ -78,6 +78,25 @@ public class StorageTests
         Assert.Equal(["save", "treadlands.lock"], folder.files);
     }
 
+    /// <summary>What a power cut at a sync would leave: the new file in place, the one before beside it, no temporary.</summary>
+    [Fact]
+    public void aWriteKeepsTheVersionBeforeAndSyncsTheFolderWithBothInPlace()
+    {
+        using var folder = new SaveFolder();
+        var synced = new List<string>();
+        Play.inEmptyScene(game =>
+        {
+            string contentOf(string name) => File.Exists(folder.pathOf(name)) ? File.ReadAllText(folder.pathOf(name)) : "none";
+            game.host.folderSynced = () => synced.Add($"{contentOf("save")} {contentOf("save.prev")} {folder.files.Length}");
+            foreach (var version in new[] { "1", "2", "3" })
+                DataFolder.write("save", Encoding.UTF8.GetBytes(version));
+            DataFolder.delete("save");
+        }, folder);
+
+        // With the lock file.
+        Assert.Equal(["1 none 2", "2 1 3", "3 2 3", "none none 1"], synced);
+    }
+
     [Fact]
     public void quittingWaitsForBackgroundWritesInTheirOrder()
     {
