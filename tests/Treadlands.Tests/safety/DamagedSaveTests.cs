@@ -37,7 +37,7 @@ public class DamagedSaveTests
 
     public enum Damage { Truncated, Emptied, Noise, FolderInItsPlace }
 
-    // Without its preferences a game is a new one and drops its world unread, so those are damaged on their own.
+    // The preferences alone, the others, and all at once: a lost layout version is no reason to drop the world.
     [Theory]
     [InlineData(Damage.Truncated, PREFS)]
     [InlineData(Damage.Emptied, PREFS)]
@@ -47,6 +47,7 @@ public class DamagedSaveTests
     [InlineData(Damage.Emptied, WORLD, MASK, BUILDINGS)]
     [InlineData(Damage.Noise, WORLD, MASK, BUILDINGS)]
     [InlineData(Damage.FolderInItsPlace, WORLD, MASK, BUILDINGS)]
+    [InlineData(Damage.Noise, PREFS, PREFS + DataFolder.PREVIOUS, WORLD, MASK, BUILDINGS)]
     public void anUnreadableFileIsKeptAndANewOneTakesItsPlace(Damage damage, params string[] names)
     {
         using var folder = SaveFolder.holding(STORED_GAME.Value);
