@@ -8,7 +8,7 @@ namespace Treadlands.Engine;
 /// </summary>
 public static class DataFolder
 {
-    /// <summary>The largest file that is read, in bytes: some forty times a late game's world save (about 1.5 MB).</summary>
+    /// <summary>The largest file read, in bytes: fifty times the largest world save, 1.3 MB where four regions meet.</summary>
     public const int LARGEST_FILE = 64 << 20;
 
     /// <summary>Ends the name of a file's previous version.</summary>
