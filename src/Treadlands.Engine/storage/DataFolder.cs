@@ -90,11 +90,11 @@ public static class DataFolder
             foreach (var record in dropped)
                 Log.warning($"Dropped from {version}: {record}");
             if (dropped.Count > 0)
-                report(version, $"Kept what could be placed of {version}, and dropped {dropped.Count} more");
+                report(version, $"Kept what could be placed of {version}, and dropped {dropped.Count} more.");
             else if (version == name)
                 trusted[name] = true;
             if (version != name)
-                Log.faultOnce($"{name} previous", $"{name} is read from its previous version, {version}");
+                Log.faultOnce($"{name} previous", $"{name} is read from its previous version, {version}.");
             return parsed;
         }
         return null;
@@ -242,12 +242,14 @@ public static class DataFolder
     private static void report(string name, string message)
     {
         unread[name] = true;
-        attempt(() => setAside(name));
-        var kept = unread.ContainsKey(name) ? "it stays where it is" : "it is kept beside the others with .bad added";
-        Log.faultOnce($"{name} set aside", $"{message} ({kept})");
+        var kept = "";
+        attempt(() => kept = setAside(name));
+        var where = kept == "" ? "stays in its place" : "is kept as " + kept;
+        Log.faultOnce($"{name} set aside", $"{message} The file as it was {where}.");
     }
 
-    private static void setAside(string name)
+    /// <summary>Answers the name that it now has.</summary>
+    private static string setAside(string name)
     {
         var target = pathOf(name + SET_ASIDE);
         for (var copy = 2; stands(Path.GetFileName(target)); copy++)
@@ -257,6 +259,7 @@ public static class DataFolder
             Directory.Move(pathOf(name), target);
         unread.TryRemove(name, out _);
         trusted.TryRemove(name, out _);
+        return Path.GetFileName(target);
     }
 
     private static void change(string name, Action action) => attempt(() =>
