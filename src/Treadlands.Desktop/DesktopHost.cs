@@ -15,6 +15,8 @@ public sealed class DesktopHost(Window window, string dataFolder) : IHost
 
     public void runInBackground(Action task) => Task.Run(task);
 
+    public void syncFolder(string path) => FolderSync.sync(path);
+
     public void openAddress(Uri address)
     {
         if (!SDL_OpenURL(address.AbsoluteUri))

@@ -10,6 +10,12 @@ try
         return 0;
     }
 
+    if (!DataFolder.claim(options.dataFolder))
+    {
+        var message = $"the game is already running with its saves in {options.dataFolder}";
+        throw new StartUpException(message, exitCode: 1, isForThePlayer: true);
+    }
+
     using var quit = new QuitSignals();
     Precompiler.startInBackground();
     using var window = new Window(options.width, options.height);
@@ -31,5 +37,7 @@ try
 catch (StartUpException e)
 {
     Console.Error.WriteLine($"Treadlands: {e.Message}");
+    if (e.isForThePlayer)
+        StartUpException.showInBox(e.Message);
     return e.exitCode;
 }

@@ -1,7 +1,14 @@
 namespace Treadlands.Desktop;
 
-/// <summary>A reason not to start, told to the user in one line.</summary>
-public sealed class StartUpException(string message, int exitCode) : Exception(message)
+/// <summary>A reason not to start, told in one line; the player's also in a box, as a game may have no terminal.</summary>
+public sealed class StartUpException(string message, int exitCode, bool isForThePlayer = false) : Exception(message)
 {
     public readonly int exitCode = exitCode;
+    public readonly bool isForThePlayer = isForThePlayer;
+
+    public static unsafe void showInBox(string message)
+    {
+        var text = char.ToUpperInvariant(message[0]) + message[1..] + ".";
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, "Treadlands", text, null);
+    }
 }

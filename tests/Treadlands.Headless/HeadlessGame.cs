@@ -9,6 +9,8 @@ public sealed class HeadlessGame
 
     public HeadlessGame(string dataFolder)
     {
+        if (!DataFolder.claim(dataFolder))
+            throw new IOException($"Another copy of the game holds {dataFolder}");
         host = new HeadlessHost(dataFolder);
         loop = new GameLoop(host);
         TemplateLibrary.defineAll();

@@ -36,6 +36,11 @@ public sealed class HeadlessHost(string dataFolder) : IHost
 
     public int nextRandomSeed() => Interlocked.Increment(ref seed);
 
+    /// <summary>Told of every sync of the data folder, from the thread that writes.</summary>
+    public Action? folderSynced { get; set; }
+
+    public void syncFolder(string path) => folderSynced?.Invoke();
+
     public void openAddress(Uri address) => openedAddresses.Add(address);
 
     public void runInBackground(Action task)

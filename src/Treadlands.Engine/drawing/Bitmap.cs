@@ -15,6 +15,8 @@ public sealed class Bitmap(int width, int height, Pixel[] pixels)
     /// <summary>Throws when the bytes are no picture, or claim an absurd size.</summary>
     public static Bitmap decodePng(byte[] bytes)
     {
+        if (!PngWriter.isWhole(bytes))
+            throw new InvalidDataException("Not a whole picture");
         if (ImageInfo.FromStream(new MemoryStream(bytes)) is not { Width: <= LARGEST_SIDE, Height: <= LARGEST_SIDE })
             throw new InvalidDataException("Not a picture");
         var image = ImageResult.FromMemory(bytes, StbImageSharp.ColorComponents.RedGreenBlueAlpha);

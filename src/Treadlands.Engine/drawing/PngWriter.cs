@@ -44,6 +44,29 @@ internal static class PngWriter
         return file.ToArray();
     }
 
+    /// <summary>
+    /// Whether every chunk is whole up to the end one. The decoder checks no checksum, and would take a byte spoilt on the
+    /// disk for a pixel.
+    /// </summary>
+    public static bool isWhole(ReadOnlySpan<byte> file)
+    {
+        if (!file.StartsWith(SIGNATURE))
+            return false;
+        for (var at = SIGNATURE.Length; at + 12 <= file.Length;)
+        {
+            var length = BinaryPrimitives.ReadInt32BigEndian(file[at..]);
+            if (length < 0 || length > file.Length - at - 12)
+                return false;
+            var typeAndData = file.Slice(at + 4, 4 + length);
+            if (~crc(typeAndData, uint.MaxValue) != BinaryPrimitives.ReadUInt32BigEndian(file[(at + 8 + length)..]))
+                return false;
+            if (typeAndData.StartsWith("IEND"u8))
+                return true;
+            at += 12 + length;
+        }
+        return false;
+    }
+
     private static void writeChunk(Stream file, string type, ReadOnlySpan<byte> data)
     {
         Span<byte> number = stackalloc byte[4];

@@ -59,6 +59,7 @@ public sealed class GameLoop
         Scenes.destroyAll(includingKept: true);
         DataFolder.finishBackgroundWrites();
         Prefs.save();
+        DataFolder.release();
     }
 
     private void draw()

@@ -15,6 +15,9 @@ public interface IHost
     /// <summary>Where a file that ships beside the program lies, such as "assets/regions/10_10.png".</summary>
     string pathOfShippedFile(string name);
     int nextRandomSeed();
+
+    /// <summary>Makes the folder's last renames survive a power cut; the files themselves are flushed already.</summary>
+    void syncFolder(string path);
     void runInBackground(Action task);
     void openAddress(Uri address);
 

@@ -22,6 +22,9 @@ public static class Prefs
 
     public static string getString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
 
+    /// <summary>Whether the store holds the key, of whatever type; not so for every key of a new or a lost store.</summary>
+    public static bool has(string key) => values.ContainsKey(key);
+
     public static void setInt(string key, int value) => set(key, (double)value);
     public static void setFloat(string key, float value) => set(key, (double)value);
     public static void setString(string key, string value) => set(key, value);
@@ -43,7 +46,7 @@ public static class Prefs
             }
             json.WriteEndObject();
         }
-        DataFolder.write(FILE_NAME, bytes.ToArray());
+        DataFolder.write(FILE_NAME, StoredJson.seal(bytes.ToArray()));
     }
 
     private static void set(string key, object value)
@@ -54,10 +57,12 @@ public static class Prefs
 
     private static Dictionary<string, object> parse(byte[] bytes)
     {
-        using var json = JsonDocument.Parse(bytes);
+        using var json = JsonDocument.Parse(StoredJson.open(bytes));
         var parsed = new Dictionary<string, object>();
         foreach (var entry in json.RootElement.EnumerateObject())
         {
+            if (entry.Name == StoredJson.KEY)
+                continue;
             if (entry.Value.ValueKind == JsonValueKind.String)
                 parsed[entry.Name] = entry.Value.GetString()!;
             else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetDouble(out var number))

@@ -171,6 +171,11 @@ public sealed class GameData
     {
         if (RegionsVersion.getLastVersion() == RegionsVersion.CURRENT)
             return;
+        if (!RegionsVersion.isStored())
+        {
+            RegionsVersion.setLastVersion(RegionsVersion.CURRENT);
+            return;
+        }
 
         WorldSave.delete();
         var player = game.player;

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Treadlands.Tests;
 
 public class StorageTests
@@ -39,13 +41,14 @@ public class StorageTests
     public void everyUnreadableFileIsSetAsideAndNoneIsOverwritten()
     {
         using var folder = new SaveFolder();
-        foreach (var damage in new[] { "{\"lvl\": 5", "[]" })
+        // The first has nothing to fall back on; the second finds the version that the first run saved.
+        foreach (var (damage, lvl) in new[] { ("{\"lvl\": 5", 1), ("[]", 2) })
         {
             File.WriteAllText(folder.pathOf("prefs.json"), damage);
             Play.inEmptyScene(game =>
             {
-                Assert.Equal(1, Prefs.getInt("lvl", 1));
-                Assert.Single(game.takeErrors());
+                Assert.Equal(lvl, Prefs.getInt("lvl", 1));
+                Assert.StartsWith("Cannot read prefs.json", game.takeErrors()[0]);
                 Prefs.setInt("lvl", 2);
                 Prefs.save();
                 Assert.Equal(["prefs.json"], DataFolder.list("prefs*"));
@@ -61,16 +64,37 @@ public class StorageTests
     {
         using var folder = new SaveFolder();
         File.WriteAllText(folder.pathOf("save"), "old");
-        Directory.CreateDirectory(folder.pathOf("save.tmp"));
+        Directory.CreateDirectory(folder.pathOf("save.prev/in the way"));
 
         Play.inEmptyScene(game =>
         {
+            Assert.Equal("old", DataFolder.read("save", Encoding.UTF8.GetString));
             DataFolder.write("save", [1]);
             DataFolder.write("save", [2]);
             Assert.Contains("cannot be saved", Assert.Single(game.takeErrors()));
         }, folder);
 
         Assert.Equal("old", File.ReadAllText(folder.pathOf("save")));
+        Assert.Equal(["save", "treadlands.lock"], folder.files);
+    }
+
+    /// <summary>What a power cut at a sync would leave: the new file in place, the one before beside it, no temporary.</summary>
+    [Fact]
+    public void aWriteKeepsTheVersionBeforeAndSyncsTheFolderWithBothInPlace()
+    {
+        using var folder = new SaveFolder();
+        var synced = new List<string>();
+        Play.inEmptyScene(game =>
+        {
+            string contentOf(string name) => File.Exists(folder.pathOf(name)) ? File.ReadAllText(folder.pathOf(name)) : "none";
+            game.host.folderSynced = () => synced.Add($"{contentOf("save")} {contentOf("save.prev")} {folder.files.Length}");
+            foreach (var version in new[] { "1", "2", "3" })
+                DataFolder.write("save", Encoding.UTF8.GetBytes(version));
+            DataFolder.delete("save");
+        }, folder);
+
+        // With the lock file.
+        Assert.Equal(["1 none 2", "2 1 3", "3 2 3", "none none 1"], synced);
     }
 
     [Fact]

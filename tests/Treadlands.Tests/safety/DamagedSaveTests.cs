@@ -37,7 +37,7 @@ public class DamagedSaveTests
 
     public enum Damage { Truncated, Emptied, Noise, FolderInItsPlace }
 
-    // Without its preferences a game is a new one and drops its world unread, so those are damaged on their own.
+    // The preferences alone, the others, and all at once: a lost layout version is no reason to drop the world.
     [Theory]
     [InlineData(Damage.Truncated, PREFS)]
     [InlineData(Damage.Emptied, PREFS)]
@@ -47,6 +47,7 @@ public class DamagedSaveTests
     [InlineData(Damage.Emptied, WORLD, MASK, BUILDINGS)]
     [InlineData(Damage.Noise, WORLD, MASK, BUILDINGS)]
     [InlineData(Damage.FolderInItsPlace, WORLD, MASK, BUILDINGS)]
+    [InlineData(Damage.Noise, PREFS, PREFS + DataFolder.PREVIOUS, WORLD, MASK, BUILDINGS)]
     public void anUnreadableFileIsKeptAndANewOneTakesItsPlace(Damage damage, params string[] names)
     {
         using var folder = SaveFolder.holding(STORED_GAME.Value);
@@ -174,6 +175,8 @@ public class DamagedSaveTests
         foreach (var name in new[] { PREFS, WORLD, BUILDINGS })
         {
             var json = JsonNode.Parse(File.ReadAllText(folder.pathOf(name)))!.AsObject();
+            // Edited by hand, as a player might: the checksum goes, and the file is read as it stands.
+            json.Remove(StoredJson.KEY);
             change(name, json);
             File.WriteAllText(folder.pathOf(name), json.ToJsonString());
         }

@@ -20,6 +20,11 @@ public static class Play
             {
                 throw new InvalidOperationException($"The test failed after the game logged:\n{string.Join('\n', errors)}", e);
             }
+            finally
+            {
+                // Even a failed run lets the next one on its folder start.
+                DataFolder.release();
+            }
             if (game.takeErrors() is [_, ..] unexpected)
                 Assert.Fail($"The game logged:\n{string.Join('\n', unexpected.Distinct())}");
         });

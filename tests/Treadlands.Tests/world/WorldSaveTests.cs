@@ -97,8 +97,9 @@ public class WorldSaveTests
         using var folder = new SaveFolder();
         Play.inArena(game => game.run(1.5f), folder);
         var before = names.ToDictionary(name => name, name => File.ReadAllBytes(folder.pathOf(name)));
+        // Nothing can take the place of their previous versions.
         foreach (var name in names)
-            Directory.CreateDirectory(folder.pathOf(name + ".tmp"));
+            Directory.CreateDirectory(folder.pathOf(name + DataFolder.PREVIOUS + "/in the way"));
 
         Play.inArena(game =>
         {
@@ -110,6 +111,7 @@ public class WorldSaveTests
             Assert.Contains("cannot be saved", Assert.Single(game.takeErrors()));
         }, folder);
         Assert.All(names, name => Assert.Equal(before[name], File.ReadAllBytes(folder.pathOf(name))));
+        Assert.DoesNotContain(folder.files, name => name.EndsWith(".tmp"));
     }
 
     [Fact]
@@ -123,6 +125,7 @@ public class WorldSaveTests
             Instance.GET.buildController.getBuildingsInRegion(building.x, building.y).Add(building);
         }, folder);
         var save = JsonNode.Parse(File.ReadAllText(folder.pathOf(FILE)))!;
+        save.AsObject().Remove(StoredJson.KEY);
         var regions = save["regions"]!.AsArray();
         regions.Add(regions[0]!.DeepClone());
         File.WriteAllText(folder.pathOf(FILE), save.ToJsonString());

@@ -9,6 +9,9 @@ public static class RegionsVersion
 
     public static int getLastVersion() => Prefs.getInt(KEY, 0);
 
+    /// <summary>A new game has none, and neither has one whose preferences were lost: its world is not an old one.</summary>
+    public static bool isStored() => Prefs.has(KEY);
+
     /// <summary>Reaches the disk with the next save of the preferences.</summary>
     public static void setLastVersion(int version) => Prefs.setInt(KEY, version);
 }

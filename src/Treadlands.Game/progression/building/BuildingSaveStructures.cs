@@ -29,29 +29,37 @@ public static partial class BuildingSaveStructures
                 globalIndexY = index.y,
                 objects = [.. list.Select(BaseObjSave.of)],
             };
-            DataFolder.writeInBackground(name, () => JsonSerializer.SerializeToUtf8Bytes(save, FileJson.Default.Save));
+            DataFolder.writeInBackground(
+                name, () => StoredJson.seal(JsonSerializer.SerializeToUtf8Bytes(save, FileJson.Default.Save)));
         }
     }
 
-    /// <summary>A file's content names its region. A damaged file is set aside, and the others still load.</summary>
+    /// <summary>A file's content names its region. A building that cannot be placed is dropped; the others still load.</summary>
     public static Dictionary<XYInt2, List<BaseObj>> load()
     {
         var buildings = new Dictionary<XYInt2, List<BaseObj>>();
         foreach (var name in DataFolder.list(FILE_PREFIX + "*"))
         {
-            if (DataFolder.read(name, fromJson) is var (index, list))
+            if (DataFolder.read<RegionBuildings>(name, fromJson) is var (index, list))
                 buildings[index] = list;
         }
         return buildings;
     }
 
-    private static RegionBuildings fromJson(byte[] json)
+    private static RegionBuildings fromJson(byte[] json, Action<string> drop)
     {
-        var save = JsonSerializer.Deserialize(json, FileJson.Default.Save);
-        StoredValues.require(save?.objects != null, "no list of buildings");
-        var index = new XYInt2(save.globalIndexX, save.globalIndexY);
+        using var document = JsonDocument.Parse(StoredJson.open(json));
+        var file = document.RootElement;
+        var index = new XYInt2(StoredValues.intAt(file, "globalIndexX"), StoredValues.intAt(file, "globalIndexY"));
         StoredValues.require(RegionsCache.isIndexInTable(index.x, index.y), "a bad region");
-        return new RegionBuildings(index, save.objects.ConvertAll(objectSave => restore(objectSave, index)));
+        StoredValues.require(file.TryGetProperty("objects", out _), "no list of buildings");
+        var list = new List<BaseObj>();
+        foreach (var objectSave in StoredValues.listAt(file, "objects"))
+        {
+            StoredValues.keepOrDrop(
+                "a building", drop, () => list.Add(restore(objectSave.Deserialize(FileJson.Default.BaseObjSave), index)));
+        }
+        return new RegionBuildings(index, list);
     }
 
     private static BaseObj restore(BaseObjSave? save, XYInt2 index)
@@ -78,5 +86,6 @@ public static partial class BuildingSaveStructures
 
     [JsonSourceGenerationOptions(IncludeFields = true)]
     [JsonSerializable(typeof(PlayerBuildingsRegionSave), TypeInfoPropertyName = "Save")]
+    [JsonSerializable(typeof(BaseObjSave))]
     internal sealed partial class FileJson : JsonSerializerContext;
 }

@@ -10,15 +10,22 @@ public static partial class SaveSerializer
     public static Func<byte[]> prepareJson(IEnumerable<Region> regions)
     {
         var data = new SaveData { regions = [.. regions.Select(toSave)] };
-        return () => JsonSerializer.SerializeToUtf8Bytes(data, Json.Default.SaveData);
+        return () => StoredJson.seal(JsonSerializer.SerializeToUtf8Bytes(data, Json.Default.SaveData));
     }
 
-    /// <summary>Throws <see cref="JsonException"/> or <see cref="InvalidDataException"/> at a damaged file.</summary>
-    public static List<Region> fromJson(byte[] json)
+    /// <summary>
+    /// Keeps every region and object that it can place, and names each of the others to <paramref name="drop"/>. A region
+    /// goes whole or not at all, since it would be saved again as it is and so keep its holes for good. Throws
+    /// <see cref="JsonException"/> or <see cref="InvalidDataException"/> at a file that is no world save.
+    /// </summary>
+    public static List<Region> fromJson(byte[] json, Action<string> drop)
     {
-        var data = JsonSerializer.Deserialize(json, Json.Default.SaveData);
-        StoredValues.require(data != null, "nothing");
-        return [.. (data.regions ?? []).Select(restore)];
+        using var document = JsonDocument.Parse(StoredJson.open(json));
+        StoredValues.require(document.RootElement.ValueKind == JsonValueKind.Object, "no world save");
+        var regions = new List<Region>();
+        foreach (var save in StoredValues.listAt(document.RootElement, "regions"))
+            StoredValues.keepOrDrop("a region", drop, () => regions.Add(restore(save, drop)));
+        return regions;
     }
 
     private static RegionSave toSave(Region region)
@@ -38,43 +45,55 @@ public static partial class SaveSerializer
         return new RegionSave { globalIndexX = region.globalIndexX, globalIndexY = region.globalIndexY, chunks = chunks };
     }
 
-    private static Region restore(RegionSave? save)
+    private static Region restore(JsonElement save, Action<string> drop)
     {
-        StoredValues.require(save != null && RegionsCache.isIndexInTable(save.globalIndexX, save.globalIndexY), "a bad region");
-        var region = new Region(save.globalIndexX, save.globalIndexY);
-        // It would be saved again as it is, and so keep its holes for good.
-        StoredValues.require(save.chunks?.Count == region.chunks.Length, "a region with chunks missing");
+        var (x, y) = (StoredValues.intAt(save, "globalIndexX"), StoredValues.intAt(save, "globalIndexY"));
+        StoredValues.require(RegionsCache.isIndexInTable(x, y), "a bad region");
+        var region = new Region(x, y);
         var isRestored = new bool[Region.CHUNKS_IN_REGION, Region.CHUNKS_IN_REGION];
-        foreach (var chunkSave in save.chunks)
-            restore(chunkSave, region, isRestored);
+        var restored = 0;
+        foreach (var chunkSave in StoredValues.listAt(save, "chunks"))
+        {
+            restore(chunkSave, region, isRestored, drop);
+            restored++;
+        }
+        StoredValues.require(restored == region.chunks.Length, "a region with chunks missing");
         return region;
     }
 
-    private static void restore(ChunkSave? save, Region region, bool[,] isRestored)
+    private static void restore(JsonElement save, Region region, bool[,] isRestored, Action<string> drop)
     {
         const int SIDE = Region.CHUNKS_IN_REGION;
-        StoredValues.require(save is { irx: >= 0 and < SIDE, iry: >= 0 and < SIDE }, "a bad chunk");
+        var (x, y) = (StoredValues.intAt(save, "irx"), StoredValues.intAt(save, "iry"));
+        StoredValues.require(x is >= 0 and < SIDE && y is >= 0 and < SIDE, "a bad chunk");
         // A chunk stored twice stands for one that is missing.
-        StoredValues.require(!isRestored[save.irx, save.iry], "a region with chunks missing");
-        isRestored[save.irx, save.iry] = true;
-        var chunk = region.getChunkForLocalIndex(save.irx, save.iry);
-        chunk.isBigGround = save.b;
-        foreach (var objectSave in save.o ?? [])
+        StoredValues.require(!isRestored[x, y], "a region with chunks missing");
+        isRestored[x, y] = true;
+        var chunk = region.getChunkForLocalIndex(x, y);
+        chunk.isBigGround = save.TryGetProperty("b", out var isBig) && isBig.GetBoolean();
+        foreach (var objectSave in StoredValues.listAt(save, "o"))
+            StoredValues.keepOrDrop("an object", drop, () => restore(objectSave, region, chunk));
+        if (save.TryGetProperty("d", out var ground) && ground.ValueKind != JsonValueKind.Null)
         {
-            StoredValues.require(objectSave != null, "an empty object");
-            var record = objectSave.restore();
-            // Filed where it stands, or else back where it started: away from its region it would wait where no ground is built.
-            var home = chunk;
-            if (region.findChunkForPosition(record.x, record.y) == null)
-            {
-                home = region.findChunkForPosition(record.originX, record.originY);
-                StoredValues.require(home != null, "an object outside its region");
-                (record.x, record.y) = (record.originX, record.originY);
-            }
-            region.add(record, home);
+            foreach (var groundSave in ground.Deserialize(Json.Default.ListBaseObjSaveLite)!)
+                chunk.decor.Add(groundSave.restore());
         }
-        foreach (var groundSave in save.d ?? [])
-            chunk.decor.Add(groundSave.restore());
+    }
+
+    private static void restore(JsonElement save, Region region, Chunk chunk)
+    {
+        var objectSave = save.Deserialize(Json.Default.BaseObjSave);
+        StoredValues.require(objectSave != null, "an empty object");
+        var record = objectSave.restore();
+        // Filed where it stands, or else back where it started: away from its region it would wait where no ground is built.
+        var home = chunk;
+        if (region.findChunkForPosition(record.x, record.y) == null)
+        {
+            home = region.findChunkForPosition(record.originX, record.originY);
+            StoredValues.require(home != null, $"{record.type} outside its region, at {record.x}, {record.y}");
+            (record.x, record.y) = (record.originX, record.originY);
+        }
+        region.add(record, home);
     }
 
     // The fields' names are the keys in the file.
@@ -100,5 +119,7 @@ public static partial class SaveSerializer
 
     [JsonSourceGenerationOptions(IncludeFields = true)]
     [JsonSerializable(typeof(SaveData))]
+    [JsonSerializable(typeof(BaseObjSave))]
+    [JsonSerializable(typeof(List<BaseObjSaveLite>))]
     internal sealed partial class Json : JsonSerializerContext;
 }

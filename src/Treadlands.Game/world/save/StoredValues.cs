@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
 
 namespace Treadlands.Game.World;
 
@@ -10,6 +11,32 @@ internal static class StoredValues
         if (!isSound)
             throw new InvalidDataException($"The file holds {otherwise}.");
     }
+
+    /// <summary>Runs the restoring of one stored part; a part that cannot be placed is named to the drop and left out.</summary>
+    public static void keepOrDrop(string part, Action<string> drop, Action restore)
+    {
+        try
+        {
+            restore();
+        }
+        catch (Exception e) when (e is InvalidDataException or JsonException or InvalidOperationException or FormatException)
+        {
+            drop($"{part}: {e.Message}");
+        }
+    }
+
+    /// <summary>The items of the list at the key of a stored object; none when the key is absent or null.</summary>
+    public static IEnumerable<JsonElement> listAt(JsonElement stored, string key)
+    {
+        require(stored.ValueKind == JsonValueKind.Object, "a value where a record belongs");
+        if (!stored.TryGetProperty(key, out var list) || list.ValueKind == JsonValueKind.Null)
+            return [];
+        require(list.ValueKind == JsonValueKind.Array, $"a value where the list \"{key}\" belongs");
+        return list.EnumerateArray();
+    }
+
+    /// <summary>0 when the key is absent.</summary>
+    public static int intAt(JsonElement stored, string key) => stored.TryGetProperty(key, out var value) ? value.GetInt32() : 0;
 
     public static float finite(float value)
     {

@@ -8,8 +8,8 @@ public static class WorldSave
     public static void write(IEnumerable<Region> regions) =>
         DataFolder.writeInBackground(WORLD_SAVE_FILE_NAME, SaveSerializer.prepareJson(regions));
 
-    /// <summary>A damaged file is set aside and gives no regions, so they are built from their images.</summary>
-    public static List<Region> read() => DataFolder.read(WORLD_SAVE_FILE_NAME, SaveSerializer.fromJson) ?? [];
+    /// <summary>A region that cannot be read is built from its images, and so are all when neither version reads.</summary>
+    public static List<Region> read() => DataFolder.read<List<Region>>(WORLD_SAVE_FILE_NAME, SaveSerializer.fromJson) ?? [];
 
     public static void delete() => DataFolder.delete(WORLD_SAVE_FILE_NAME);
 }

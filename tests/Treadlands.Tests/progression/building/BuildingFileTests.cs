@@ -32,7 +32,8 @@ public class BuildingFileTests
         Play.inArena(game =>
         {
             Assert.Equal(damaged.Length, game.takeErrors().Count);
-            Assert.Equal([new XYInt2(11, 10)], build.getBuildings().Keys);
+            // Files that name one region replace each other in the order of their names, and the last has lost its building.
+            Assert.Equal([new XYInt2(11, 10)], build.getBuildings().Where(region => region.Value.Count > 0).Select(it => it.Key));
 
             // The save that follows writes one of the damaged files' names, and deletes another.
             game.openPanel(res: 4);
@@ -72,7 +73,7 @@ public class BuildingFileTests
     {
         using var folder = new SaveFolder();
         File.WriteAllText(folder.pathOf(FILE), WALL);
-        Directory.CreateDirectory(folder.pathOf(FILE + ".tmp"));
+        Directory.CreateDirectory(folder.pathOf(FILE + DataFolder.PREVIOUS + "/in the way"));
         Play.inArena(game =>
         {
             game.openPanel(res: 4);
