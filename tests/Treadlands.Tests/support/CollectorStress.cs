@@ -24,6 +24,7 @@ internal static class CollectorStress
                 Thread.Sleep(period);
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
             }
-        }) { IsBackground = true, Name = "Collector stress" }.Start();
+        })
+        { IsBackground = true, Name = "Collector stress" }.Start();
     }
 }
