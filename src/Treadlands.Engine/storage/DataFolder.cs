@@ -192,14 +192,16 @@ public static class DataFolder
             throw new InvalidDataException($"A link stands in its place, to {file.LinkTarget}.");
         if (file.Attributes.HasFlag(FileAttributes.Directory))
             throw new InvalidDataException("A folder stands in its place.");
-        // A pipe, a device and a socket have no length either.
-        if (file.Length is 0 or > LARGEST_FILE)
-            throw new InvalidDataException(file.Length == 0 ? "It is empty, or no regular file." : "It is far too large.");
 
-        using var stream = new FileStream(file.FullName, FileMode.Open, FileAccess.Read, FileShare.Read, 1);
-        var bytes = new byte[Math.Min(RandomAccess.GetLength(stream.SafeFileHandle), LARGEST_FILE + 1L)];
+        // Judged by what was opened, whatever stood at the name a moment before. A pipe, a device and a socket have
+        // no length, and a pipe no place to seek.
+        using var stream = OpenWithoutWaiting.toRead(file.FullName);
+        var length = stream.CanSeek ? RandomAccess.GetLength(stream.SafeFileHandle) : 0;
+        if (length is 0 or > LARGEST_FILE)
+            throw new InvalidDataException(length == 0 ? "It is empty, or no regular file." : "It is far too large.");
+        var bytes = new byte[length];
         stream.ReadExactly(bytes);
-        if (bytes.Length > LARGEST_FILE || stream.ReadByte() != -1)
+        if (stream.ReadByte() != -1)
             throw new InvalidDataException("It grew while it was read.");
         return bytes;
     }
