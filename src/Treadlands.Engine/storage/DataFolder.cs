@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Security.Cryptography;
 
 namespace Treadlands.Engine;
 
@@ -25,8 +26,11 @@ public static class DataFolder
     /// <summary>Unreadable files still in their place, perhaps held by another program. Nothing may replace them.</summary>
     private static readonly ConcurrentDictionary<string, bool> unread = [];
 
-    /// <summary>Files in place that this process has read whole or written: only such a one becomes a previous version.</summary>
-    private static readonly ConcurrentDictionary<string, bool> trusted = [];
+    /// <summary>
+    /// The digest of each file that this process has read whole or written: only a file that still has it becomes a
+    /// previous version, and one that another program changed since is set aside rather than written over.
+    /// </summary>
+    private static readonly ConcurrentDictionary<string, byte[]> trusted = [];
 
     private static FileStream? lockFile;
 
@@ -77,9 +81,11 @@ public static class DataFolder
                 continue;
             var dropped = new List<string>();
             T parsed;
+            byte[] bytes = [];
             try
             {
-                parsed = parse(readWhole(version), dropped.Add);
+                bytes = readWhole(version);
+                parsed = parse(bytes, dropped.Add);
             }
             catch (Exception e)
             {
@@ -92,7 +98,7 @@ public static class DataFolder
             if (dropped.Count > 0)
                 report(version, $"Kept what could be placed of {version}, and dropped {dropped.Count} more.");
             else if (version == name)
-                trusted[name] = true;
+                trusted[name] = SHA256.HashData(bytes);
             if (version != name)
                 Log.faultOnce($"{name} previous", $"{name} is read from its previous version, {version}.");
             return parsed;
@@ -106,10 +112,18 @@ public static class DataFolder
     public static void write(string name, byte[] bytes) => change(name, () =>
     {
         Directory.CreateDirectory(Application.host.dataFolder);
-        if (trusted.ContainsKey(name) && readWholeOrNull(name) is { } previous)
-            replace(name + PREVIOUS, previous);
+        if (trusted.TryGetValue(name, out var digest) && readWholeOrNull(name) is { } previous)
+        {
+            if (SHA256.HashData(previous).AsSpan().SequenceEqual(digest))
+                replace(name + PREVIOUS, previous);
+            else
+                report(name, $"{name} was changed by another program while the game ran.");
+        }
+        // What could not be set aside waits for the next write.
+        if (unread.ContainsKey(name))
+            return;
         replace(name, bytes);
-        trusted[name] = true;
+        trusted[name] = SHA256.HashData(bytes);
         Application.host.syncFolder(Application.host.dataFolder);
     });
 
@@ -178,14 +192,16 @@ public static class DataFolder
             throw new InvalidDataException($"A link stands in its place, to {file.LinkTarget}.");
         if (file.Attributes.HasFlag(FileAttributes.Directory))
             throw new InvalidDataException("A folder stands in its place.");
-        // A pipe, a device and a socket have no length either.
-        if (file.Length is 0 or > LARGEST_FILE)
-            throw new InvalidDataException(file.Length == 0 ? "It is empty, or no regular file." : "It is far too large.");
 
-        using var stream = new FileStream(file.FullName, FileMode.Open, FileAccess.Read, FileShare.Read, 1);
-        var bytes = new byte[Math.Min(RandomAccess.GetLength(stream.SafeFileHandle), LARGEST_FILE + 1L)];
+        // Judged by what was opened, whatever stood at the name a moment before. A pipe, a device and a socket have
+        // no length, and a pipe no place to seek.
+        using var stream = OpenWithoutWaiting.toRead(file.FullName);
+        var length = stream.CanSeek ? RandomAccess.GetLength(stream.SafeFileHandle) : 0;
+        if (length is 0 or > LARGEST_FILE)
+            throw new InvalidDataException(length == 0 ? "It is empty, or no regular file." : "It is far too large.");
+        var bytes = new byte[length];
         stream.ReadExactly(bytes);
-        if (bytes.Length > LARGEST_FILE || stream.ReadByte() != -1)
+        if (stream.ReadByte() != -1)
             throw new InvalidDataException("It grew while it was read.");
         return bytes;
     }

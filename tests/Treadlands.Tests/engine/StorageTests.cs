@@ -97,6 +97,27 @@ public class StorageTests
         Assert.Equal(["1 none 2", "2 1 3", "3 2 3", "none none 1"], synced);
     }
 
+    /// <summary>Whatever another program put there is not known good: the previous version stays the last good one.</summary>
+    [Fact]
+    public void aFileChangedWhileTheGameRunsIsKeptAsideAndNeverBecomesThePreviousVersion()
+    {
+        using var folder = new SaveFolder();
+        File.WriteAllText(folder.pathOf("save"), "good");
+        Play.inEmptyScene(game =>
+        {
+            Assert.Equal("good", DataFolder.read("save", Encoding.UTF8.GetString));
+            DataFolder.write("save", "new"u8.ToArray());
+            File.WriteAllText(folder.pathOf("save"), "spoilt");
+            DataFolder.write("save", "newer"u8.ToArray());
+            DataFolder.write("save", "newest"u8.ToArray());
+            Assert.Contains("changed by another program", Assert.Single(game.takeErrors()));
+        }, folder);
+
+        var content = folder.files.ToDictionary(name => name, name => File.ReadAllText(folder.pathOf(name)));
+        Assert.Equal(new() { ["save"] = "newest", ["save.prev"] = "newer", ["save.bad"] = "spoilt", ["treadlands.lock"] = "" },
+            content);
+    }
+
     [Fact]
     public void quittingWaitsForBackgroundWritesInTheirOrder()
     {
