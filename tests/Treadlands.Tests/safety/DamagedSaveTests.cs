@@ -1,15 +1,12 @@
 using System.Text.Json.Nodes;
 
+using static Treadlands.Tests.StoredNames;
+
 namespace Treadlands.Tests;
 
 /// <summary>Whatever has happened to the data folder, the game starts, plays and keeps what it could not read.</summary>
 public class DamagedSaveTests
 {
-    private const string PREFS = "prefs.json";
-    private const string WORLD = WorldSave.WORLD_SAVE_FILE_NAME;
-    private const string MASK = "map_10_10";
-    private const string BUILDINGS = "pb_in_region_10_10.json";
-
     private static readonly double[] ODD_NUMBERS =
         [0, -1, 1, 2, 3, 4, 5, 6, 9, 21, 0.5, 1e-30, 999, 32550, 92999, int.MaxValue, int.MinValue, 3e38, -3e38, 1e300];
 

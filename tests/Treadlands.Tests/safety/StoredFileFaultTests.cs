@@ -2,15 +2,13 @@ using System.Diagnostics;
 using System.Text;
 using System.Text.Json.Nodes;
 
+using static Treadlands.Tests.StoredNames;
+
 namespace Treadlands.Tests;
 
 /// <summary>Faults of the disk, of other programs and of a second copy of the game: none costs the player's progress.</summary>
 public class StoredFileFaultTests
 {
-    private const string PREFS = "prefs.json";
-    private const string WORLD = WorldSave.WORLD_SAVE_FILE_NAME;
-    private const string MASK = "map_10_10";
-    private const string BUILDINGS = "pb_in_region_10_10.json";
     private const string PREVIOUS = DataFolder.PREVIOUS;
 
     private static readonly int[] SAVED_RESOURCES = [100, 200];
