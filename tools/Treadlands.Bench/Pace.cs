@@ -22,7 +22,8 @@ public sealed class Pace
     /// <summary>A player who is destroyed this often on the way to one goal gives up.</summary>
     private const int DEATHS_BEFORE_GIVING_UP = 10;
 
-    private static readonly int[] TURRETS_BEYOND_THE_FIRST = [.. Enumerable.Range(2, 7), WeaponId.TOP_ROCKETS_3, WeaponId.TOP_FIRE];
+    private static readonly int[] TURRETS_BEYOND_THE_FIRST =
+        [.. WeaponCatalogue.turretWeapons.Select(weapon => weapon.id).Where(id => id != WeaponId.TOP_GUN_50)];
 
     private readonly string name;
     private readonly Driver driver;
