@@ -33,7 +33,7 @@ public abstract class BakeStep(string folder, params string[] products)
 
         bake(sources, output);
         File.WriteAllText(stamp, current);
-        Console.WriteLine($"Baked {folder}");
+        Console.WriteLine($"Baked {string.Join(" and ", products)}");
         return true;
     }
 
