@@ -7,7 +7,7 @@ public sealed class ArtStep() : BakeStep("art", "art")
 {
     public override void bake(string sources, string output)
     {
-        var sprites = Drawing.readAll(sources).Where(drawing => !drawing.name.StartsWith(IconStep.FOLDER))
+        var sprites = Drawing.readAll(sources).Where(drawing => !drawing.name.StartsWith(IconStep.FOLDER + "/"))
             .AsParallel().AsOrdered().Select(drawing => drawing.render(drawing.density));
         new AtlasPacker([.. sprites]).write(Path.Combine(output, "art"));
         var colors = Drawing.readPalette(sources).Select(it => $"{it.Key} {it.Value}");
