@@ -68,6 +68,8 @@ public sealed class MainLoop(GameLoop loop, Window window, AudioDevice audio)
                     break;
                 case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:
                     takeKey(e.key.scancode, e.key.down);
+                    if (e.key.down && !e.key.repeat && nameOf(e.key.scancode) is { } name)
+                        Input.reportKeyPress(name);
                     break;
                 case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                     Input.reportPointer(window.toScreen(e.motion.x, e.motion.y));
@@ -101,6 +103,14 @@ public sealed class MainLoop(GameLoop loop, Window window, AudioDevice audio)
                 return false;
         }
     }
+
+    /// <summary>A letter or the space bar, by its place: the letter that a US keyboard has there.</summary>
+    private static char? nameOf(SDL_Scancode code) => code switch
+    {
+        >= SDL_Scancode.SDL_SCANCODE_A and <= SDL_Scancode.SDL_SCANCODE_Z => (char)('A' + (code - SDL_Scancode.SDL_SCANCODE_A)),
+        SDL_Scancode.SDL_SCANCODE_SPACE => ' ',
+        _ => null,
+    };
 
     private void takeKey(SDL_Scancode code, bool down)
     {
