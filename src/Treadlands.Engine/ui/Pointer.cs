@@ -1,6 +1,6 @@
 namespace Treadlands.Engine;
 
-/// <summary>Turns the pointer into hovers, clicks and scrolling, and the back key and other keys into clicks. A drag is not a click.</summary>
+/// <summary>Turns the pointer into hovers, clicks and scrolling, and keys into clicks. A drag is not a click.</summary>
 internal static class Pointer
 {
     private const float DRAG_THRESHOLD = 7;
