@@ -66,6 +66,10 @@ public sealed unsafe class Window : IDisposable
         }
     }
 
+    /// <summary>Minimised or hidden: nothing drawn would be seen.</summary>
+    public bool isHidden =>
+        (SDL_GetWindowFlags(handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
+
     /// <summary>From the coordinates of an event to screen pixels, which count from the bottom.</summary>
     public Vector2 toScreen(float x, float y)
     {

@@ -23,6 +23,7 @@ public static class SceneTemplates
         music(new MusicController());
         MenuScreenTemplate.build();
         openingFade();
+        PauseCoverTemplate.build();
     }
 
     private static void game()
@@ -36,6 +37,7 @@ public static class SceneTemplates
         PrefabCache.find("prefabs/tips/tip-04")?.instantiate();
         GameScreenTemplate.build();
         openingFade();
+        PauseCoverTemplate.build();
     }
 
     private static void map()
@@ -46,6 +48,7 @@ public static class SceneTemplates
         MapTemplates.grid();
         MapScreenTemplate.build();
         openingFade();
+        PauseCoverTemplate.build();
     }
 
     private static void openingFade()

@@ -62,6 +62,13 @@ public class LayoutTests
             game.all<Canvas>().Except(before).ToList().ForEach(canvas => canvas.obj.destroy());
             offers.Clear();
         }
+        game.loop.setPaused(true);
+        game.step();
+        faults.AddRange(faultsOf(game.element("Pause Cover").get<Canvas>()).Select(fault => $"paused: {fault}"));
+        if (Environment.GetEnvironmentVariable("TREADLANDS_PICTURES") is { } pictures)
+            game.savePicture(Path.Combine(pictures, $"paused-{language}-{width}.png"));
+        game.loop.setPaused(false);
+
         faults.AddRange(unseen.Select(path => $"No row opens {path}"));
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     });

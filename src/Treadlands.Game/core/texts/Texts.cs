@@ -14,6 +14,10 @@ public static class Texts
     public static string commonCancelLow = "Cancel";
     public static string commonFor = "for";
 
+    // The window
+    public static string pausedTitle = "Paused";
+    public static string pausedHint = "Click the window to go on";
+
     // Bonus buildings
     public static string buildings = "Spec. buildings";
     public static string askBuildBuyOk = "Build";

@@ -14,6 +14,9 @@ public static class TextsRu
         Texts.commonCancelLow = "Отмена";
         Texts.commonFor = "за";
 
+        Texts.pausedTitle = "Пауза";
+        Texts.pausedHint = "Щёлкните по окну, чтобы продолжить";
+
         Texts.buildings = "Особые здания";
         Texts.askBuildBuyOk = "Построить";
         Texts.buildingTitle = "Выберите здание";
