@@ -22,7 +22,7 @@ public class SilhouetteTests(ITestOutputHelper output)
     [
         .. ObjFactory.allKinds.Where(kind => kind.alliance != Alliance.DEFAULT && kind.code != ObjFactory.PLAYER)
             .Select(kind => kind.code),
-        .. ObjFactory.allKinds.Where(kind => kind.template.StartsWith("map-mine") && kind.has(ObjTraits.Interactable))
+        .. ObjFactory.allKinds.Where(kind => kind.template.StartsWith("map-mine", StringComparison.Ordinal) && kind.has(ObjTraits.Interactable))
             .Select(kind => kind.code),
     ];
 

@@ -17,7 +17,7 @@ public static class Lands
         (new(14, 13), 3), (new(14, 14), 3),
     ];
 
-    public const int COUNT = 3;
+    public static readonly int COUNT = TABLE.Max(row => row.land);
 
     public static IEnumerable<XYInt> regions => TABLE.Select(row => row.region);
 
