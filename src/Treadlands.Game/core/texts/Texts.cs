@@ -1,5 +1,4 @@
 using Treadlands.Game.Objects;
-using Treadlands.Game.Progression;
 
 namespace Treadlands.Game.Core;
 
