@@ -22,6 +22,7 @@ public static class SceneTemplates
         camera(Theme.INK).with(new CamUpdater());
         music(new MusicController());
         MenuScreenTemplate.build();
+        savingTrouble();
         openingFade();
     }
 
@@ -35,6 +36,7 @@ public static class SceneTemplates
         music(new MusicController { scene = MusicController.GAME_SCENE });
         PrefabCache.find("prefabs/tips/tip-04")?.instantiate();
         GameScreenTemplate.build();
+        savingTrouble();
         openingFade();
     }
 
@@ -45,8 +47,11 @@ public static class SceneTemplates
         view.obj.add(new MapCamUpdater(view));
         MapTemplates.grid();
         MapScreenTemplate.build();
+        savingTrouble();
         openingFade();
     }
+
+    private static void savingTrouble() => new SceneObject("Saving Trouble").with(new SavingTroubleNotice());
 
     private static void openingFade()
     {
