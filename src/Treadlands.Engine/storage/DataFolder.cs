@@ -161,7 +161,8 @@ public static class DataFolder
     /// For a reader that found a value in what it was given that it cannot use: that version is kept aside, as one that
     /// could not be read, and the next write takes its place without making it the previous version.
     /// </summary>
-    public static void setAside(string name, string message) => report(versionRead.GetValueOrDefault(name, name), message);
+    public static void reportUnusable(string name, string message) =>
+        report(versionRead.GetValueOrDefault(name, name), message);
 
     /// <summary>The parsed file; see the other overload. Throwing is the parser's only way to refuse.</summary>
     public static T? read<T>(string name, Func<byte[], T> parse) where T : class => read(name, (bytes, _) => parse(bytes));
@@ -468,13 +469,16 @@ public static class DataFolder
         return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
     }
 
-    /// <summary>A folder deleted while the game ran comes back with its lock file, which a copy that reaches the folder
-    /// by another path meets.</summary>
+    /// <summary>
+    /// A folder deleted while the game ran comes back with its lock file, which a copy that reaches the folder by another
+    /// path meets. One that took the folder meanwhile keeps it, and this copy's writes fail.
+    /// </summary>
     private static void relockIfGone()
     {
         if (lockFile == null || stands(LOCK))
             return;
         lockFile.Dispose();
+        lockFile = null;
         lockFile = openLockFile(Application.host.dataFolder);
     }
 

@@ -10,8 +10,8 @@ public static class Prefs
 {
     private const string FILE_NAME = "prefs.json";
 
-    /// <summary>Answers whether the stored value can be used; what it answers besides is used even when not.</summary>
-    public delegate bool Reader<T>(object stored, out T value);
+    /// <summary>Answers whether the stored value can be used, and then the value.</summary>
+    private delegate bool Reader<T>(object stored, out T value);
 
     // Saving does not clear it, so that what a failed write lost goes out with the next.
     private static bool wasEverSet;
@@ -24,51 +24,30 @@ public static class Prefs
     public static int getInt(string key, int fallback = 0, Func<int, bool>? canTake = null) =>
         get(key, fallback, (object stored, out int value) =>
         {
-            var isUsable = stored is double number and >= int.MinValue and <= int.MaxValue && double.IsInteger(number)
-                && (canTake?.Invoke((int)number) ?? true);
-            value = isUsable ? (int)(double)stored : fallback;
-            return isUsable;
+            var isInteger = stored is double number and >= int.MinValue and <= int.MaxValue && double.IsInteger(number);
+            value = isInteger ? (int)(double)stored : 0;
+            return isInteger && (canTake?.Invoke(value) ?? true);
         });
 
     public static float getFloat(string key, float fallback = 0, Func<float, bool>? canTake = null) =>
         get(key, fallback, (object stored, out float value) =>
         {
-            var isUsable = stored is double number && float.IsFinite((float)number) && (canTake?.Invoke((float)number) ?? true);
-            value = isUsable ? (float)(double)stored : fallback;
-            return isUsable;
+            value = stored is double number ? (float)number : float.NaN;
+            return float.IsFinite(value) && (canTake?.Invoke(value) ?? true);
         });
 
     public static string getString(string key, string fallback = "") =>
         get(key, fallback, (object stored, out string value) =>
         {
-            value = stored as string ?? fallback;
+            value = stored as string ?? "";
             return stored is string;
         });
 
     /// <summary>
-    /// The stored value as the reader takes it. One that it cannot use is replaced by the previous version's where that
-    /// can be used, and else by what the reader made of it; the file is kept aside, and the replacement is saved next.
+    /// For a reader that can use only a part of the value at the key, or none: the file that holds it is kept aside,
+    /// and the log says what became of the value. Saving writes the value anew.
     /// </summary>
-    public static T get<T>(string key, T fallback, Reader<T> reader)
-    {
-        if (!values.TryGetValue(key, out var stored))
-            return fallback;
-        if (reader(stored, out var value))
-            return value;
-
-        var salvaged = value;
-        var isFromOlder = older.TryGetValue(key, out var old) && reader(old, out value);
-        var instead = isFromOlder ? "its value in the previous version is used" : "it starts afresh";
-        Log.warning($"Cannot use \"{key}\": {describe(stored)} in {FILE_NAME}; {instead}.");
-        DataFolder.setAside(FILE_NAME, $"{FILE_NAME} holds values that cannot be used, such as \"{key}\": " +
-            $"{describe(stored)}; each is taken from the previous version, or else starts afresh.");
-        if (isFromOlder)
-            values[key] = old!;
-        else
-            values.Remove(key);
-        wasEverSet = true;
-        return isFromOlder ? value : salvaged;
-    }
+    public static void reportDamage(string key, string outcome) => reportDamage(key, outcome, values.GetValueOrDefault(key));
 
     /// <summary>Whether the store holds the key, of whatever type; not so for every key of a new or a lost store.</summary>
     public static bool has(string key) => values.ContainsKey(key);
@@ -103,6 +82,26 @@ public static class Prefs
         DataFolder.write(FILE_NAME, StoredJson.seal(bytes.ToArray()));
     }
 
+    /// <summary>
+    /// The stored value as the reader takes it. One that it cannot use is replaced by the previous version's where that
+    /// can be used, and else by the fallback; the file is kept aside, and the replacement is saved next.
+    /// </summary>
+    private static T get<T>(string key, T fallback, Reader<T> reader)
+    {
+        if (!values.TryGetValue(key, out var stored))
+            return fallback;
+        if (reader(stored, out var value))
+            return value;
+
+        var isFromOlder = older.TryGetValue(key, out var old) && reader(old, out value);
+        reportDamage(key, isFromOlder ? "its value in the previous version is used" : "it starts afresh", stored);
+        if (isFromOlder)
+            values[key] = old!;
+        else
+            values.Remove(key);
+        return isFromOlder ? value : fallback;
+    }
+
     private static Dictionary<string, object> load()
     {
         var read = DataFolder.read(FILE_NAME, parse) ?? [];
@@ -116,7 +115,15 @@ public static class Prefs
         wasEverSet = true;
     }
 
-    private static string describe(object stored) => stored switch
+    private static void reportDamage(string key, string outcome, object? stored)
+    {
+        var damage = $"\"{key}\": {describe(stored)}; {outcome}";
+        Log.warning($"{FILE_NAME} cannot use {damage}.");
+        DataFolder.reportUnusable(FILE_NAME, $"{FILE_NAME} holds values that cannot be used, such as {damage}.");
+        wasEverSet = true;
+    }
+
+    private static string describe(object? stored) => stored switch
     {
         string text => JsonSerializer.Serialize(text),
         double number => number.ToString("R", System.Globalization.CultureInfo.InvariantCulture),

@@ -29,9 +29,8 @@ public sealed partial class Player
         StoredPref.real("player_angle", 90, () => angle, value => angle = ProjectMath.normalize(value)),
         maximum("hp_max", START_HP, () => hpMax, value => hpMax = value),
         maximum("shield_max", START_SHIELD, () => shieldMax, value => shieldMax = value),
-        StoredPref.real("hp", START_HP, () => hp, value => hp = MathF.Min(value, hpMax), canTake: value => value >= 0),
-        StoredPref.real("shield", START_SHIELD, () => shield, value => shield = MathF.Min(value, shieldMax),
-            canTake: value => value >= 0),
+        StoredPref.real("hp", START_HP, () => hp, value => hp = Math.Clamp(value, 0, hpMax)),
+        StoredPref.real("shield", START_SHIELD, () => shield, value => shield = Math.Clamp(value, 0, shieldMax)),
         StoredPref.integer("player_slot_1", PlayerVehicleConfig.EMPTY, () => config.slot1, value => config.slot1 = value),
         StoredPref.integer("player_slot_2", PlayerVehicleConfig.EMPTY, () => config.slot2, value => config.slot2 = value),
         count("hp_lvl", least: 1, () => config.hpLvl, value => config.hpLvl = value),
@@ -128,33 +127,22 @@ public sealed partial class Player
             weaponLvls.setLvl(id, level);
     }
 
-    /// <summary>A list with an item that cannot be parsed cannot be used; when no version has a better one, its other items stay.</summary>
+    /// <summary>An item that cannot be parsed is left out, and the others stay.</summary>
     private static List<T> readList<T>(string key, string fallback, Func<string, T> parse)
     {
-        bool parseAll(string text, out List<T> items)
+        var items = new List<T>();
+        foreach (var item in Prefs.getString(key, fallback).Split(SEPARATOR, StringSplitOptions.RemoveEmptyEntries))
         {
-            items = [];
-            var isWhole = true;
-            foreach (var item in text.Split(SEPARATOR, StringSplitOptions.RemoveEmptyEntries))
+            try
             {
-                try
-                {
-                    items.Add(parse(item));
-                }
-                catch (Exception e) when (e is FormatException or OverflowException)
-                {
-                    isWhole = false;
-                }
+                items.Add(parse(item));
             }
-            return isWhole;
+            catch (Exception e) when (e is FormatException or OverflowException)
+            {
+                Prefs.reportDamage(key, $"\"{item}\" is left out: {e.Message}");
+            }
         }
-
-        parseAll(fallback, out var fresh);
-        return Prefs.get(key, fresh, (object stored, out List<T> items) =>
-        {
-            items = fresh;
-            return stored is string text && parseAll(text, out items);
-        });
+        return items;
     }
 
     private static void writeList<T>(string key, IEnumerable<T> items, Func<T, FormattableString> format) =>

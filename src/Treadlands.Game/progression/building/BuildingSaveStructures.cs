@@ -1,9 +1,9 @@
 using Treadlands.Game.Core;
 using Treadlands.Game.World;
 
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using System.Globalization;
 
 namespace Treadlands.Game.Progression;
 
