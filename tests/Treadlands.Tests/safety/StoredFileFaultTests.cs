@@ -211,7 +211,7 @@ public class StoredFileFaultTests
     }
 
     /// <summary>
-    /// Values that a hand made into what no reader can use: each is taken from the previous version, or else starts
+    /// Values edited by hand into what no reader can use: each is taken from the previous version, or else starts
     /// afresh, the file is kept as it was, the log says so, and the next save holds the values that were used.
     /// </summary>
     [Theory]
@@ -264,10 +264,9 @@ public class StoredFileFaultTests
             Assert.Contains("kept as prefs.json.3.bad", Assert.Single(game.takeErrors()));
         }, folder);
 
-        string[] kept = ["prefs.json.2.bad", "prefs.json.3.bad", "prefs.json.bad", "prefs.json.prev.bad"];
-        Assert.Equal(kept, folder.files.Where(name => name != "treadlands.lock"));
-        Assert.Equal(["damaged 4", "damaged 5", "damaged 6"], kept[..3].Select(name => File.ReadAllText(folder.pathOf(name))).Order());
-        Assert.Equal("damaged 6", File.ReadAllText(folder.pathOf("prefs.json.3.bad")));
+        string[] kept = ["prefs.json.bad", "prefs.json.2.bad", "prefs.json.3.bad"];
+        Assert.Equal([.. kept.Order(), "prefs.json.prev.bad"], folder.files.Where(name => name != "treadlands.lock"));
+        Assert.Equal(["damaged 4", "damaged 5", "damaged 6"], kept.Select(name => File.ReadAllText(folder.pathOf(name))));
     }
 
     /// <summary>The world-layout version is lost with them, and that is no sign of an old world.</summary>

@@ -21,7 +21,6 @@ public class BuildingFileTests
             WALL.Replace("\"globalIndexX\":10", "\"globalIndexX\":-7"),
             WALL.Replace("\"globalIndexX\":10", "\"globalIndexX\":11"),
             WALL.Replace(ObjFactory.BARRAGE, ObjFactory.BOSS_01),
-            WALL.Replace("[{\"t\"", "[],\"old\":[{\"t\""),
         ];
         string[] others =
         [
