@@ -23,6 +23,7 @@ public class LayoutTests
         ("top-weapons", ScenesTracker.GAME, game => choose(game, "Top Gun Panel")),
         ("slot-items", ScenesTracker.GAME, game => choose(game, "Slot 1 Panel")),
         ("tank-bodies", ScenesTracker.GAME, game => choose(game, "Tank Panel")),
+        ("cannot-save", ScenesTracker.GAME, _ => SavingTroubleNotice.tell()),
         ("longest-tip", ScenesTracker.GAME, _ => InfoDialogController2.showSimpleOneBtn(Texts.tip01, ActiveCommunications.TIPS)),
         ("return-offer", ScenesTracker.GAME, _ => InfoDialogController2.showDialog(
             $"{Texts.askReturnRes1}2400{Texts.askReturnRes2}\n\n{Texts.canReturn}1800",

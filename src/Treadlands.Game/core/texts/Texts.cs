@@ -280,6 +280,11 @@ public static class Texts
     public static string BUILD_VENT_HOUSE = "Fan house";
     public static string GOOD_DEAL = "Good deal";
 
+    // Saving
+    public static string cannotSave =
+        "Your progress cannot be saved: the game cannot write to its folder. Free some space on the disk, or let the game " +
+        "write there; it tries again at every save.";
+
     // Abandoned cargo
     public static string VALUABLE_DESC = "You see an abandoned cargo with resources. But it's probably mined.";
     public static string VALUABLE_DESC_2 = "You see an abandoned cargo with technology. But it's probably mined.";
