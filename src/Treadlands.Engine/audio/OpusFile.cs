@@ -29,6 +29,8 @@ public static class OpusFile
     public static IOpusEncoder encoder(int rate, int channels) =>
         OpusCodecFactory.CreateEncoder(rate, channels, OpusApplication.OPUS_APPLICATION_AUDIO);
 
+    internal static IOpusDecoder decoder(int rate, int channels) => OpusCodecFactory.CreateDecoder(rate, channels);
+
     /// <summary>Packs encoded packets of <paramref name="packetFrames"/> frames each.</summary>
     /// <param name="preSkip">The frames that the decoder gives before the sound starts.</param>
     /// <param name="frames">The sound's own length.</param>

@@ -10,7 +10,7 @@ internal sealed record OpusStream(byte[][] packets, int channels, int rate, int 
 
     public int longestPacketFrames => rate * LONGEST_PACKET_MS / 1000;
 
-    public IOpusDecoder decoder() => OpusCodecFactory.CreateDecoder(rate, channels);
+    public IOpusDecoder decoder() => OpusFile.decoder(rate, channels);
 
     public short[] decodeWhole()
     {
