@@ -12,15 +12,18 @@ public abstract class BakeStep(string folder, params string[] products)
     /// <param name="output">The root of the baked assets.</param>
     public abstract void bake(string sources, string output);
 
-    /// <summary>Code of the game's that this step bakes with, so that a change to it bakes again.</summary>
-    protected virtual Type[] uses => [];
+    /// <summary>
+    /// Folders of the game's own code, from the top of the repository, that this step bakes with. A change there bakes
+    /// again, as a change to a source does; a change elsewhere in the game does not.
+    /// </summary>
+    protected virtual string[] gameCode => [];
 
     /// <summary>Bakes unless the sources and the baker are as they were the last time. Answers whether it baked.</summary>
     public bool runIfChanged(string assets, string output)
     {
         var sources = Path.Combine(assets, folder);
         var stamp = Path.Combine(output, folder + ".stamp");
-        var current = fingerprint(sources);
+        var current = fingerprint([sources, .. gameCode.Select(code => Path.Combine(assets, "..", code))]);
         if (File.Exists(stamp) && File.ReadAllText(stamp) == current)
             return false;
 
@@ -47,15 +50,17 @@ public abstract class BakeStep(string folder, params string[] products)
     public static string nameOf(string folder, string file) =>
         Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/');
 
-    private string fingerprint(string sources)
+    private static string fingerprint(string[] folders)
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        foreach (var code in uses.Prepend(typeof(BakeStep)))
-            hash.AppendData(code.Module.ModuleVersionId.ToByteArray());
-        foreach (var file in filesIn(sources, "*"))
+        hash.AppendData(typeof(BakeStep).Module.ModuleVersionId.ToByteArray());
+        foreach (var folder in folders)
         {
-            hash.AppendData(Encoding.UTF8.GetBytes(Path.GetRelativePath(sources, file)));
-            hash.AppendData(File.ReadAllBytes(file));
+            foreach (var file in filesIn(folder, "*"))
+            {
+                hash.AppendData(Encoding.UTF8.GetBytes(Path.GetRelativePath(folder, file)));
+                hash.AppendData(File.ReadAllBytes(file));
+            }
         }
         return Convert.ToHexString(hash.GetHashAndReset());
     }

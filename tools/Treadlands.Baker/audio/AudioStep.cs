@@ -1,5 +1,3 @@
-using Treadlands.Engine;
-
 namespace Treadlands.Baker.Audio;
 
 /// <summary>Synthesises the sound effects and the music from their recipes and scores.</summary>
@@ -11,7 +9,8 @@ public sealed class AudioStep() : BakeStep("audio", "sounds", "music")
     private const int SOUND_BITRATE = 128000;
     private const int MUSIC_BITRATE = 96000;
 
-    protected override Type[] uses => [typeof(OpusFile), typeof(Concentus.IOpusEncoder)];
+    // The clip files' layout, and the decoder that checks each file's peaks.
+    protected override string[] gameCode => ["src/Treadlands.Engine/audio"];
 
     public override void bake(string sources, string output)
     {
