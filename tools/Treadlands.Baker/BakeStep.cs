@@ -23,7 +23,7 @@ public abstract class BakeStep(string folder, params string[] products)
     {
         var sources = Path.Combine(assets, folder);
         var stamp = Path.Combine(output, folder + ".stamp");
-        var current = fingerprint([sources, .. gameCode.Select(code => Path.Combine(assets, "..", code))]);
+        var current = fingerprint(sources);
         if (File.Exists(stamp) && File.ReadAllText(stamp) == current)
             return false;
 
@@ -50,11 +50,12 @@ public abstract class BakeStep(string folder, params string[] products)
     public static string nameOf(string folder, string file) =>
         Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/');
 
-    private static string fingerprint(string[] folders)
+    private string fingerprint(string sources)
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         hash.AppendData(typeof(BakeStep).Module.ModuleVersionId.ToByteArray());
-        foreach (var folder in folders)
+        // The sources are a folder of assets/, which is at the top of the repository.
+        foreach (var folder in gameCode.Select(code => Path.Combine(sources, "..", "..", code)).Prepend(sources))
         {
             foreach (var file in filesIn(folder, "*"))
             {
