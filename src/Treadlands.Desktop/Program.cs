@@ -21,7 +21,7 @@ try
 
     using var quit = new QuitSignals();
     Precompiler.startInBackground();
-    using var window = new Window(options.width, options.height);
+    using var window = new Window(options.pixels);
     using var audio = new AudioDevice();
     var loop = new GameLoop(new DesktopHost(window, options.dataFolder));
     TemplateLibrary.defineAll();

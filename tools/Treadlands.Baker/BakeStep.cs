@@ -16,7 +16,8 @@ public abstract class BakeStep(string folder, params string[] products)
     public bool runIfChanged(string assets, string output)
     {
         var sources = Path.Combine(assets, folder);
-        var stamp = Path.Combine(output, folder + ".stamp");
+        // Named by what it makes, since two steps may read one folder.
+        var stamp = Path.Combine(output, products[0] + ".stamp");
         var current = fingerprint(sources);
         if (File.Exists(stamp) && File.ReadAllText(stamp) == current)
             return false;
@@ -32,7 +33,7 @@ public abstract class BakeStep(string folder, params string[] products)
 
         bake(sources, output);
         File.WriteAllText(stamp, current);
-        Console.WriteLine($"Baked {folder}");
+        Console.WriteLine($"Baked {string.Join(" and ", products)}");
         return true;
     }
 
