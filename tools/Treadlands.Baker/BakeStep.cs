@@ -12,6 +12,9 @@ public abstract class BakeStep(string folder, params string[] products)
     /// <param name="output">The root of the baked assets.</param>
     public abstract void bake(string sources, string output);
 
+    /// <summary>Code of the game's that this step bakes with, so that a change to it bakes again.</summary>
+    protected virtual Type[] uses => [];
+
     /// <summary>Bakes unless the sources and the baker are as they were the last time. Answers whether it baked.</summary>
     public bool runIfChanged(string assets, string output)
     {
@@ -45,10 +48,11 @@ public abstract class BakeStep(string folder, params string[] products)
     public static string nameOf(string folder, string file) =>
         Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/');
 
-    private static string fingerprint(string sources)
+    private string fingerprint(string sources)
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        hash.AppendData(typeof(BakeStep).Module.ModuleVersionId.ToByteArray());
+        foreach (var code in uses.Prepend(typeof(BakeStep)))
+            hash.AppendData(code.Module.ModuleVersionId.ToByteArray());
         foreach (var file in filesIn(sources, "*"))
         {
             hash.AppendData(Encoding.UTF8.GetBytes(Path.GetRelativePath(sources, file)));

@@ -1,40 +1,20 @@
-using System.Buffers.Binary;
-using System.Runtime.InteropServices;
-using Microsoft.Win32.SafeHandles;
-
 namespace Treadlands.Engine;
 
-/// <summary>A baked 16-bit WAV file, mono or stereo. A sound is read whole, and music as the mixer gets to it.</summary>
+/// <summary>A decoded clip, mono or stereo, whole in memory so that the mixer never waits for the disk or the decoder.</summary>
 public sealed class AudioClip
 {
-    private const int HEADER_BYTES = 44;
-    private const int CHANNELS_AT = 22, RATE_AT = 24, DATA_BYTES_AT = 40;
-    private const int WINDOW_SAMPLES = 1 << 17;
-
-    // Interpolation looks this far back.
-    private const int OVERLAP_FRAMES = 4;
-
     internal readonly int rate;
     internal readonly int frames;
     private readonly int channels;
-    private readonly SafeFileHandle file;
-    private readonly short[] window;
-    private int windowStart;
+    private readonly short[] samples;
 
-    /// <summary>Keeps the file open, to read the samples as they play.</summary>
-    internal AudioClip(SafeFileHandle file)
+    /// <param name="samples">16-bit samples, the channels of each frame side by side.</param>
+    internal AudioClip(short[] samples, int channels, int rate)
     {
-        this.file = file;
-        Span<byte> header = stackalloc byte[HEADER_BYTES];
-        RandomAccess.Read(file, header, 0);
-        channels = header[CHANNELS_AT];
-        rate = BinaryPrimitives.ReadInt32LittleEndian(header[RATE_AT..]);
-        var samples = BinaryPrimitives.ReadInt32LittleEndian(header[DATA_BYTES_AT..]) / sizeof(short);
-        frames = samples / channels;
-        window = new short[Math.Min(samples, WINDOW_SAMPLES)];
-        moveWindowTo(0);
-        if (window.Length == samples)
-            file.Dispose();
+        this.samples = samples;
+        this.channels = channels;
+        this.rate = rate;
+        frames = samples.Length / channels;
     }
 
     public float seconds => (float)frames / rate;
@@ -54,18 +34,13 @@ public sealed class AudioClip
         return from + share / 2 * (to - before + share * (square + share * cube));
     }
 
+    /// <summary>Each channel's samples, -1 to 1, for measuring a clip.</summary>
+    public float[][] split() => [.. Enumerable.Range(0, channels).Select(channel =>
+        Enumerable.Range(0, frames).Select(frame => samples[frame * channels + channel] / (float)short.MaxValue).ToArray())];
+
     private Vector2 frameAt(int index)
     {
         var at = Math.Clamp(index, 0, frames - 1) * channels;
-        if (at < windowStart || at >= windowStart + window.Length)
-            moveWindowTo(Math.Max(0, at - OVERLAP_FRAMES * channels));
-        at -= windowStart;
-        return new Vector2(window[at], window[at + channels - 1]) / short.MaxValue;
-    }
-
-    private void moveWindowTo(int sample)
-    {
-        windowStart = sample;
-        RandomAccess.Read(file, MemoryMarshal.AsBytes(window.AsSpan()), HEADER_BYTES + sample * sizeof(short));
+        return new Vector2(samples[at], samples[at + channels - 1]) / short.MaxValue;
     }
 }

@@ -1,18 +1,29 @@
+using Treadlands.Engine;
+
 namespace Treadlands.Baker.Audio;
 
 /// <summary>Synthesises the sound effects and the music from their recipes and scores.</summary>
 public sealed class AudioStep() : BakeStep("audio", "sounds", "music")
 {
+    // Chosen by comparing decoded clips with their sources: the loudness moves by less than 0.1 dB at any of these, and
+    // what the coder leaves before a sudden attack is 33 dB under it. A sound's attack is its point, and all of them
+    // together are a few hundred kilobytes, so sounds get more than music, whose band ends at 12 kHz.
+    private const int SOUND_BITRATE = 128000;
+    private const int MUSIC_BITRATE = 96000;
+
+    protected override Type[] uses => [typeof(OpusFile), typeof(Concentus.IOpusEncoder)];
+
     public override void bake(string sources, string output)
     {
         var instruments = new Instruments(read(Path.Combine(sources, "instruments.recipe")));
-        var clips = new Dictionary<string, Func<Clip>>();
+        var clips = new Dictionary<string, (Func<Clip> render, int bitrate)>();
         foreach (var file in filesIn(sources, "*.score"))
-            clips[nameOf(sources, file)] = new Score(file, read(file), instruments).render;
+            clips[nameOf(sources, file)] = (new Score(file, read(file), instruments).render, MUSIC_BITRATE);
         foreach (var sound in SoundRecipe.readAll(read(Path.Combine(sources, "sounds.recipe")), instruments).sounds)
-            clips["sounds/" + sound.name] = sound.render;
+            clips["sounds/" + sound.name] = (sound.render, SOUND_BITRATE);
 
-        Parallel.ForEach(clips, clip => File.WriteAllBytes(Path.Combine(output, clip.Key + ".wav"), clip.Value().toWav()));
+        Parallel.ForEach(clips, clip =>
+            File.WriteAllBytes(Path.Combine(output, clip.Key + ".opus"), clip.Value.render().toOpus(clip.Value.bitrate)));
     }
 
     private static List<RecipeLine> read(string file) => RecipeLine.parse(file, File.ReadAllText(file));
