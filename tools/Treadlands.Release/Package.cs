@@ -1,13 +1,16 @@
 namespace Treadlands.Release;
 
 /// <summary>One system's download: the game published for it, laid out and packed the way that system expects.</summary>
-public abstract class Package(string runtime, string system, string extension)
+public abstract class Package(string runtimeIdentifier, string system, string extension)
 {
     public const double MOST_MIB = 40;
     public static readonly Package[] ALL = [new LinuxAppImage(), new WindowsZip(), new MacApp()];
 
     /// <summary>The icon's pictures, which the baker lays beside the game at these sizes.</summary>
     protected static readonly int[] ICON_SIZES = [16, 32, 48, 64, 128, 256, 512];
+
+    /// <summary>The runtime identifier that the game is published for.</summary>
+    public string runtime { get; } = runtimeIdentifier;
 
     public string make(Release release)
     {

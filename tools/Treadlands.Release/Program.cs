@@ -1,12 +1,16 @@
 using Treadlands.Release;
 
-// Builds what a player downloads, one package a system, into release/. The version is the one every project builds with.
+// Builds what a player downloads, one package a system, into release/: all three, or those of the runtimes named.
+// The version is the one every project builds with.
 try
 {
+    var unknown = args.Except(Package.ALL.Select(it => it.runtime)).ToList();
+    if (unknown.Count > 0)
+        throw new ReleaseException($"no package for {string.Join(", ", unknown)}; there are {string.Join(", ", Package.ALL.Select(it => it.runtime))}");
     var release = Release.find();
     Shell.run("dotnet", "tool restore", release.root);
     Directory.CreateDirectory(release.output);
-    foreach (var package in Package.ALL)
+    foreach (var package in Package.ALL.Where(it => args.Length == 0 || args.Contains(it.runtime)))
     {
         var path = package.make(release);
         var mib = new FileInfo(path).Length / 1024.0 / 1024.0;
