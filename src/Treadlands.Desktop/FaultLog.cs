@@ -10,6 +10,9 @@ namespace Treadlands.Desktop;
 public static class FaultLog
 {
     public const string FILE = "crash.log";
+
+    /// <summary>The exit code of a game that a fault ended, the one that Unix programs give for an internal error.</summary>
+    public const int EXIT_CODE = 70;
     private const long MOST_BYTES = 64 * 1024;
 
     private static string folder = "";

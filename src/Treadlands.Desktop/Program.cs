@@ -48,5 +48,5 @@ catch (Exception e)
 {
     // The saves are written by now; the fault goes where a player without a terminal can find it.
     FaultLog.write(e.ToString());
-    return 70;
+    return FaultLog.EXIT_CODE;
 }

@@ -8,6 +8,9 @@ namespace Treadlands.Release;
 /// </summary>
 public sealed class LinuxAppImage() : Package("linux-x64", "linux-x64", ".AppImage")
 {
+    /// <summary>The icon's pictures, which the baker lays beside the game at these sizes.</summary>
+    private static readonly int[] ICON_SIZES = [16, 32, 48, 64, 128, 256, 512];
+
     // Nothing attaches a debugger to a player's game, so the runtime need not open its pipes for one.
     private const string APP_RUN = """
         #!/bin/sh

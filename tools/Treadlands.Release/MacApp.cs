@@ -3,7 +3,7 @@ namespace Treadlands.Release;
 /// <summary>Treadlands.app in a zip. It is not signed: the README says how a player opens it the first time.</summary>
 public sealed class MacApp() : Package("osx-arm64", "macos-arm64", ".zip")
 {
-    public const string IDENTIFIER = "com.treadlands.game";
+    private const string IDENTIFIER = "com.treadlands.game";
 
     protected override void pack(Release release, string game, string staging, string path)
     {
@@ -15,7 +15,7 @@ public sealed class MacApp() : Package("osx-arm64", "macos-arm64", ".zip")
         Directory.CreateDirectory(Path.Combine(contents, "Resources"));
         File.Copy(icon(Path.Combine(contents, "MacOS"), "treadlands.icns"), Path.Combine(contents, "Resources", "treadlands.icns"));
         write(Path.Combine(contents, "Info.plist"), infoList(release.version));
-        Zip.pack(app, path);
+        zip(app, path);
     }
 
     private static string infoList(string version) => $"""

@@ -1,3 +1,5 @@
+using System.IO.Compression;
+
 namespace Treadlands.Release;
 
 /// <summary>One system's download: the game published for it, laid out and packed the way that system expects.</summary>
@@ -5,9 +7,6 @@ public abstract class Package(string runtimeIdentifier, string system, string ex
 {
     public const double MOST_MIB = 40;
     public static readonly Package[] ALL = [new LinuxAppImage(), new WindowsZip(), new MacApp()];
-
-    /// <summary>The icon's pictures, which the baker lays beside the game at these sizes.</summary>
-    protected static readonly int[] ICON_SIZES = [16, 32, 48, 64, 128, 256, 512];
 
     /// <summary>The runtime identifier that the game is published for.</summary>
     public string runtime { get; } = runtimeIdentifier;
@@ -31,6 +30,10 @@ public abstract class Package(string runtimeIdentifier, string system, string ex
     protected abstract void pack(Release release, string game, string staging, string path);
 
     protected static string icon(string game, string name) => Path.Combine(game, "assets", "icon", name);
+
+    /// <summary>A zip of the folder under its own name. Made on Linux or macOS, it keeps which files may be run.</summary>
+    protected static void zip(string folder, string path) =>
+        ZipFile.CreateFromDirectory(folder, path, CompressionLevel.SmallestSize, includeBaseDirectory: true);
 
     protected static void write(string path, string text, bool isProgram = false)
     {

@@ -7,6 +7,6 @@ public sealed class WindowsZip() : Package("win-x64", "windows-x64", ".zip")
     {
         var folder = Path.Combine(staging, "Treadlands");
         Directory.Move(game, folder);
-        Zip.pack(folder, path);
+        zip(folder, path);
     }
 }
