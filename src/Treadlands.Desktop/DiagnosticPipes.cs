@@ -6,7 +6,8 @@ namespace Treadlands.Desktop;
 /// </summary>
 public static class DiagnosticPipes
 {
-    private static readonly string[] NAMES = ["clr-debug-pipe-{0}-*-in", "clr-debug-pipe-{0}-*-out", "dotnet-diagnostic-{0}-*-socket"];
+    private static readonly string[] NAMES =
+        ["clr-debug-pipe-{0}-*-in", "clr-debug-pipe-{0}-*-out", "dotnet-diagnostic-{0}-*-socket"];
 
     public static void removeOwn()
     {

@@ -13,6 +13,7 @@ public static class FaultLog
 
     /// <summary>The exit code of a game that a fault ended, the one that Unix programs give for an internal error.</summary>
     public const int EXIT_CODE = 70;
+
     private const long MOST_BYTES = 64 * 1024;
 
     private static string folder = "";
@@ -36,7 +37,8 @@ public static class FaultLog
             var path = Path.Combine(dataFolder, FILE);
             if (File.Exists(path) && new FileInfo(path).Length > MOST_BYTES)
                 File.Move(path, path + ".prev", overwrite: true);
-            File.AppendAllText(path, $"{DateTimeOffset.Now:yyyy-MM-dd HH:mm:ss zzz}, {version}, {RuntimeInformation.OSDescription}\n{fault}\n\n");
+            var heading = $"{DateTimeOffset.Now:yyyy-MM-dd HH:mm:ss zzz}, {version}, {RuntimeInformation.OSDescription}";
+            File.AppendAllText(path, $"{heading}\n{fault}\n\n");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

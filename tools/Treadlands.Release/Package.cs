@@ -18,8 +18,8 @@ public abstract class Package(string runtimeIdentifier, string system, string ex
             Directory.Delete(staging, recursive: true);
         var game = Path.Combine(staging, "game");
         Shell.run("dotnet", $"publish src/Treadlands.Desktop -c Release -r {runtime} -o \"{game}\"", release.root);
-        var mib = Directory.EnumerateFiles(game, "*", SearchOption.AllDirectories).Sum(it => new FileInfo(it).Length) / 1024.0 / 1024.0;
-        Console.WriteLine($"The game for {system}: {mib:F1} MiB");
+        var bytes = Directory.EnumerateFiles(game, "*", SearchOption.AllDirectories).Sum(it => new FileInfo(it).Length);
+        Console.WriteLine($"The game for {system}: {bytes / 1024.0 / 1024.0:F1} MiB");
 
         var path = Path.Combine(release.output, $"Treadlands-{release.version}-{system}{extension}");
         File.Delete(path);

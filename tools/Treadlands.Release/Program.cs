@@ -4,9 +4,9 @@ using Treadlands.Release;
 // The version is the one every project builds with.
 try
 {
-    var unknown = args.Except(Package.ALL.Select(it => it.runtime)).ToList();
-    if (unknown.Count > 0)
-        throw new ReleaseException($"no package for {string.Join(", ", unknown)}; there are {string.Join(", ", Package.ALL.Select(it => it.runtime))}");
+    var runtimes = Package.ALL.Select(it => it.runtime).ToList();
+    if (args.Except(runtimes).ToList() is [_, ..] unknown)
+        throw new ReleaseException($"no package for {string.Join(", ", unknown)}; there are {string.Join(", ", runtimes)}");
     var release = Release.find();
     Shell.run("dotnet", "tool restore", release.root);
     Directory.CreateDirectory(release.output);
