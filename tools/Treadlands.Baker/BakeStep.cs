@@ -12,8 +12,11 @@ public abstract class BakeStep(string folder, params string[] products)
     /// <param name="output">The root of the baked assets.</param>
     public abstract void bake(string sources, string output);
 
-    /// <summary>Code of the game's that this step bakes with, so that a change to it bakes again.</summary>
-    protected virtual Type[] uses => [];
+    /// <summary>
+    /// Folders of the game's own code, from the top of the repository, that this step bakes with. A change there bakes
+    /// again, as a change to a source does; a change elsewhere in the game does not.
+    /// </summary>
+    protected virtual string[] gameCode => [];
 
     /// <summary>Bakes unless the sources and the baker are as they were the last time. Answers whether it baked.</summary>
     public bool runIfChanged(string assets, string output)
@@ -51,12 +54,15 @@ public abstract class BakeStep(string folder, params string[] products)
     private string fingerprint(string sources)
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        foreach (var code in uses.Prepend(typeof(BakeStep)))
-            hash.AppendData(code.Module.ModuleVersionId.ToByteArray());
-        foreach (var file in filesIn(sources, "*"))
+        hash.AppendData(typeof(BakeStep).Module.ModuleVersionId.ToByteArray());
+        // The sources are a folder of assets/, which is at the top of the repository.
+        foreach (var folder in gameCode.Select(code => Path.Combine(sources, "..", "..", code)).Prepend(sources))
         {
-            hash.AppendData(Encoding.UTF8.GetBytes(Path.GetRelativePath(sources, file)));
-            hash.AppendData(File.ReadAllBytes(file));
+            foreach (var file in filesIn(folder, "*"))
+            {
+                hash.AppendData(Encoding.UTF8.GetBytes(Path.GetRelativePath(folder, file)));
+                hash.AppendData(File.ReadAllBytes(file));
+            }
         }
         return Convert.ToHexString(hash.GetHashAndReset());
     }

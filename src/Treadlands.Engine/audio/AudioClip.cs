@@ -1,14 +1,19 @@
 namespace Treadlands.Engine;
 
-/// <summary>A decoded clip, mono or stereo, whole in memory so that the mixer never waits for the disk or the decoder.</summary>
+/// <summary>
+/// A clip, mono or stereo. A short one is decoded whole when it loads. A long one keeps its packets, a seventh of the
+/// size, and each playing decodes them as the mixer gets to them, on the audio thread.
+/// </summary>
 public sealed class AudioClip
 {
     internal readonly int rate;
     internal readonly int frames;
-    private readonly int channels;
-    private readonly short[] samples;
+    internal readonly int channels;
 
-    /// <param name="samples">16-bit samples, the channels of each frame side by side.</param>
+    // 16-bit samples, the channels of each frame side by side; or else the packets.
+    internal readonly short[]? samples;
+    internal readonly OpusStream? stream;
+
     internal AudioClip(short[] samples, int channels, int rate)
     {
         this.samples = samples;
@@ -17,30 +22,25 @@ public sealed class AudioClip
         frames = samples.Length / channels;
     }
 
-    public float seconds => (float)frames / rate;
-
-    /// <summary>Left and right at a point between frames, on a curve: a straight line would make the music hiss.</summary>
-    internal Vector2 sampleAt(double position)
+    internal AudioClip(OpusStream stream)
     {
-        var index = (int)position;
-        var share = (float)(position - index);
-        if (share == 0)
-            return frameAt(index);
-
-        // Catmull-Rom
-        var (before, from, to, after) = (frameAt(index - 1), frameAt(index), frameAt(index + 1), frameAt(index + 2));
-        var square = 2 * before - 5 * from + 4 * to - after;
-        var cube = 3 * (from - to) + after - before;
-        return from + share / 2 * (to - before + share * (square + share * cube));
+        this.stream = stream;
+        (channels, rate, frames) = (stream.channels, stream.rate, stream.frames);
     }
 
-    /// <summary>Each channel's samples, -1 to 1, for measuring a clip.</summary>
-    public float[][] split() => [.. Enumerable.Range(0, channels).Select(channel =>
-        Enumerable.Range(0, frames).Select(frame => samples[frame * channels + channel] / (float)short.MaxValue).ToArray())];
+    public float seconds => (float)frames / rate;
 
-    private Vector2 frameAt(int index)
+    /// <summary>Each channel's samples, -1 to 1, for measuring a clip.</summary>
+    public float[][] split()
     {
-        var at = Math.Clamp(index, 0, frames - 1) * channels;
-        return new Vector2(samples[at], samples[at + channels - 1]) / short.MaxValue;
+        var reader = new ClipReader(this);
+        var split = Enumerable.Range(0, channels).Select(_ => new float[frames]).ToArray();
+        for (var frame = 0; frame < frames; frame++)
+        {
+            var both = reader.frameAt(frame);
+            split[0][frame] = both.X;
+            split[^1][frame] = both.Y;
+        }
+        return split;
     }
 }

@@ -55,12 +55,15 @@ public static class Ogg
         {
             if (file.Length - at < HEADER_BYTES || !file[at..].StartsWith("OggS\0"u8))
                 throw new InvalidDataException($"No Ogg page at byte {at}");
-            var segments = file.Slice(at + HEADER_BYTES, file[at + SEGMENTS_AT]);
-            var length = HEADER_BYTES + segments.Length;
-            foreach (var segment in segments)
-                length += segment;
+            var length = HEADER_BYTES + file[at + SEGMENTS_AT];
+            if (file.Length - at >= length)
+            {
+                foreach (var segment in file[(at + HEADER_BYTES)..(at + length)])
+                    length += segment;
+            }
             if (file.Length - at < length)
                 throw new InvalidDataException($"The Ogg page at byte {at} is cut short");
+            var segments = file.Slice(at + HEADER_BYTES, file[at + SEGMENTS_AT]);
             var page = file.Slice(at, length);
             if (BinaryPrimitives.ReadUInt32LittleEndian(page[CHECKSUM_AT..]) != checksum(page))
                 throw new InvalidDataException($"The Ogg page at byte {at} is damaged");

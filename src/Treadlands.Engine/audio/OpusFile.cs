@@ -14,10 +14,22 @@ public static class OpusFile
     /// <summary>The rate that positions count in.</summary>
     public const int STREAM_RATE = 48000;
 
+    /// <summary>A longer clip, such as a piece of music, keeps its packets and is decoded as it plays.</summary>
+    public const float LONGEST_DECODED_SECONDS = 10;
+
     private const int HEAD_BYTES = 19;
     private const int CHANNELS_AT = 9, PRE_SKIP_AT = 10, RATE_AT = 12;
-    private const int LONGEST_PACKET_MS = 120;
     private const uint SERIAL = 0x7472_6561;
+
+    static OpusFile() =>
+        // The managed codec, the same on every system: a system's own library would make a bake differ by machine.
+        OpusCodecFactory.AttemptToUseNativeLibrary = false;
+
+    /// <summary>An encoder for <see cref="pack"/>, for sound more than speech.</summary>
+    public static IOpusEncoder encoder(int rate, int channels) =>
+        OpusCodecFactory.CreateEncoder(rate, channels, OpusApplication.OPUS_APPLICATION_AUDIO);
+
+    internal static IOpusDecoder decoder(int rate, int channels) => OpusCodecFactory.CreateDecoder(rate, channels);
 
     /// <summary>Packs encoded packets of <paramref name="packetFrames"/> frames each.</summary>
     /// <param name="preSkip">The frames that the decoder gives before the sound starts.</param>
@@ -43,15 +55,7 @@ public static class OpusFile
         return Ogg.write(stream, headers: 2, SERIAL);
     }
 
-    static OpusFile() =>
-        // The managed codec, the same on every system: a system's own library would make a bake differ by machine.
-        OpusCodecFactory.AttemptToUseNativeLibrary = false;
-
-    /// <summary>An encoder for <see cref="pack"/>, for sound more than speech.</summary>
-    public static IOpusEncoder encoder(int rate, int channels) =>
-        OpusCodecFactory.CreateEncoder(rate, channels, OpusApplication.OPUS_APPLICATION_AUDIO);
-
-    /// <summary>Decodes a whole file at the rate its sound was made at.</summary>
+    /// <summary>Reads a file at the rate its sound was made at: a short one decoded whole, a long one ready to stream.</summary>
     public static AudioClip unpack(ReadOnlySpan<byte> file)
     {
         var packets = Ogg.read(file);
@@ -65,22 +69,7 @@ public static class OpusFile
         var scale = STREAM_RATE / rate;
         var preSkip = BinaryPrimitives.ReadUInt16LittleEndian(head.AsSpan(PRE_SKIP_AT)) / scale;
         var frames = (int)((packets[^1].granule - preSkip * scale) / scale);
-
-        using var decoder = OpusCodecFactory.CreateDecoder(rate, channels);
-        var samples = new short[frames * channels];
-        var decoded = new short[rate * LONGEST_PACKET_MS / 1000 * channels];
-        var skip = preSkip;
-        var filled = 0;
-        foreach (var packet in packets.Skip(2))
-        {
-            var count = decoder.Decode(packet.data, decoded, decoded.Length / channels, false);
-            var from = Math.Min(skip, count);
-            var wanted = Math.Min(count - from, frames - filled / channels);
-            decoded.AsSpan(from * channels, wanted * channels).CopyTo(samples.AsSpan(filled));
-            filled += wanted * channels;
-            skip -= from;
-        }
-        return filled == samples.Length ? new AudioClip(samples, channels, rate)
-            : throw new InvalidDataException($"The Opus stream ends {frames - filled / channels} frames short");
+        var stream = new OpusStream([.. packets.Skip(2).Select(packet => packet.data)], channels, rate, preSkip, frames);
+        return frames > LONGEST_DECODED_SECONDS * rate ? new AudioClip(stream) : new AudioClip(stream.decodeWhole(), channels, rate);
     }
 }

@@ -55,7 +55,9 @@ public sealed class MixerTests
     {
         const int RATE = Mixer.RATE / 2;
         const float HERTZ = 110;
-        float[] tone = [.. Enumerable.Range(0, 4 * RATE).Select(i => TONE_LEVEL * float.SinPi(2 * HERTZ * (i % RATE) / RATE))];
+        // Long enough to be decoded as it plays.
+        var frames = (int)(OpusFile.LONGEST_DECODED_SECONDS + 1) * RATE;
+        float[] tone = [.. Enumerable.Range(0, frames).Select(i => TONE_LEVEL * float.SinPi(2 * HERTZ * (i % RATE) / RATE))];
         game.host.replaceShippedFile("assets/tone.opus", new Clip([tone, tone], RATE).toOpus(BITRATE));
         game.recording = [];
         var source = play(Resources.clip("tone"));

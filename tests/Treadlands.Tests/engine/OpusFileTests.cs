@@ -6,11 +6,13 @@ public sealed class OpusFileTests
 {
     /// <summary>
     /// A clip of an odd length, silent but for a burst that starts sharply between two packets, comes back with exactly its
-    /// frames and its burst in place: the decoder's delay at the start and the padding of the last packet are trimmed.
+    /// frames and its burst in place: the decoder's delay at the start and the padding of the last packet are trimmed,
+    /// whether it is decoded whole or as it plays.
     /// </summary>
     [Theory]
     [InlineData(48000, 1, 4801)]
     [InlineData(24000, 2, 12345)]
+    [InlineData(24000, 2, 24000 * 11 + 5)]
     public void aClipDecodesToExactlyItsFramesInPlace(int rate, int channels, int frames)
     {
         var start = frames / 3 + 7;

@@ -1,17 +1,16 @@
-using Treadlands.Engine;
-
 namespace Treadlands.Baker.Audio;
 
 /// <summary>Synthesises the sound effects and the music from their recipes and scores.</summary>
 public sealed class AudioStep() : BakeStep("audio", "sounds", "music")
 {
-    // Chosen by comparing decoded clips with their sources: the loudness moves by less than 0.1 dB at any of these, and
-    // what the coder leaves before a sudden attack is 33 dB under it. A sound's attack is its point, and all of them
-    // together are a few hundred kilobytes, so sounds get more than music, whose band ends at 12 kHz.
+    // Chosen by comparing decoded clips with their sources: the loudness moves by less than 0.1 dB, and where a sound
+    // leaps out of silence, what the coder smears ahead of the attack is 33 dB or more under it. A sound's attack is its
+    // point, and all of them together are a few hundred kilobytes, so sounds get more than music, whose band ends at 12 kHz.
     private const int SOUND_BITRATE = 128000;
     private const int MUSIC_BITRATE = 96000;
 
-    protected override Type[] uses => [typeof(OpusFile), typeof(Concentus.IOpusEncoder)];
+    // The clip files' layout, and the decoder that checks each file's peaks.
+    protected override string[] gameCode => ["src/Treadlands.Engine/audio"];
 
     public override void bake(string sources, string output)
     {
