@@ -17,11 +17,14 @@ public sealed record Options(
 
     private const int LARGEST_SIDE = 16384;
 
+    /// <summary>The system's usual place for a user's data: the README names it for each system.</summary>
+    public static string defaultDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Treadlands");
+
     public static Options parse(ReadOnlySpan<string> args)
     {
-        var userData = Environment.GetFolderPath(
-            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-        var options = new Options(Path.Combine(userData, "Treadlands"));
+        var options = new Options(defaultDataFolder);
         for (; !args.IsEmpty; args = args[2..])
         {
             if (args[0] == "--help")
