@@ -1,6 +1,8 @@
+#if !TRIMMED
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Treadlands.Game.Core;
+#endif
 using Treadlands.Game.World;
 
 namespace Treadlands.Desktop;
