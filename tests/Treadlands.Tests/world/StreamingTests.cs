@@ -140,7 +140,7 @@ public class StreamingTests
             foreach (var y in new[] { centre.Y - half.Y, centre.Y + half.Y })
             {
                 var chunk = world.getChunkForPosition(x + Cell.HALF_CELL, y + Cell.HALF_CELL);
-                Assert.True(chunk?.decor[0].sceneObject != null, $"No ground at {x} / {y}");
+                Assert.True(chunk?.sceneObjectOf(0) != null, $"No ground at {x} / {y}");
             }
         }
         return true;

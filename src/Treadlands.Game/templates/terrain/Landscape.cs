@@ -175,7 +175,7 @@ public sealed class Landscape(string code, string ramp, string rockRamp)
         if (Instance.GET.gameData.getChunkForPosition(x, y) is not { } chunk)
             return null;
 
-        foreach (var piece in chunk.decor)
+        foreach (var piece in chunk.ground)
         {
             if ((chunk.isBigGround || (piece.x == x && piece.y == y)) && GroundKind.ofTile(piece.type) is { } ground)
                 return of(ground, point);
