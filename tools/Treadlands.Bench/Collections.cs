@@ -42,7 +42,8 @@ public sealed class Collections
         {
             var ofGeneration = seen.Where(it => it.generation == generation).ToList();
             // The runtime counts a collection in each generation below its own too.
-            var total = now[generation] - countsAtStart[generation] - (generation < GC.MaxGeneration ? now[generation + 1] - countsAtStart[generation + 1] : 0);
+            var above = generation < GC.MaxGeneration ? now[generation + 1] - countsAtStart[generation + 1] : 0;
+            var total = now[generation] - countsAtStart[generation] - above;
             var prefix = $"{name}_gen{generation}";
             Measure.report($"{prefix}_count", total);
             if (ofGeneration.Count == 0)
@@ -54,7 +55,8 @@ public sealed class Collections
             Measure.report($"{prefix}_promoted_max_kb", ofGeneration.Max(it => it.promotedBytes) / 1024.0);
         }
         // Steadier than the pauses on a busy machine: what all the young collections together moved.
-        Measure.report($"{name}_young_moved_total_kb", seen.Where(it => it.generation < GC.MaxGeneration).Sum(it => it.promotedBytes) / 1024);
+        var youngMoved = seen.Where(it => it.generation < GC.MaxGeneration).Sum(it => it.promotedBytes);
+        Measure.report($"{name}_young_moved_total_kb", youngMoved / 1024);
         Measure.report($"{name}_pause_max_ms", seen.Count == 0 ? 0 : seen.Max(it => it.pauseMs));
         Measure.report($"{name}_over_{LONG_MS}_ms", seen.Count(it => it.pauseMs > LONG_MS));
         foreach (var (each, i) in seen.OrderByDescending(it => it.pauseMs).Take(5).Select((it, i) => (it, i)))

@@ -65,7 +65,7 @@ public sealed class Tour
         collections.report("drive_gc");
     }
 
-    /// <summary>Ten minutes of game time round all the stations, again and again: what the collector does in a long game.</summary>
+    /// <summary>Ten minutes of game time round the stations of all three lands: what the collector does in a long game.</summary>
     public static void measureLongDrive(HeadlessGame game)
     {
         var frames = (int)(10 * 60 * game.framesPerSecond);

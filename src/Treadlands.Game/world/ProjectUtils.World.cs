@@ -24,7 +24,8 @@ public static partial class ProjectUtils
     }
 
     public static bool hasGroundAdjoin(float x, float y) =>
-        gameData.getChunkForPosition(x, y) is { } chunk && hasGroundNear(chunk.ground, x, y, SAME_CELL_DIST, ObjFactory.isGroundAdjoin);
+        gameData.getChunkForPosition(x, y) is { } chunk
+        && hasGroundNear(chunk.ground, x, y, SAME_CELL_DIST, ObjFactory.isGroundAdjoin);
 
     /// <summary>A new list of the objects of the chunks around a point; none when the point's own chunk is not loaded.</summary>
     public static List<BaseObj>? getObjectsFromNearestChunks(float x, float y, int toEachSide) =>
