@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Treadlands.Bench;
 
 /// <summary>
@@ -38,6 +40,7 @@ public sealed class Collections
     public void report(string name)
     {
         var now = counts();
+        Console.WriteLine($"{name}_collector: {AppContext.GetData("System.GC.Name") ?? "default"}, {GCSettings.LatencyMode}");
         for (var generation = 0; generation <= GC.MaxGeneration; generation++)
         {
             var ofGeneration = seen.Where(it => it.generation == generation).ToList();

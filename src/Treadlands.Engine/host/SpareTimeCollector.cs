@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Treadlands.Engine;
 
 /// <summary>
@@ -21,6 +23,12 @@ internal static class SpareTimeCollector
 
     /// <summary>Bytes in the middle generation above which the next collection moves them on as well.</summary>
     private static readonly long middleMost = setting("Treadlands.GC.MiddleGenerationMost");
+
+    static SpareTimeCollector()
+    {
+        if (budget > 0 && AppContext.TryGetSwitch("Treadlands.GC.SustainedLowLatency", out var isOn) && isOn)
+            GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
+    }
 
     private static int collectionsAtLast = -1;
     private static long allocatedAtLast;
