@@ -82,6 +82,7 @@ public sealed class Tour
             foreach (var spot in tour.way.TakeWhile(_ => frames > 0))
                 driveTo(spot, frame);
         }
+        Measure.report("long_drive_regions", tour.way.Select(spot => spot.region).Distinct().Count());
         collections.report("long_drive_gc");
     }
 
