@@ -39,16 +39,19 @@ public sealed class Tour
         var frames = new List<double>(100_000);
         var entered = new HashSet<XYInt>();
         var longestPause = 0.0;
+        var framesWithCollection = 0;
         var collections = new Collections();
         var step = () => game.step();
         var timedFrame = () =>
         {
             var millis = Measure.millis(step);
+            var insideFrame = collections.look() > 0;
             var pausedBefore = GC.GetTotalPauseDuration();
             tour.waitForNextFrame(collections);
             if (entered.Count == 0)
                 return;
             frames.Add(millis);
+            framesWithCollection += insideFrame ? 1 : 0;
             longestPause = Math.Max(longestPause, (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds);
         };
         GC.Collect();
@@ -62,6 +65,8 @@ public sealed class Tour
         Measure.report("drive_logic_p99_ms", frames.percentile(0.99));
         Measure.report("drive_logic_max_ms", frames.Max());
         Measure.report("drive_gc_between_frames_max_ms", longestPause);
+        // The rest fell between frames, where the window's loop collects.
+        Measure.report("drive_frames_with_a_collection", framesWithCollection);
         collections.report("drive_gc");
     }
 
@@ -74,6 +79,7 @@ public sealed class Tour
         var frame = () =>
         {
             game.step();
+            collections.look();
             tour.waitForNextFrame(collections);
             frames--;
         };
@@ -100,7 +106,6 @@ public sealed class Tour
     /// </summary>
     private void waitForNextFrame(Collections collections)
     {
-        collections.look();
         game.loop.useSpareTime();
         Thread.Sleep(1);
         collections.look();
