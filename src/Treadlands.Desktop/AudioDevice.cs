@@ -24,6 +24,13 @@ public sealed unsafe class AudioDevice : IDisposable
 
     public bool isOpen => stream != null;
 
+    /// <summary>While the game sleeps, so does the device's own thread, which would go on asking for silence.</summary>
+    public void setAsleep(bool asleep)
+    {
+        if (isOpen && !(asleep ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream)))
+            Log.warning($"Cannot {(asleep ? "pause" : "resume")} the sound: {SDL_GetError()}");
+    }
+
     public void Dispose() => SDL_DestroyAudioStream(stream);
 
     /// <summary>

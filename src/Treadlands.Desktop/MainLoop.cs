@@ -8,6 +8,9 @@ public sealed class MainLoop(GameLoop loop, Window window, AudioDevice audio)
     private const int MOST_FRAMES_PER_SECOND = 200;
     private const int PAUSED_FRAMES_PER_SECOND = 20;
 
+    // Asleep, the loop still looks at the quit signals this often.
+    private const int MOST_SLEEP_MILLISECONDS = 100;
+
     // By position, so that WASD is in the same place on every layout.
     private static readonly (ArrowKey key, SDL_Scancode arrow, SDL_Scancode letter)[] KEYS =
     [
@@ -19,7 +22,9 @@ public sealed class MainLoop(GameLoop loop, Window window, AudioDevice audio)
 
     private readonly HashSet<SDL_Scancode> keysDown = [];
     private bool lostFocus;
-    private bool minimised;
+    private bool asleep;
+    private bool anyEventTaken;
+    private bool stillPictureShown;
 
     public void run(QuitSignals signals)
     {
@@ -31,9 +36,20 @@ public sealed class MainLoop(GameLoop loop, Window window, AudioDevice audio)
             lastStart = start;
 
             takeEvents();
-            loop.setPaused(lostFocus || minimised);
+            var hidden = window.isHidden;
+            loop.setPaused(lostFocus || hidden);
+            setAsleep(hidden);
+            // Paused, the picture changes only with the window, so once it is up the loop waits for the window's events.
+            if (asleep || (stillPictureShown && loop.isPaused && !anyEventTaken))
+            {
+                sleepUntilEvent();
+                continue;
+            }
+
+            anyEventTaken = false;
             if (loop.frame(seconds))
                 window.show(loop.drawList);
+            stillPictureShown = loop.isPaused;
             loop.useSpareTime();
             if (!audio.isOpen)
                 Mixer.skip(seconds);
@@ -45,42 +61,58 @@ public sealed class MainLoop(GameLoop loop, Window window, AudioDevice audio)
         }
     }
 
+    /// <summary>A minimised or hidden window draws nothing, and the game waits for the window's events without frames.</summary>
+    private void setAsleep(bool hidden)
+    {
+        if (hidden == asleep)
+            return;
+        asleep = hidden;
+        audio.setAsleep(hidden);
+    }
+
+    private unsafe void sleepUntilEvent()
+    {
+        SDL_Event e;
+        if (SDL_WaitEventTimeout(&e, MOST_SLEEP_MILLISECONDS))
+            take(e);
+    }
+
     private unsafe void takeEvents()
     {
         SDL_Event e;
         while (SDL_PollEvent(&e))
+            take(e);
+    }
+
+    private void take(in SDL_Event e)
+    {
+        anyEventTaken = true;
+        switch (e.Type)
         {
-            switch (e.Type)
-            {
-                case SDL_EventType.SDL_EVENT_QUIT:
-                    Application.quit();
-                    break;
-                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
-                    lostFocus = e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST;
-                    break;
-                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                    minimised = true;
-                    break;
-                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
-                    minimised = false;
-                    break;
-                case SDL_EventType.SDL_EVENT_KEY_DOWN when !e.key.repeat && isCommand(e.key.scancode, e.key.mod):
-                    break;
-                case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:
-                    takeKey(e.key.scancode, e.key.down);
-                    break;
-                case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                    Input.reportPointer(window.toScreen(e.motion.x, e.motion.y));
-                    break;
-                case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
-                    when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                    Input.reportPointer(window.toScreen(e.button.x, e.button.y));
-                    Input.reportButton(e.button.down);
-                    break;
-                case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
-                    Input.reportWheel(e.wheel.y - e.wheel.x);
-                    break;
-            }
+            case SDL_EventType.SDL_EVENT_QUIT:
+                Application.quit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                lostFocus = e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST;
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when !e.key.repeat && isCommand(e.key.scancode, e.key.mod):
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:
+                takeKey(e.key.scancode, e.key.down);
+                if (e.key.down && !e.key.repeat && nameOf(e.key.scancode) is { } name)
+                    Input.reportKeyPress(name);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                Input.reportPointer(window.toScreen(e.motion.x, e.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Input.reportPointer(window.toScreen(e.button.x, e.button.y));
+                Input.reportButton(e.button.down);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                Input.reportWheel(e.wheel.y - e.wheel.x);
+                break;
         }
     }
 
@@ -101,6 +133,14 @@ public sealed class MainLoop(GameLoop loop, Window window, AudioDevice audio)
                 return false;
         }
     }
+
+    /// <summary>A letter or the space bar, by its place: the letter that a US keyboard has there.</summary>
+    private static char? nameOf(SDL_Scancode code) => code switch
+    {
+        >= SDL_Scancode.SDL_SCANCODE_A and <= SDL_Scancode.SDL_SCANCODE_Z => (char)('A' + (code - SDL_Scancode.SDL_SCANCODE_A)),
+        SDL_Scancode.SDL_SCANCODE_SPACE => ' ',
+        _ => null,
+    };
 
     private void takeKey(SDL_Scancode code, bool down)
     {

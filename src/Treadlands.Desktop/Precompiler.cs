@@ -8,9 +8,6 @@ namespace Treadlands.Desktop;
 /// <summary>Compiles the game while the window opens, so that the first sight of an enemy or a dialog costs no frame.</summary>
 public static class Precompiler
 {
-    private const BindingFlags DECLARED =
-        BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-
     public static void startInBackground() =>
         new Thread(run) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
 
@@ -29,6 +26,22 @@ public static class Precompiler
 
     private static void compileAll()
     {
+#if !TRIMMED
+        // A published build is compiled ahead of time already, and trimming has taken away what nothing calls.
+        compileEveryMethod();
+#endif
+
+        // A save runs mostly in libraries, which only running them compiles. Neither call touches the game's state.
+        SaveSerializer.prepareJson([new Region(0, 0)])();
+        OpenedMapRegion.getPixelsDefault().encodePng();
+    }
+
+#if !TRIMMED
+    private const BindingFlags DECLARED =
+        BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static void compileEveryMethod()
+    {
         var types = typeof(Instance).Assembly.GetTypes().Concat(typeof(GameLoop).Assembly.GetTypes());
         foreach (var type in types.Where(it => !it.IsSubclassOf(typeof(Delegate))))
         {
@@ -38,9 +51,6 @@ public static class Precompiler
                     RuntimeHelpers.PrepareMethod(method.MethodHandle);
             }
         }
-
-        // A save runs mostly in libraries, which only running them compiles. Neither call touches the game's state.
-        SaveSerializer.prepareJson([new Region(0, 0)])();
-        OpenedMapRegion.getPixelsDefault().encodePng();
     }
+#endif
 }

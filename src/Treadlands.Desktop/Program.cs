@@ -1,9 +1,12 @@
 using Treadlands.Desktop;
 using Treadlands.Game.Templates;
 
+DiagnosticPipes.removeOwn();
+FaultLog.keepIn(Options.defaultDataFolder);
 try
 {
     var options = Options.parse(args);
+    FaultLog.keepIn(options.dataFolder);
     if (options.wantsHelp)
     {
         Console.WriteLine(Options.HELP);
@@ -18,7 +21,7 @@ try
 
     using var quit = new QuitSignals();
     Precompiler.startInBackground();
-    using var window = new Window(options.width, options.height);
+    using var window = new Window(options.pixels);
     using var audio = new AudioDevice();
     var loop = new GameLoop(new DesktopHost(window, options.dataFolder));
     TemplateLibrary.defineAll();
@@ -40,4 +43,10 @@ catch (StartUpException e)
     if (e.isForThePlayer)
         StartUpException.showInBox(e.Message);
     return e.exitCode;
+}
+catch (Exception e)
+{
+    // The saves are written by now; the fault goes where a player without a terminal can find it.
+    FaultLog.write(e.ToString());
+    return FaultLog.EXIT_CODE;
 }

@@ -1,3 +1,5 @@
+using StbImageSharp;
+
 namespace Treadlands.Desktop;
 
 /// <summary>The native window, which shows draw lists.</summary>
@@ -10,7 +12,11 @@ public sealed unsafe class Window : IDisposable
     private readonly DevicePresenter? device;
     private readonly SoftwareRenderer software = new();
 
-    public Window(int width, int height, bool waitsForRefresh = true)
+    /// <summary>The sizes the icon is drawn for that suit a window: the first where things are as large as usual.</summary>
+    private static readonly int[] ICON_SIZES = [64, 128, 256];
+
+    /// <param name="pixels">The size of the picture; without one, the window suits the display that it opens on.</param>
+    public Window((int width, int height)? pixels, bool waitsForRefresh = true)
     {
         SDL_SetAppMetadata("Treadlands", null, null);
         // Probing for Wayland where there is none prints errors of its own. SDL_VIDEO_DRIVER still overrides this.
@@ -21,14 +27,20 @@ public sealed unsafe class Window : IDisposable
             (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) == null))
             throw new StartUpException("there is no display to open a window on", exitCode: 1);
 
-        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        // Hidden until it has its size, which depends on the display that it opens on.
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY |
+            SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         SDL_Window* createdWindow;
         SDL_Renderer* createdRenderer;
-        if (!SDL_CreateWindowAndRenderer("Treadlands"u8, width, height, flags, &createdWindow, &createdRenderer))
+        if (!SDL_CreateWindowAndRenderer(
+            "Treadlands"u8, FirstWindowSize.WIDTH, FirstWindowSize.HEIGHT, flags, &createdWindow, &createdRenderer))
             throw new StartUpException($"cannot open a window: {SDL_GetError()}", exitCode: 1);
         handle = createdWindow;
         renderer = createdRenderer;
         SDL_SetWindowMinimumSize(handle, LEAST_SIDE, LEAST_SIDE);
+        fitToDisplay(pixels);
+        setIcon();
+        SDL_ShowWindow(handle);
         SDL_SetRenderVSync(renderer, waitsForRefresh ? 1 : 0);
         // SDL's own software renderer can neither filter nor blend premultiplied triangles.
         if (SDL_GetRendererName(renderer) != "software")
@@ -53,6 +65,10 @@ public sealed unsafe class Window : IDisposable
             return mode != null && mode->refresh_rate > 0 ? (int)MathF.Round(mode->refresh_rate) : 60;
         }
     }
+
+    /// <summary>Minimised or hidden: nothing drawn would be seen.</summary>
+    public bool isHidden =>
+        (SDL_GetWindowFlags(handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
 
     /// <summary>From the coordinates of an event to screen pixels, which count from the bottom.</summary>
     public Vector2 toScreen(float x, float y)
@@ -84,6 +100,74 @@ public sealed unsafe class Window : IDisposable
         SDL_DestroyRenderer(renderer);
         SDL_DestroyWindow(handle);
         SDL_Quit();
+    }
+
+    /// <summary>
+    /// A size in pixels is made the window's own units, which are points where the system scales windows itself. Without one,
+    /// the display's scale and room decide, so the window covers as much of a sharp display as of a plain one.
+    /// </summary>
+    private void fitToDisplay((int width, int height)? pixels)
+    {
+        var display = SDL_GetDisplayForWindow(handle);
+        int width, height;
+        if (pixels is var (pixelWidth, pixelHeight))
+        {
+            var density = SDL_GetWindowPixelDensity(handle) is > 0 and var known ? known : 1;
+            (width, height) = ((int)MathF.Round(pixelWidth / density), (int)MathF.Round(pixelHeight / density));
+        }
+        else
+        {
+            SDL_Rect room;
+            if (!SDL_GetDisplayUsableBounds(display, &room))
+                room = default;
+            // The frame that the system puts around the window must fit too, where it is known before the window shows.
+            int top = 0, left = 0, bottom = 0, right = 0;
+            SDL_GetWindowBordersSize(handle, &top, &left, &bottom, &right);
+            (width, height) = FirstWindowSize.of(
+                SDL_GetDisplayContentScale(display), room.w - left - right, room.h - top - bottom);
+        }
+        SDL_SetWindowSize(handle, Math.Max(width, LEAST_SIDE), Math.Max(height, LEAST_SIDE));
+        SDL_SetWindowPosition(handle, SDL_WINDOWPOS_CENTERED_DISPLAY(display), SDL_WINDOWPOS_CENTERED_DISPLAY(display));
+    }
+
+    /// <summary>The icon at every size that suits a window, so that the system takes the one it shows sharpest.</summary>
+    private void setIcon()
+    {
+        var surfaces = new nint[ICON_SIZES.Length];
+        try
+        {
+            for (var i = 0; i < surfaces.Length; i++)
+                surfaces[i] = (nint)surfaceOf(ICON_SIZES[i]);
+            foreach (var larger in surfaces[1..])
+                SDL_AddSurfaceAlternateImage((SDL_Surface*)surfaces[0], (SDL_Surface*)larger);
+            if (!SDL_SetWindowIcon(handle, (SDL_Surface*)surfaces[0]))
+                throw new InvalidOperationException(SDL_GetError());
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException)
+        {
+            Log.warning($"The window has no icon: {e.Message}");
+        }
+        finally
+        {
+            foreach (var surface in surfaces)
+                SDL_DestroySurface((SDL_Surface*)surface);
+        }
+    }
+
+    private static SDL_Surface* surfaceOf(int size)
+    {
+        var file = Path.Combine(AppContext.BaseDirectory, "assets", "icon", $"icon-{size}.png");
+        var picture = ImageResult.FromMemory(File.ReadAllBytes(file), ColorComponents.RedGreenBlueAlpha);
+        var surface = SDL_CreateSurface(picture.Width, picture.Height, SDL_PIXELFORMAT_RGBA32);
+        if (surface == null)
+            throw new InvalidOperationException(SDL_GetError());
+        var rowBytes = picture.Width * 4;
+        for (var row = 0; row < picture.Height; row++)
+        {
+            picture.Data.AsSpan(row * rowBytes, rowBytes)
+                .CopyTo(new Span<byte>((byte*)surface->pixels + row * surface->pitch, rowBytes));
+        }
+        return surface;
     }
 
     private void showWithoutDevice(DrawList list)

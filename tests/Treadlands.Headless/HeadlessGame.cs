@@ -108,6 +108,13 @@ public sealed class HeadlessGame
         step(2);
     }
 
+    /// <summary>Presses a key by its name for <see cref="Input.reportKeyPress"/>, and waits a frame for what it opened to start.</summary>
+    public void pressKey(char key)
+    {
+        Input.reportKeyPress(key);
+        step(2);
+    }
+
     public void drag(Vector2 from, Vector2 to, int frames = 10)
     {
         for (var i = 0; i <= frames; i++)

@@ -42,12 +42,16 @@ public class PlayThroughTests
                 driver.finishQuest();
             driver.collect(artifact);
         }
-        foreach (var boss in new[] { BOSS_04, BOSS_02, BOSS_03, BOSS_01 })
+        string[] bosses = [BOSS_04, BOSS_02, BOSS_03, BOSS_01];
+        foreach (var boss in bosses)
             driver.kill(boss);
-        foreach (var region in MapController.getRegionsIndices().Where(it => !entered.Contains(it)))
+        var regions = MapController.getRegionsIndices();
+        foreach (var region in regions.Where(it => !entered.Contains(it)))
             driver.visit(region);
 
-        Assert.Equal((16, 4, 19), (player.artifacts.Count, player.defeatedBosses.Count, entered.Count));
+        Assert.Equal(
+            (Artifacts.ordered.Count, bosses.Length, regions.Count),
+            (player.artifacts.Count, player.defeatedBosses.Count, entered.Count));
         Assert.InRange(player.completedQuests, QUESTS, int.MaxValue);
         Assert.DoesNotContain(game.host.messages, it => it.message.Contains("no ground"));
     });

@@ -12,11 +12,18 @@ public abstract class BakeStep(string folder, params string[] products)
     /// <param name="output">The root of the baked assets.</param>
     public abstract void bake(string sources, string output);
 
+    /// <summary>
+    /// Folders of the game's own code, from the top of the repository, that this step bakes with. A change there bakes
+    /// again, as a change to a source does; a change elsewhere in the game does not.
+    /// </summary>
+    protected virtual string[] gameCode => [];
+
     /// <summary>Bakes unless the sources and the baker are as they were the last time. Answers whether it baked.</summary>
     public bool runIfChanged(string assets, string output)
     {
         var sources = Path.Combine(assets, folder);
-        var stamp = Path.Combine(output, folder + ".stamp");
+        // Named by what it makes, since two steps may read one folder.
+        var stamp = Path.Combine(output, products[0] + ".stamp");
         var current = fingerprint(sources);
         if (File.Exists(stamp) && File.ReadAllText(stamp) == current)
             return false;
@@ -32,7 +39,7 @@ public abstract class BakeStep(string folder, params string[] products)
 
         bake(sources, output);
         File.WriteAllText(stamp, current);
-        Console.WriteLine($"Baked {folder}");
+        Console.WriteLine($"Baked {string.Join(" and ", products)}");
         return true;
     }
 
@@ -44,14 +51,18 @@ public abstract class BakeStep(string folder, params string[] products)
     public static string nameOf(string folder, string file) =>
         Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/');
 
-    private static string fingerprint(string sources)
+    private string fingerprint(string sources)
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         hash.AppendData(typeof(BakeStep).Module.ModuleVersionId.ToByteArray());
-        foreach (var file in filesIn(sources, "*"))
+        // The sources are a folder of assets/, which is at the top of the repository.
+        foreach (var folder in gameCode.Select(code => Path.Combine(sources, "..", "..", code)).Prepend(sources))
         {
-            hash.AppendData(Encoding.UTF8.GetBytes(Path.GetRelativePath(sources, file)));
-            hash.AppendData(File.ReadAllBytes(file));
+            foreach (var file in filesIn(folder, "*"))
+            {
+                hash.AppendData(Encoding.UTF8.GetBytes(Path.GetRelativePath(folder, file)));
+                hash.AppendData(File.ReadAllBytes(file));
+            }
         }
         return Convert.ToHexString(hash.GetHashAndReset());
     }

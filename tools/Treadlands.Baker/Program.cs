@@ -6,7 +6,7 @@ try
     switch (args)
     {
         case ["bake", var sources, var output]:
-            BakeStep[] steps = [new ArtStep(), new RegionStep(), new AudioStep()];
+            BakeStep[] steps = [new ArtStep(), new IconStep(), new RegionStep(), new AudioStep()];
             foreach (var step in steps)
                 step.runIfChanged(sources, output);
             return 0;

@@ -36,7 +36,7 @@ public static class HeavyFight
     {
         try
         {
-            using var window = new Window(Screen.width, Screen.height, waitsForRefresh: false);
+            using var window = new Window((Screen.width, Screen.height), waitsForRefresh: false);
             start(game);
             var (whole, floor) = (0.0, 0.0);
             window.show(game.loop.drawList);

@@ -29,7 +29,7 @@ public sealed class Pace
     private readonly Driver driver;
     private readonly Dictionary<string, float> reached = [];
     private readonly HashSet<XYInt> entered = [];
-    private readonly int[] deathsInLand = new int[4];
+    private readonly int[] deathsInLand = new int[Lands.COUNT + 1];
     private int deathsOnGoal, mostDeathsOnOneGoal;
     private bool wasAlive = true, takesQuests = true;
     private long startMillis;
@@ -64,11 +64,6 @@ public sealed class Pace
         new Pace(game, name).play();
     }
 
-    /// <summary>The land that holds a region: 1 to 3.</summary>
-    private static int landOf(XYInt region) =>
-        region == new XYInt(10, 10) || QuestTargets.possibleRegions1.Contains(region) ? 1
-        : QuestTargets.possibleRegions3.Contains(region) ? 2 : 3;
-
     private void play()
     {
         var stuckIn = 0;
@@ -78,15 +73,15 @@ public sealed class Pace
             startMillis = Time.wallClockMillis;
             reach("first_station", 1, driver.visitStation);
             reached["first_station"] = minutes;
-            foreach (var land in new[] { 1, 2, 3 })
+            for (var land = 1; land <= Lands.COUNT; land++)
             {
-                foreach (var artifact in Artifacts.ordered.Where(it => landOf(driver.chart.map.find(it).Single().region) == land))
+                foreach (var artifact in Artifacts.ordered.Where(it => Lands.of(driver.chart.map.find(it).Single().region) == land))
                     reach(artifact, land, () => driver.collect(artifact));
-                foreach (var boss in new[] { BOSS_01, BOSS_03, BOSS_02, BOSS_04 }.Where(it => landOf(lairOf(it)) == land))
+                foreach (var boss in new[] { BOSS_01, BOSS_03, BOSS_02, BOSS_04 }.Where(it => Lands.of(lairOf(it)) == land))
                     reach(boss, land, () => driver.kill(boss));
             }
             foreach (var region in MapController.getRegionsIndices().Where(it => !entered.Contains(it)))
-                reach($"{region.x}_{region.y}", landOf(region), () => driver.visit(region));
+                reach($"{region.x}_{region.y}", Lands.of(region), () => driver.visit(region));
         }
         catch (GaveUp stuck)
         {
@@ -100,7 +95,7 @@ public sealed class Pace
         foreach (var (label, at) in reached.OrderBy(it => it.Value))
             report($"{label}_min", at);
         report("deaths", deathsInLand.Sum());
-        for (var land = 1; land <= 3; land++)
+        for (var land = 1; land <= Lands.COUNT; land++)
             report($"deaths_land_{land}", deathsInLand[land]);
         report("most_deaths_on_one_goal", mostDeathsOnOneGoal);
         report("stuck_land", stuckIn);
@@ -113,10 +108,10 @@ public sealed class Pace
     /// </summary>
     private void reach(string goal, int land, Action order)
     {
-        var seenLand = entered.Select(landOf).DefaultIfEmpty(1).Max();
+        var seenLand = entered.Select(Lands.of).DefaultIfEmpty(1).Max();
         var quest = player.currentQuest;
         if (takesQuests && quest.type is not (Quest.TYPE_EMPTY or Quest.TYPE_ARTIFACT)
-            && landOf(MapSpot.nearest(new Vector2(quest.targetX, quest.targetY) / Cell.POINTS_IN_CELL).region) <= seenLand)
+            && Lands.of(MapSpot.nearest(new Vector2(quest.targetX, quest.targetY) / Cell.POINTS_IN_CELL).region) <= seenLand)
         {
             try
             {
@@ -167,7 +162,7 @@ public sealed class Pace
         var isAlive = player.hp > 0;
         if (wasAlive && !isAlive)
         {
-            deathsInLand[landOf(Pilot.spot.region)]++;
+            deathsInLand[Lands.of(Pilot.spot.region)]++;
             Console.Error.WriteLine($"{name}: destroyed at {Pilot.spot}, {minutes:0.#} min");
             mostDeathsOnOneGoal = Math.Max(mostDeathsOnOneGoal, ++deathsOnGoal);
             if (deathsOnGoal >= DEATHS_BEFORE_GIVING_UP)
@@ -180,7 +175,7 @@ public sealed class Pace
     {
         if (!entered.Add(region))
             return;
-        var land = landOf(region);
+        var land = Lands.of(region);
         if (land > 1)
             reached.TryAdd($"border_{land - 1}", minutes);
     }

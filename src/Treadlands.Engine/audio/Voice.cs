@@ -7,6 +7,7 @@ internal sealed class Voice(AudioClip clip, float startVolume)
     public volatile float pan;
     public volatile bool isStopped;
     public volatile bool isOver;
+    private readonly ClipReader reader = new(clip);
     private float gain = startVolume;
     private double frame;
 
@@ -16,7 +17,7 @@ internal sealed class Voice(AudioClip clip, float startVolume)
         for (var i = 0; i < output.Length && frame < last; i++, frame += speed)
         {
             gain = Mixer.glide(gain, target);
-            output[i] += clip.sampleAt(frame) * sides * gain;
+            output[i] += reader.sampleAt(frame) * sides * gain;
         }
         isOver = frame >= last || (isStopped && gain <= 0);
     }

@@ -35,7 +35,10 @@ public sealed class GameLoop
             Scenes.destroyMarked();
             // A scene that has not been updated yet has an empty world and an unplaced camera.
             if (Scenes.changeIfAsked())
+            {
+                Input.cancelPointer();
                 return false;
+            }
         }
         draw();
         return true;

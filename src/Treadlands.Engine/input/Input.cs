@@ -11,6 +11,8 @@ public static class Input
     private static bool hasFinger;
     private static bool cancelRequested;
     private static bool backReported;
+    private static readonly List<char> keysReported = [];
+    private static readonly List<char> keysPressedNow = [];
     private static Vector2 latestPosition = new(-1, -1);
     private static float latestWheel;
 
@@ -23,6 +25,8 @@ public static class Input
     public static bool fire1Held { get; private set; }
     /// <summary>Whether the back key went down in this frame.</summary>
     public static bool backPressed { get; private set; }
+    /// <summary>The keys that went down in this frame, named as <see cref="reportKeyPress"/> names them.</summary>
+    public static IReadOnlyList<char> keysPressed => keysPressedNow;
     public static ReadOnlySpan<Touch> touches => finger.AsSpan(0, hasFinger ? 1 : 0);
 
     /// <summary>Notches turned in this frame; away from the user is positive.</summary>
@@ -41,13 +45,34 @@ public static class Input
     /// <summary>The key that backs out: Escape on a desktop.</summary>
     public static void reportBack() => backReported = true;
 
+    /// <summary>
+    /// A key went down, named by what it carries on a US keyboard ('M', ' '), which is its place on every other layout too.
+    /// </summary>
+    public static void reportKeyPress(char key)
+    {
+        // Twice in one frame is one press: the handler would see the same screen both times.
+        if (!keysReported.Contains(char.ToUpperInvariant(key)))
+            keysReported.Add(char.ToUpperInvariant(key));
+    }
+
     internal static void releaseAll()
     {
         Array.Clear(keysDown);
         Array.Clear(keysTapped);
+        backReported = false;
+        keysReported.Clear();
+        cancelPointer();
+    }
+
+    /// <summary>
+    /// Presses and releases that wait their turn were aimed at what was on screen when they were made. After a change of
+    /// scene they would land on whatever now stands there: the second click of a double click on the map's button was the
+    /// map's own way back, so the map closed again before it was ever seen.
+    /// </summary>
+    internal static void cancelPointer()
+    {
         buttonChanges.Clear();
         latestWheel = 0;
-        backReported = false;
         cancelRequested = true;
     }
 
@@ -58,6 +83,9 @@ public static class Input
         Array.Clear(keysTapped);
         (wheel, latestWheel) = (latestWheel, 0);
         (backPressed, backReported) = (backReported, false);
+        keysPressedNow.Clear();
+        keysPressedNow.AddRange(keysReported);
+        keysReported.Clear();
 
         moveFinger();
     }

@@ -1,9 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Treadlands.Engine;
 
 /// <summary>
 /// A behaviour or a look on a <see cref="SceneObject"/>. It starts after the call that created it has returned and before
 /// it is first updated or drawn, and gets no callback while it is disabled, inactive or marked for destruction.
 /// </summary>
+// Its callbacks are found by name, to learn which of them a kind of component overrides: trimming keeps them.
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public abstract class Component
 {
     internal bool isQueued;

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Security.Cryptography;
+using System.Text;
 
 namespace Treadlands.Engine;
 
@@ -20,6 +21,9 @@ public static class DataFolder
     private const string LOCK = "treadlands.lock";
     private const int TEMPORARY_NAMES_TRIED = 16;
 
+    /// <summary>The set-aside copies of a file that are kept: the oldest goes when another comes.</summary>
+    private const int SET_ASIDE_KEPT = 3;
+
     private static readonly ConcurrentQueue<Action> waitingWrites = [];
     private static readonly Lock backgroundWriter = new();
 
@@ -32,7 +36,26 @@ public static class DataFolder
     /// </summary>
     private static readonly ConcurrentDictionary<string, byte[]> trusted = [];
 
+    /// <summary>The version that each reader was last given: the file itself, or its previous version in its place.</summary>
+    private static readonly ConcurrentDictionary<string, string> versionRead = [];
+
+    /// <summary>Files whose last write failed. Saving fails anew when one is added to none.</summary>
+    private static readonly HashSet<string> failing = [];
+
     private static FileStream? lockFile;
+
+    /// <summary>Held by the folder's path, so that it outlives the lock file and the folder itself.</summary>
+    private static Mutex? lockName;
+
+    private static int failures;
+
+    public static string folder => Application.host.dataFolder;
+
+    /// <summary>
+    /// How many times saving has started to fail: at the first file that could not be written, and again at the first
+    /// after every file that had failed was written once more.
+    /// </summary>
+    public static int timesSavingFailed => Volatile.Read(ref failures);
 
     /// <summary>
     /// Locks the folder for as long as this process runs, and clears what a killed run left half written. Answers false
@@ -40,19 +63,18 @@ public static class DataFolder
     /// </summary>
     public static bool claim(string folder)
     {
-        var path = Path.Combine(folder, LOCK);
+        if (!holdName(folder))
+            return false;
         try
         {
             Directory.CreateDirectory(folder);
-            // Never create a file elsewhere through a link.
-            if (new FileInfo(path).LinkTarget != null)
-                File.Delete(path);
-            lockFile = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            lockFile = openLockFile(folder);
             foreach (var temporary in Directory.EnumerateFiles(folder, "*" + TEMPORARY))
                 File.Delete(temporary);
         }
         catch (IOException e) when (isHeldElsewhere(e))
         {
+            release();
             return false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -66,6 +88,16 @@ public static class DataFolder
     {
         lockFile?.Dispose();
         lockFile = null;
+        try
+        {
+            lockName?.ReleaseMutex();
+        }
+        catch (ApplicationException)
+        {
+            // Another thread holds it; the end of the process lets it go.
+        }
+        lockName?.Dispose();
+        lockName = null;
     }
 
     /// <summary>
@@ -89,12 +121,13 @@ public static class DataFolder
             }
             catch (Exception e)
             {
+                warnOfDropped(version, dropped);
                 report(version, $"Cannot read {version}: {e.Message}");
                 continue;
             }
 
-            foreach (var record in dropped)
-                Log.warning($"Dropped from {version}: {record}");
+            warnOfDropped(version, dropped);
+            versionRead[name] = version;
             if (dropped.Count > 0)
                 report(version, $"Kept what could be placed of {version}, and dropped {dropped.Count} more.");
             else if (version == name)
@@ -106,18 +139,47 @@ public static class DataFolder
         return null;
     }
 
+    /// <summary>
+    /// The version before the one that <see cref="read{T}(string, Func{byte[], T})"/> gave, for a reader that found a
+    /// value there that it cannot use; null when there is none, or it cannot be read either. Reading it sets nothing aside.
+    /// </summary>
+    public static T? readOlder<T>(string name, Func<byte[], T> parse) where T : class
+    {
+        if (versionRead.GetValueOrDefault(name) != name || !stands(name + PREVIOUS))
+            return null;
+        try
+        {
+            return parse(readWhole(name + PREVIOUS));
+        }
+        catch (Exception)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// For a reader that found a value in what it was given that it cannot use: that version is kept aside, as one that
+    /// could not be read, and the next write takes its place without making it the previous version.
+    /// </summary>
+    public static void reportUnusable(string name, string message) =>
+        report(versionRead.GetValueOrDefault(name, name), message);
+
     /// <summary>The parsed file; see the other overload. Throwing is the parser's only way to refuse.</summary>
     public static T? read<T>(string name, Func<byte[], T> parse) where T : class => read(name, (bytes, _) => parse(bytes));
 
+    /// <summary>Bytes that the file already holds leave it and its previous version as they are.</summary>
     public static void write(string name, byte[] bytes) => change(name, () =>
     {
         Directory.CreateDirectory(Application.host.dataFolder);
+        relockIfGone();
         if (trusted.TryGetValue(name, out var digest) && readWholeOrNull(name) is { } previous)
         {
-            if (SHA256.HashData(previous).AsSpan().SequenceEqual(digest))
-                replace(name + PREVIOUS, previous);
-            else
+            if (!SHA256.HashData(previous).AsSpan().SequenceEqual(digest))
                 report(name, $"{name} was changed by another program while the game ran.");
+            else if (SHA256.HashData(bytes).AsSpan().SequenceEqual(digest))
+                return;
+            else
+                replace(name + PREVIOUS, previous);
         }
         // What could not be set aside waits for the next write.
         if (unread.ContainsKey(name))
@@ -177,6 +239,12 @@ public static class DataFolder
     {
         waitingWrites.Enqueue(write);
         Background.run(finishBackgroundWrites);
+    }
+
+    private static void warnOfDropped(string version, List<string> dropped)
+    {
+        foreach (var record in dropped)
+            Log.warning($"Dropped from {version}: {record}");
     }
 
     private static string pathOf(string name) => Path.Combine(Application.host.dataFolder, name);
@@ -259,26 +327,71 @@ public static class DataFolder
     {
         unread[name] = true;
         var kept = "";
-        attempt(() => kept = setAside(name));
+        attempt(name, () => kept = setAside(name));
         var where = kept == "" ? "stays in its place" : "is kept as " + kept;
         Log.faultOnce($"{name} set aside", $"{message} The file as it was {where}.");
     }
 
-    /// <summary>Answers the name that it now has.</summary>
+    /// <summary>
+    /// Answers the name that it now has. The copies count up from the oldest, NAME.bad, then NAME.2.bad; of those that
+    /// stood before, the newest are kept and numbered afresh from the first.
+    /// </summary>
     private static string setAside(string name)
     {
-        var target = pathOf(name + SET_ASIDE);
-        for (var copy = 2; stands(Path.GetFileName(target)); copy++)
-            target = pathOf($"{name}.{copy}{SET_ASIDE}");
-        // Moves a file as well as a folder, a link or a pipe that stands in a file's place.
+        var kept = "";
         if (stands(name))
-            Directory.Move(pathOf(name), target);
+        {
+            var copies = setAsideCopiesOf(name);
+            foreach (var old in copies.SkipLast(SET_ASIDE_KEPT - 1))
+                remove(old);
+            var newest = copies.TakeLast(SET_ASIDE_KEPT - 1).ToList();
+            foreach (var (i, copy) in newest.Index())
+            {
+                if (copy != setAsideName(name, i + 1))
+                    Directory.Move(pathOf(copy), pathOf(setAsideName(name, i + 1)));
+            }
+            kept = setAsideName(name, newest.Count + 1);
+            // Moves a file as well as a folder, a link or a pipe that stands in a file's place.
+            Directory.Move(pathOf(name), pathOf(kept));
+        }
         unread.TryRemove(name, out _);
         trusted.TryRemove(name, out _);
-        return Path.GetFileName(target);
+        return kept;
     }
 
-    private static void change(string name, Action action) => attempt(() =>
+    private static string setAsideName(string name, int copy) => copy == 1 ? name + SET_ASIDE : $"{name}.{copy}{SET_ASIDE}";
+
+    /// <summary>The copies that stand, oldest first, whatever numbers a game that kept them all gave them.</summary>
+    private static List<string> setAsideCopiesOf(string name)
+    {
+        int? numberOf(string entry)
+        {
+            if (entry == name + SET_ASIDE)
+                return 1;
+            var number = entry[name.Length..^SET_ASIDE.Length];
+            return number.StartsWith('.') && number.Length is > 1 and < 10 && number[1..].All(char.IsAsciiDigit)
+                ? int.Parse(number[1..])
+                : null;
+        }
+        return
+        [
+            .. Directory.EnumerateFileSystemEntries(Application.host.dataFolder, name + "*" + SET_ASIDE)
+                .Select(Path.GetFileName).Select(entry => (entry: entry!, number: numberOf(entry!)))
+                .Where(copy => copy.number != null).OrderBy(copy => copy.number).Select(copy => copy.entry),
+        ];
+    }
+
+    /// <summary>A link goes, never what it leads to.</summary>
+    private static void remove(string name)
+    {
+        var entry = new FileInfo(pathOf(name));
+        if (entry.LinkTarget == null && entry.Attributes.HasFlag(FileAttributes.Directory))
+            Directory.Delete(entry.FullName, recursive: true);
+        else
+            entry.Delete();
+    }
+
+    private static void change(string name, Action action) => attempt(name, () =>
     {
         foreach (var version in new[] { name, name + PREVIOUS })
         {
@@ -288,16 +401,85 @@ public static class DataFolder
         action();
     });
 
-    private static void attempt(Action action)
+    /// <summary>The first failure after a time without any is reported, and counted for the player to be told.</summary>
+    private static void attempt(string name, Action action)
     {
         try
         {
             action();
+            lock (failing)
+                failing.Remove(name);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.faultOnce(nameof(DataFolder), $"Progress cannot be saved in {Application.host.dataFolder}: {e.Message}");
+            lock (failing)
+            {
+                if (failing.Count == 0)
+                {
+                    failures++;
+                    Log.faultOnce($"{nameof(DataFolder)} {failures}",
+                        $"Progress cannot be saved in {Application.host.dataFolder}: {e.Message}");
+                }
+                failing.Add(name);
+            }
         }
+    }
+
+    /// <summary>Held by its path: whoever deletes the lock file or the folder cannot let a second copy in.</summary>
+    private static bool holdName(string folder)
+    {
+        var path = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        // Where the file system ignores case, as it does by default on both.
+        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
+            path = path.ToLowerInvariant();
+        var name = @"Global\Treadlands-" + Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(path)), 0, 16);
+        try
+        {
+            var mutex = new Mutex(false, name);
+            bool isHeld;
+            try
+            {
+                isHeld = mutex.WaitOne(0);
+            }
+            catch (AbandonedMutexException)
+            {
+                // A copy that was killed.
+                isHeld = true;
+            }
+            if (!isHeld)
+            {
+                mutex.Dispose();
+                return false;
+            }
+            lockName = mutex;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or WaitHandleCannotBeOpenedException)
+        {
+            // The lock file is left to hold the folder alone.
+        }
+        return true;
+    }
+
+    private static FileStream openLockFile(string folder)
+    {
+        var path = Path.Combine(folder, LOCK);
+        // Never create a file elsewhere through a link.
+        if (new FileInfo(path).LinkTarget != null)
+            File.Delete(path);
+        return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+    }
+
+    /// <summary>
+    /// A folder deleted while the game ran comes back with its lock file, which a copy that reaches the folder by another
+    /// path meets. One that took the folder meanwhile keeps it, and this copy's writes fail.
+    /// </summary>
+    private static void relockIfGone()
+    {
+        if (lockFile == null || stands(LOCK))
+            return;
+        lockFile.Dispose();
+        lockFile = null;
+        lockFile = openLockFile(Application.host.dataFolder);
     }
 
     /// <summary>The lock is held by another handle: EWOULDBLOCK on Linux and on macOS, a sharing violation on Windows.</summary>

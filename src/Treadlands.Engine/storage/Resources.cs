@@ -3,7 +3,7 @@ namespace Treadlands.Engine;
 /// <summary>The baked assets, by resource path without an extension.</summary>
 public static class Resources
 {
-    private static readonly Dictionary<string, AudioClip> clips = [];
+    private static readonly Dictionary<string, Lazy<AudioClip?>> clips = [];
 
     private static Dictionary<string, Color> palette => field ??= File.ReadLines(pathOf("art/palette.txt"))
         .Select(line => line.Split(' '))
@@ -16,12 +16,15 @@ public static class Resources
     public static Color color(string name) =>
         palette.TryGetValue(name, out var color) ? color : throw new KeyNotFoundException($"No colour is named '{name}'");
 
-    /// <summary>A short clip, loaded at first use and kept.</summary>
-    public static AudioClip clip(string path)
+    /// <summary>A short clip, kept once loaded. Unless <see cref="preloadClip"/> had it decoded already, it is decoded now.</summary>
+    public static AudioClip clip(string path) =>
+        keptClip(path).Value ?? throw new FileNotFoundException($"No clip is named '{path}'");
+
+    /// <summary>Has a short clip decoded in the background, so that its first use does not wait for it.</summary>
+    public static void preloadClip(string path)
     {
-        if (!clips.ContainsKey(path))
-            clips[path] = loadClip(path) ?? throw new FileNotFoundException($"No clip is named '{path}'");
-        return clips[path];
+        var kept = keptClip(path);
+        Background.run(() => _ = kept.Value);
     }
 
     /// <summary>A fresh copy of the picture, or null when there is none.</summary>
@@ -40,8 +43,15 @@ public static class Resources
 
     private static string pathOf(string file) => Application.pathOfShippedFile("assets/" + file);
 
+    private static Lazy<AudioClip?> keptClip(string path)
+    {
+        if (!clips.TryGetValue(path, out var kept))
+            clips[path] = kept = new Lazy<AudioClip?>(() => loadClip(path), LazyThreadSafetyMode.ExecutionAndPublication);
+        return kept;
+    }
+
     private static AudioClip? loadClip(string path) =>
-        find(path + ".wav") is { } file ? new AudioClip(File.OpenHandle(file)) : null;
+        find(path + ".opus") is { } file ? OpusFile.unpack(File.ReadAllBytes(file)) : null;
 
     private static string? find(string file) => File.Exists(pathOf(file)) ? pathOf(file) : null;
 }

@@ -9,6 +9,9 @@ public sealed class Button(Action onClick) : Component
     /// <summary>The control that the back key presses: a dialog's cancel, close or only button, a screen's way back.</summary>
     public bool isBack { get; set; }
 
+    /// <summary>The keys that click it, each named as <see cref="Input.reportKeyPress"/> names it.</summary>
+    public string keys { get; set; } = "";
+
     internal float highlight => isBackdrop || Pointer.hovered != this ? 0 : Pointer.pressed == this ? -0.18f : 0.12f;
 
     /// <summary>The button that a click at a screen point would press.</summary>

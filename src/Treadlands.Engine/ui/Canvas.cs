@@ -35,18 +35,18 @@ public sealed class Canvas : Component
     }
 
     /// <summary>
-    /// The back control of the frontmost canvas that has one. A dialog in front that has none takes the key all the same,
-    /// as it takes the clicks.
+    /// The active button of the frontmost canvas that has one that a key presses. A dialog in front that has none takes the
+    /// key all the same, as it takes the clicks.
     /// </summary>
-    internal static Button? backControl()
+    internal static Button? controlFor(Predicate<Button> pressedByKey)
     {
         for (var i = sorted.Count - 1; i >= 0; i--)
         {
             if (!sorted[i].isRunning)
                 continue;
             var buttons = sorted[i].obj.getInChildren<Button>().Where(button => button.isRunning).ToList();
-            if (buttons.Find(button => button.isBack) is { } back)
-                return back;
+            if (buttons.Find(pressedByKey) is { } pressed)
+                return pressed;
             if (buttons.Exists(button => button.isBackdrop))
                 return null;
         }

@@ -1,6 +1,6 @@
 namespace Treadlands.Engine;
 
-/// <summary>Turns the pointer into hovers, clicks and scrolling, and the back key into a click. A drag is not a click.</summary>
+/// <summary>Turns the pointer into hovers, clicks and scrolling, and keys into clicks. A drag is not a click.</summary>
 internal static class Pointer
 {
     private const float DRAG_THRESHOLD = 7;
@@ -29,7 +29,9 @@ internal static class Pointer
                 release(clicks: touch.phase == TouchPhase.Ended);
         }
         if (Input.backPressed)
-            Canvas.backControl()?.click();
+            Canvas.controlFor(static button => button.isBack)?.click();
+        foreach (var key in Input.keysPressed)
+            Canvas.controlFor(button => button.keys.Contains(key))?.click();
     }
 
     private static ScrollView? scrollViewAt(Vector2 point) =>

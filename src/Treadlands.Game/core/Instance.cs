@@ -23,8 +23,14 @@ public sealed class Instance
     public readonly QuestController questController = new();
     public readonly BuildController buildController = new();
 
-    // A scene without a label of its own must not leave its messages in English.
-    private Instance() => TextsManager.initIfNot();
+    private Instance()
+    {
+        // A release prints nothing but faults, whichever scene comes first.
+        if (BuildConfig.IS_FULL_RELEASE && !Application.isDebugBuild)
+            Log.enabled = false;
+        // A scene without a label of its own must not leave its messages in English.
+        TextsManager.initIfNot();
+    }
 
     public static void init() => Settings.initIfNot();
 }

@@ -1,5 +1,3 @@
-using Treadlands.Game.World;
-
 using System.Text.Json;
 using System.Text.Json.Serialization;
 

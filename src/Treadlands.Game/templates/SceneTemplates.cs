@@ -22,7 +22,9 @@ public static class SceneTemplates
         camera(Theme.INK).with(new CamUpdater());
         music(new MusicController());
         MenuScreenTemplate.build();
+        savingTrouble();
         openingFade();
+        PauseCoverTemplate.build();
     }
 
     private static void game()
@@ -35,7 +37,9 @@ public static class SceneTemplates
         music(new MusicController { scene = MusicController.GAME_SCENE });
         PrefabCache.find("prefabs/tips/tip-04")?.instantiate();
         GameScreenTemplate.build();
+        savingTrouble();
         openingFade();
+        PauseCoverTemplate.build();
     }
 
     private static void map()
@@ -45,8 +49,12 @@ public static class SceneTemplates
         view.obj.add(new MapCamUpdater(view));
         MapTemplates.grid();
         MapScreenTemplate.build();
+        savingTrouble();
         openingFade();
+        PauseCoverTemplate.build();
     }
+
+    private static void savingTrouble() => new SceneObject("Saving Trouble").with(new SavingTroubleNotice());
 
     private static void openingFade()
     {

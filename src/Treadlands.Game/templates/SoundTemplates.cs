@@ -2,7 +2,7 @@ using Treadlands.Game.Feedback;
 
 namespace Treadlands.Game.Templates;
 
-/// <summary>Each sound's object: a source that starts its clip at once.</summary>
+/// <summary>Each sound's object: a source that starts its clip at once. The clips are decoded in the background from the start.</summary>
 public static class SoundTemplates
 {
     public static void define()
@@ -28,7 +28,11 @@ public static class SoundTemplates
         sound<TakeSound>();
     }
 
-    private static void sound<T>() where T : Sound<T>, new() => Template.define(Sound<T>.templatePath, o => o
-        .with(new SoundSource { clip = Resources.clip(Sound<T>.clipPath), playOnStart = true })
-        .with(new T()));
+    private static void sound<T>() where T : Sound<T>, new()
+    {
+        Resources.preloadClip(Sound<T>.clipPath);
+        Template.define(Sound<T>.templatePath, o => o
+            .with(new SoundSource { clip = Resources.clip(Sound<T>.clipPath), playOnStart = true })
+            .with(new T()));
+    }
 }

@@ -18,11 +18,11 @@ public static class BuildingSpacing
     public static bool isEnemyBuilding(BaseObj record) =>
         record.isInteractable && !record.isMovable && !record.createdByPlayer && Alliance.playerNeedAttack(record.alliance);
 
-    /// <summary>Whether the record may stand in the cell next to a building of the player's.</summary>
+    /// <summary>Whether the record may stand in the cell next to a building of the player's. The order of the tests counts.</summary>
     public static bool isMinDistToPlayerBuildingSupported(BaseObj record)
     {
         var kind = ObjFactory.kindOf(record.type);
-        return !kind.has(ObjTraits.Wide)
+        return !kind.has(ObjTraits.NeverClose)
             && (record.alliance == Alliance.PLAYER || record.createdByPlayer || !record.isInteractable
                 || kind.has(ObjTraits.MayStandClose));
     }

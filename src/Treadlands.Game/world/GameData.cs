@@ -118,8 +118,6 @@ public sealed class GameData
     private RegionStreamer enter(string sceneName)
     {
         scene = sceneName;
-        if (BuildConfig.IS_FULL_RELEASE && !Application.isDebugBuild)
-            Log.enabled = false;
         initIfNot();
         streamer = new RegionStreamer(regions, sceneName);
         return streamer;

@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using System.Diagnostics;
 using Treadlands.Baker;
 using Treadlands.Baker.Audio;
 
@@ -12,20 +12,24 @@ public sealed class AudioStepTests
     [Theory]
     [InlineData("sounds", 19, 0.1, 2)]
     [InlineData("music", 6, 60, 80)]
-    public void everyBakedClipIsAudibleUnclippedCentredAndEndsInSilence(string folder, int count, double shortest, double longest)
+    public void everyBakedClipDecodesAudibleUnclippedCentredAndEndsInSilence(string folder, int count, double shortest, double longest)
     {
         var files = Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "assets", folder));
 
         Assert.Equal(count, files.Length);
         Assert.All(files, file =>
         {
-            var wav = File.ReadAllBytes(file);
-            var samples = MemoryMarshal.Cast<byte, short>(wav.AsSpan(44)).ToArray();
-            var bytesPerSecond = BitConverter.ToInt32(wav, 28);
-            Assert.InRange(2.0 * samples.Length / bytesPerSecond, shortest, longest);
-            Assert.InRange(samples.Max(sample => Math.Abs((int)sample)), 3000, 30000);
-            Assert.InRange(samples.Average(sample => (int)sample), -30, 30);
-            Assert.All([samples[0], .. samples[^20..]], sample => Assert.InRange(sample, -3, 3));
+            var clip = OpusFile.unpack(File.ReadAllBytes(file));
+            Assert.InRange(clip.seconds, shortest, longest);
+            Assert.All(clip.split(), channel =>
+            {
+                Assert.InRange(Signal.peak(channel), 0.1f, 0.9f);
+                Assert.InRange(channel.Average(), -1e-3f, 1e-3f);
+                // The coder smears a clip's first attack back to its start, but no further than the attack itself rises.
+                var rise = channel.Take(Signal.RATE / 1000).Zip(channel.Skip(1), (a, b) => Math.Abs(a - b)).Max();
+                Assert.InRange(Math.Abs(channel[0]), 0, rise);
+                Assert.All(channel[^20..], sample => Assert.InRange(sample, -3e-3f, 3e-3f));
+            });
         });
     }
 
@@ -35,23 +39,52 @@ public sealed class AudioStepTests
         var (classes, sounds) = SoundRecipe.readAll(recipe("sounds"), new Instruments(recipe("instruments")));
         var heard = sounds.ToDictionary(sound => sound, sound =>
         {
-            var wav = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "assets", "sounds", sound.name + ".wav"));
-            var samples = MemoryMarshal.Cast<byte, short>(wav.AsSpan(44)).ToArray().Select(it => it / (float)short.MaxValue);
-            float[] signal = [.. samples];
-            return (loudness: Loudness.ofLoudest([signal], BitConverter.ToInt32(wav, 24)), peak: 20 * MathF.Log10(Signal.peak(signal)));
+            var signal = baked("sounds/" + sound.name);
+            return (loudness: Loudness.ofLoudest(signal, Signal.RATE), peak: 20 * MathF.Log10(Signal.peak(signal[0])));
         });
 
         Assert.Equal(19, heard.Count);
         Assert.All(heard, it =>
         {
             Assert.InRange(it.Value.loudness, it.Key.kind.loudness - 1, it.Key.kind.loudness + 0.1f);
-            Assert.InRange(it.Value.peak, it.Key.kind.peak - 12, it.Key.kind.peak + 0.05f);
+            Assert.InRange(it.Value.peak, it.Key.kind.peak - 12, it.Key.kind.peak);
         });
         Assert.Equal(classes.Count, sounds.Select(sound => sound.kind).Distinct().Count());
         var weapons = heard.Where(it => it.Key.kind.name is "blast" or "shot").Select(it => it.Value).ToList();
         var buttons = heard.Where(it => it.Key.kind.name == "interface").Select(it => it.Value).ToList();
         Assert.True(weapons.Min(it => it.loudness) > buttons.Max(it => it.loudness) + 6);
         Assert.True(weapons.Min(it => it.peak) > buttons.Max(it => it.peak));
+    }
+
+    /// <summary>
+    /// The menu plays its piece again and again, so its end runs into its start: the step there is no larger than the
+    /// piece's own steps beside it. Decoding, as the audio thread does it, keeps each piece at its score's loudness and
+    /// takes a small share of its length.
+    /// </summary>
+    [Fact]
+    public void everyPieceDecodesQuicklyAtItsScoresLoudnessAndRunsFromItsEndIntoItsStartWithoutAStep()
+    {
+        var instruments = new Instruments(recipe("instruments"));
+        foreach (var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "recipes"), "*.score"))
+        {
+            var name = Path.GetFileNameWithoutExtension(file);
+            var score = new Score(file, RecipeLine.parse(file, File.ReadAllText(file)), instruments);
+            var music = Path.Combine(AppContext.BaseDirectory, "assets", "music");
+            var clip = OpusFile.unpack(File.ReadAllBytes(Path.Combine(music, name + ".opus")));
+            var started = Stopwatch.GetTimestamp();
+            var channels = clip.split();
+            Assert.InRange(Stopwatch.GetElapsedTime(started).TotalSeconds, 0, clip.seconds / 20);
+
+            var loudness = -20 * MathF.Log10(Loudness.gainForAverage(channels, Score.RATE, 0));
+            Assert.InRange(loudness, score.loudness - 0.2f, score.loudness + 0.2f);
+            const int NEAR_SEAM = Score.RATE / 100;
+            Assert.All(channels, channel =>
+            {
+                float[] around = [.. channel[^NEAR_SEAM..], .. channel[..NEAR_SEAM]];
+                var steps = around.Zip(around.Skip(1), (a, b) => Math.Abs(a - b)).ToList();
+                Assert.True(steps[NEAR_SEAM - 1] <= steps.Where((_, i) => i != NEAR_SEAM - 1).Max(), name);
+            });
+        }
     }
 
     [Theory]
@@ -106,6 +139,9 @@ public sealed class AudioStepTests
         var error = Assert.Throws<BakeException>(() => new SoundRecipe(block, new Instruments([]), [new SoundClass("loud", -20, -1)]));
         Assert.Contains("test.recipe(3,", error.Message);
     }
+
+    private static float[][] baked(string path) =>
+        OpusFile.unpack(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "assets", path + ".opus"))).split();
 
     private static List<RecipeLine> recipe(string name)
     {

@@ -63,7 +63,7 @@ public class PlayerStorageTests
         Prefs.setString("buildings", "99999999999_1_X,525_754_8A9951FF,");
         player.loadIfNeeded();
 
-        Assert.Equal(3, game.takeErrors().Count);
+        Assert.Contains("cannot be used, such as \"artifacts\"", Assert.Single(game.takeErrors()));
         Assert.Equal(["FF00E0FF"], player.artifacts);
         Assert.Equal([1, 4], player.purchasedWeapon);
         Assert.Equal((1, 2), (player.weaponLvls.getLvl(2), player.weaponLvls.getLvl(3)));
@@ -74,7 +74,7 @@ public class PlayerStorageTests
     [InlineData(-5, 32000, 32000)]
     [InlineData(93000, 32000, 32000)]
     [InlineData(1e30f, -1e30f, Player.START_X)]
-    public void aPositionOutsideTheWorldFallsBackToTheOriginThenTheStart(float x, float originX, float expected) => Play.run(_ =>
+    public void aPositionOutsideTheWorldFallsBackToTheOriginThenTheStart(float x, float originX, float expected) => Play.run(game =>
     {
         Prefs.setFloat("player_x", x);
         Prefs.setFloat("player_y", 32000);
@@ -82,6 +82,7 @@ public class PlayerStorageTests
         Prefs.setFloat("player_y_origin", 32000);
         player.loadIfNeeded();
         Assert.Equal(expected, player.x);
+        Assert.Contains("cannot be used", Assert.Single(game.takeErrors()));
     });
 
     /// <summary>A value of its own for each plain stored field, so that two swapped keys show.</summary>

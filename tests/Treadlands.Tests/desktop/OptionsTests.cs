@@ -5,13 +5,13 @@ namespace Treadlands.Tests;
 public class OptionsTests
 {
     [Theory]
-    [InlineData("", 1280, 720, "MenuScene")]
+    [InlineData("", 0, 0, "MenuScene")]
     [InlineData("--size 800x600 --scene GameScene", 800, 600, "GameScene")]
     [InlineData("--scene MapScene --size 720x1280", 720, 1280, "MapScene")]
     public void theWindowAndTheFirstSceneAreChosenByOption(string line, int width, int height, string scene)
     {
         var options = Options.parse(split(line));
-        Assert.Equal((width, height, scene, false), (options.width, options.height, options.scene, options.wantsHelp));
+        Assert.Equal(((width, height), scene, false), (options.pixels ?? (0, 0), options.scene, options.wantsHelp));
     }
 
     [Fact]

@@ -5,6 +5,7 @@ namespace Treadlands.Tests;
 public sealed class MixerTests
 {
     private const float TONE_LEVEL = 0.5f;
+    private const int BITRATE = 96000;
 
     [Theory]
     [InlineData(0)]
@@ -26,7 +27,7 @@ public sealed class MixerTests
     public void aSoundIsPlacedBetweenTheSpeakersWithEqualPowerAndTheCentreKeepsItsLevel() => Play.inEmptyScene(game =>
     {
         float[] tone = [.. Enumerable.Range(0, Mixer.RATE).Select(i => TONE_LEVEL * float.SinPi(2 * 440f * i / Mixer.RATE))];
-        game.host.replaceShippedFile("assets/tone.wav", new Clip([tone], Mixer.RATE).toWav());
+        game.host.replaceShippedFile("assets/tone.opus", new Clip([tone], Mixer.RATE).toOpus(BITRATE));
         var toneLevel = TONE_LEVEL / MathF.Sqrt(2);
         foreach (var pan in new[] { -1, -0.5f, 0, 0.3f, 1 })
         {
@@ -54,11 +55,12 @@ public sealed class MixerTests
     {
         const int RATE = Mixer.RATE / 2;
         const float HERTZ = 110;
-        float[] tone = [.. Enumerable.Range(0, 4 * RATE).Select(i => TONE_LEVEL * float.SinPi(2 * HERTZ * (i % RATE) / RATE))];
-        game.host.replaceShippedFile("assets/tone.wav", new Clip([tone, tone], RATE).toWav());
+        // Long enough to be decoded as it plays.
+        var frames = (int)(OpusFile.LONGEST_DECODED_SECONDS + 1) * RATE;
+        float[] tone = [.. Enumerable.Range(0, frames).Select(i => TONE_LEVEL * float.SinPi(2 * HERTZ * (i % RATE) / RATE))];
+        game.host.replaceShippedFile("assets/tone.opus", new Clip([tone, tone], RATE).toOpus(BITRATE));
         game.recording = [];
         var source = play(Resources.clip("tone"));
-        // Longer than the part of a clip that is in memory at once.
         game.run(3.17f);
 
         Action end = ending switch

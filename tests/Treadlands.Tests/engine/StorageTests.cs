@@ -15,7 +15,7 @@ public class StorageTests
     }
 
     [Fact]
-    public void preferencesSurviveARestartAndOddValuesReadAsTheirDefaults()
+    public void preferencesSurviveARestartAndOddValuesReadAsTheirDefaultsAndAreReported()
     {
         using var folder = new SaveFolder();
         File.WriteAllText(
@@ -28,12 +28,13 @@ public class StorageTests
             Prefs.setFloat("broken", float.NaN);
         }, folder);
 
-        Play.inEmptyScene(_ =>
+        // Each read as its type elsewhere, so that none is taken from the previous version.
+        Play.inEmptyScene(game =>
         {
             Assert.Equal((int.MaxValue, 32550.123f, "a"), (Prefs.getInt("count"), Prefs.getFloat("x"), Prefs.getString("text")));
-            Assert.All(["text", "huge", "endless", "list", "broken"], key => Assert.Equal(7, Prefs.getFloat(key, 7)));
-            Assert.All(["text", "half", "huge", "endless"], key => Assert.Equal(7, Prefs.getInt(key, 7)));
-            Assert.Equal("none", Prefs.getString("half", "none"));
+            Assert.All(["huge", "endless", "list", "broken"], key => Assert.Equal(7, Prefs.getFloat(key, 7)));
+            Assert.Equal((7, "none"), (Prefs.getInt("half", 7), Prefs.getString("half", "none")));
+            Assert.Contains("cannot be used, such as \"huge\": 1E+300", Assert.Single(game.takeErrors()));
         }, folder);
     }
 
@@ -41,7 +42,7 @@ public class StorageTests
     public void everyUnreadableFileIsSetAsideAndNoneIsOverwritten()
     {
         using var folder = new SaveFolder();
-        // The first has nothing to fall back on; the second finds the version that the first run saved.
+        // The first has nothing to fall back on; the second finds the version before the last that the first run saved.
         foreach (var (damage, lvl) in new[] { ("{\"lvl\": 5", 1), ("[]", 2) })
         {
             File.WriteAllText(folder.pathOf("prefs.json"), damage);
@@ -52,6 +53,7 @@ public class StorageTests
                 Prefs.setInt("lvl", 2);
                 Prefs.save();
                 Assert.Equal(["prefs.json"], DataFolder.list("prefs*"));
+                Prefs.setInt("lvl", 3);
             }, folder);
         }
 

@@ -99,9 +99,16 @@ public class DamagedSaveTests
             {
                 Arena.markTipsRead();
                 game.start(ScenesTracker.GAME);
+                world.onGameScenePause();
+                DataFolder.finishBackgroundWrites();
+                game.step(2);
+                // Told once in the window, where it is read and closed.
+                Assert.True(game.shows(Texts.cannotSave));
+                game.click(Texts.commonOk);
                 tour(game);
                 DataFolder.finishBackgroundWrites();
                 Assert.Contains("cannot be saved", Assert.Single(game.takeErrors()));
+                Assert.False(game.shows(Texts.cannotSave));
             }, folder);
         }
         finally
@@ -109,6 +116,46 @@ public class DamagedSaveTests
             File.Delete(folder.path);
             Directory.CreateDirectory(folder.path);
         }
+    }
+
+    /// <summary>A file in the folder's place, twice, then the folder again, and a file once more: told twice in the window.</summary>
+    [Fact]
+    public void thePlayerIsToldWhenNothingCanBeSavedOnceAndAgainWhenItFailsAnew()
+    {
+        using var folder = new SaveFolder();
+        var path = folder.path;
+        Play.inArena(game =>
+        {
+            void save()
+            {
+                world.onGameScenePause();
+                DataFolder.finishBackgroundWrites();
+                game.step(2);
+            }
+
+            var told = new List<bool>();
+            foreach (var isBlocked in new[] { true, true, false, true })
+            {
+                if (isBlocked && Directory.Exists(path))
+                {
+                    Directory.Delete(path, recursive: true);
+                    File.WriteAllText(path, "in the way");
+                }
+                if (!isBlocked && File.Exists(path))
+                {
+                    File.Delete(path);
+                    Directory.CreateDirectory(path);
+                }
+                save();
+                told.Add(game.shows(Texts.cannotSave[..40]));
+                game.all<InfoDialogController2>().ForEach(dialog => dialog.onOkClick());
+                game.step();
+            }
+            Assert.Equal([true, false, false, true], told);
+            Assert.Equal(2, game.takeErrors().Count(error => error.Contains("cannot be saved")));
+            File.Delete(path);
+            Directory.CreateDirectory(path);
+        }, folder);
     }
 
     /// <summary>What another thread finds in the folder at some moment is what a kill at that moment would leave.</summary>
@@ -191,7 +238,8 @@ public class DamagedSaveTests
             Assert.True(player is { resources: > 0, technology: >= 0, exp: >= 0, shield: >= 0 } && player.hp <= player.hpMax);
             tour(game);
             new Monkey(game, seed).play(15);
-            Assert.All(game.takeErrors(), error => Assert.StartsWith("Skipped", error));
+            // The values that no reader can use are named in one report, and so is their file, kept aside.
+            Assert.All(game.takeErrors(), error => Assert.StartsWith("prefs.json holds values that cannot be used", error));
         }, folder);
     }
 

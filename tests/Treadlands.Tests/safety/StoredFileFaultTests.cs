@@ -21,7 +21,7 @@ public class StoredFileFaultTests
         {
             Play.inArena(game =>
             {
-                player.resources = resources;
+                (player.resources, player.technology, player.lvl) = (resources, resources / 10, resources / 50);
                 game.teleport(Arena.at(resources / 50, 2));
                 Arena.spawn(ObjFactory.STONE, resources / 25, -4);
                 var wall = Arena.spawn(ObjFactory.BARRAGE, -resources / 50, -3);
@@ -34,6 +34,8 @@ public class StoredFileFaultTests
     });
 
     public enum InThePlace { Pipe, LinkToDevice, LinkOutside, HugeFile, Folder }
+
+    public enum Deleted { LockFile, Folder }
 
     [Theory]
     [InlineData("\"resources\": ", 13)]
@@ -175,6 +177,98 @@ public class StoredFileFaultTests
         Play.inArena(_ => Assert.Equal(300, player.resources), folder);
     }
 
+    /// <summary>However often the game starts on a folder whose lock another took away, one copy at a time uses it.</summary>
+    [Theory]
+    [InlineData(Deleted.LockFile)]
+    [InlineData(Deleted.Folder)]
+    public void aSecondCopyIsRefusedAfterTheLockFileOrTheWholeFolderIsDeleted(Deleted deleted)
+    {
+        using var folder = SaveFolder.holding(TWO_RUNS.Value);
+        var path = folder.path;
+        Play.inArena(game =>
+        {
+            if (deleted == Deleted.Folder)
+                Directory.Delete(path, recursive: true);
+            else
+                File.Delete(Path.Combine(path, "treadlands.lock"));
+            assertRefused(path);
+
+            player.resources = 300;
+            world.onGameScenePause();
+            DataFolder.finishBackgroundWrites();
+            Assert.True(File.Exists(Path.Combine(path, "treadlands.lock")));
+            assertRefused(path);
+        }, folder);
+        Play.inArena(_ => Assert.Equal(300, player.resources), folder);
+    }
+
+    /// <summary>A quit saves once, and so the version before it is still there to fall back on.</summary>
+    [Fact]
+    public void thePreviousVersionOfThePreferencesIsTheOneFromBeforeTheLastRun()
+    {
+        var (now, before) = (valuesOf(TWO_RUNS.Value[PREFS]), valuesOf(TWO_RUNS.Value[PREFS + PREVIOUS]));
+        Assert.Equal(("200", "100"), (now["resources"], before["resources"]));
+    }
+
+    /// <summary>
+    /// Values edited by hand into what no reader can use: each is taken from the previous version, or else starts
+    /// afresh, the file is kept as it was, the log says so, and the next save holds the values that were used.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void aValueThatCannotBeUsedComesFromThePreviousVersionAndItsFileIsKept(bool hasPrevious)
+    {
+        using var folder = SaveFolder.holding(TWO_RUNS.Value);
+        var prefs = JsonNode.Parse(TWO_RUNS.Value[PREFS])!.AsObject();
+        prefs.Remove(StoredJson.KEY);
+        (prefs["resources"], prefs["lvl"], prefs["technology"], prefs["player_x"]) = ("5000", new JsonArray(3), true, 1e308);
+        File.WriteAllText(folder.pathOf(PREFS), prefs.ToJsonString());
+        var edited = File.ReadAllText(folder.pathOf(PREFS));
+        if (!hasPrevious)
+            File.Delete(folder.pathOf(PREFS + PREVIOUS));
+        var expected = hasPrevious ? (100, 10, 2) : (0, 0, 1);
+
+        Play.inArena(game =>
+        {
+            var report = Assert.Single(game.takeErrors());
+            Assert.Contains("cannot be used", report);
+            Assert.EndsWith("kept as prefs.json.bad.", report);
+            Assert.Equal(expected, (player.resources, player.technology, player.lvl));
+            // Run 1's x, and the y of run 2, which is the same; with no x to use, the tank comes back home.
+            var place = hasPrevious ? Arena.at(2, 2) : new Vector2(player.xOrigin, player.yOrigin);
+            Assert.InRange(Vector2.Distance(playerPosition, place), 0, 40);
+        }, folder);
+
+        Assert.Equal(edited, File.ReadAllText(folder.pathOf(PREFS + ".bad")));
+        Play.inArena(_ => Assert.Equal(expected, (player.resources, player.technology, player.lvl)), folder);
+    }
+
+    [Fact]
+    public void onlyTheThreeNewestCopiesOfADamagedFileAreKept()
+    {
+        using var folder = new SaveFolder();
+        // Left by a version that kept them all, the newest with the highest number.
+        for (var copy = 2; copy <= 5; copy++)
+            File.WriteAllText(folder.pathOf($"prefs.json.{copy}.bad"), $"old {copy}");
+        File.WriteAllText(folder.pathOf("prefs.json.prev.bad"), "another file's");
+
+        Play.inEmptyScene(game =>
+        {
+            for (var start = 1; start <= 6; start++)
+            {
+                File.WriteAllText(folder.pathOf(PREFS), $"damaged {start}");
+                Assert.Null(DataFolder.read(PREFS, bytes => valuesOf(StoredJson.open(bytes))));
+            }
+            // The first makes room for itself: two of the old copies stay, numbered from the first.
+            Assert.Contains("kept as prefs.json.3.bad", Assert.Single(game.takeErrors()));
+        }, folder);
+
+        string[] kept = ["prefs.json.bad", "prefs.json.2.bad", "prefs.json.3.bad"];
+        Assert.Equal([.. kept.Order(), "prefs.json.prev.bad"], folder.files.Where(name => name != "treadlands.lock"));
+        Assert.Equal(["damaged 4", "damaged 5", "damaged 6"], kept.Select(name => File.ReadAllText(folder.pathOf(name))));
+    }
+
     /// <summary>The world-layout version is lost with them, and that is no sign of an old world.</summary>
     [Fact]
     public void preferencesLostForGoodCostNeitherTheWorldNorTheBuildingsNorTheMap()
@@ -233,6 +327,11 @@ public class StoredFileFaultTests
         Assert.Equal(stones, loadedObjects.Count(it => it.type == ObjFactory.STONE));
         Assert.Equal(2, Instance.GET.buildController.getBuildingsInRegionIndex(10, 10).Count);
     }
+
+    /// <summary>On a thread of its own, as in another process: the lock on the folder's name belongs to a thread.</summary>
+    private static void assertRefused(string path) => Task.Factory.StartNew(
+        () => FreshProcess.run(() => Assert.Throws<IOException>(() => new HeadlessGame(path))),
+        TaskCreationOptions.LongRunning).GetAwaiter().GetResult();
 
     /// <summary>Every file but the lock, which its holder alone may read.</summary>
     private static Dictionary<string, byte[]> savedFiles(string folder) =>

@@ -23,6 +23,7 @@ public class LayoutTests
         ("top-weapons", ScenesTracker.GAME, game => choose(game, "Top Gun Panel")),
         ("slot-items", ScenesTracker.GAME, game => choose(game, "Slot 1 Panel")),
         ("tank-bodies", ScenesTracker.GAME, game => choose(game, "Tank Panel")),
+        ("cannot-save", ScenesTracker.GAME, _ => SavingTroubleNotice.tell()),
         ("longest-tip", ScenesTracker.GAME, _ => InfoDialogController2.showSimpleOneBtn(Texts.tip01, ActiveCommunications.TIPS)),
         ("return-offer", ScenesTracker.GAME, _ => InfoDialogController2.showDialog(
             $"{Texts.askReturnRes1}2400{Texts.askReturnRes2}\n\n{Texts.canReturn}1800",
@@ -62,6 +63,13 @@ public class LayoutTests
             game.all<Canvas>().Except(before).ToList().ForEach(canvas => canvas.obj.destroy());
             offers.Clear();
         }
+        game.loop.setPaused(true);
+        game.step();
+        faults.AddRange(faultsOf(game.element("Pause Cover").get<Canvas>()).Select(fault => $"paused: {fault}"));
+        if (Environment.GetEnvironmentVariable("TREADLANDS_PICTURES") is { } pictures)
+            game.savePicture(Path.Combine(pictures, $"paused-{language}-{width}.png"));
+        game.loop.setPaused(false);
+
         faults.AddRange(unseen.Select(path => $"No row opens {path}"));
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     });

@@ -27,8 +27,8 @@ public class ResourceNameTests
     [Fact]
     public void everyPathAndColourWrittenInTheCodeExists() => Play.run(_ =>
     {
-        var clips = Directory.GetFiles(ASSETS, "*.wav", SearchOption.AllDirectories)
-            .Select(file => Path.GetRelativePath(ASSETS, file).Replace('\\', '/')[..^".wav".Length]);
+        var clips = Directory.GetFiles(ASSETS, "*.opus", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(ASSETS, file).Replace('\\', '/')[..^".opus".Length]);
         HashSet<string> known = [.. Template.paths, .. clips, .. namesIn("art/atlas.txt"), .. namesIn("art/palette.txt")];
 
         // One that ends in a slash or a hyphen is only the start of a name.

@@ -17,22 +17,13 @@ public class SilhouetteTests(ITestOutputHelper output)
     private const int COLUMNS = 5, ROWS = 4;
     private const float PITCH_X = 3, PITCH_Y = 2;
 
+    /// <summary>Whatever takes a side, but the player's own tank, then the traps that can be seen, in catalogue order.</summary>
     private static readonly string[] SHEET =
     [
-        ObjFactory.TANK_01, ObjFactory.TANK_02, ObjFactory.TANK_02_2, ObjFactory.TANK_03, ObjFactory.TANK_03_2,
-        ObjFactory.TANK_04, ObjFactory.TANK_05, ObjFactory.TANK_06, ObjFactory.TANK_07, ObjFactory.TANK_08,
-        ObjFactory.TANK_09, ObjFactory.TANK_10, ObjFactory.TANK_11, ObjFactory.TANK_12, ObjFactory.TANK_13,
-        ObjFactory.TANK_14, ObjFactory.TANK_15, ObjFactory.TANK_16, ObjFactory.TANK_17, ObjFactory.TANK_18,
-        ObjFactory.TANK_19, ObjFactory.TANK_20, ObjFactory.TANK_21, ObjFactory.SPIDER_01, ObjFactory.SPIDER_02,
-        ObjFactory.BOSS_01, ObjFactory.BOSS_02, ObjFactory.BOSS_03, ObjFactory.BOSS_04, ObjFactory.DRON_01,
-        ObjFactory.DRON_02, ObjFactory.AIRSHIP_01, ObjFactory.AIRPLANE_01, ObjFactory.AIRPLANE_02,
-        ObjFactory.PLACED_DRONE_PLAYER, ObjFactory.PLACED_DRONE_PLAYER_D,
-        ObjFactory.STATION_TOWER, ObjFactory.STATION_TOWER_2, ObjFactory.STATION_TOWER_3, ObjFactory.STATION_TOWER_4,
-        ObjFactory.ENEMY_ROCKET_TOWER, ObjFactory.ENEMY_150_TOWER, ObjFactory.BUNKER_01, ObjFactory.ENEMY_50_TOWER,
-        ObjFactory.ENEMY_50_TOWER_2, ObjFactory.ENEMY_50_TOWER_3, ObjFactory.ENEMY_TOWER_2, ObjFactory.GROUND_DRILL_1,
-        ObjFactory.GROUND_DRILL_2, ObjFactory.PASSIVE_TARGET,
-        ObjFactory.MAP_MINE, ObjFactory.MAP_MINE_GUN, ObjFactory.MAP_MINE_ROCKET, ObjFactory.SMOKE_MINE,
-        ObjFactory.MAP_MINE_GUN_PLAYER,
+        .. ObjFactory.allKinds.Where(kind => kind.alliance != Alliance.DEFAULT && kind.code != ObjFactory.PLAYER)
+            .Select(kind => kind.code),
+        .. ObjFactory.allKinds.Where(kind => kind.template.StartsWith("map-mine", StringComparison.Ordinal) && kind.has(ObjTraits.Interactable))
+            .Select(kind => kind.code),
     ];
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Reflection;
 using static Treadlands.Game.Weapons.WeaponId;
 
 namespace Treadlands.Tests;
@@ -165,14 +166,26 @@ public class ArsenalTests
         Assert.Equal(60, Arena.tank.hp, 0.2f);
     });
 
+    // Each turret's row of damage above is the description's promise, and a new turret weapon needs one.
+    [Fact]
+    public void everyTurretWeaponHasItsDamageChecked()
+    {
+        var checkedIds = typeof(ArsenalTests).GetMethod(nameof(aTurretDealsWhatItsDescriptionSays))!
+            .GetCustomAttributes<InlineDataAttribute>().Select(row => (int)row.GetData(null!).Single()[0]);
+        Assert.Equal(WeaponCatalogue.turretWeapons.Select(weapon => weapon.id).Order(), checkedIds.Order());
+    }
+
     [Fact]
     public void everyIdHasAPriceAndOnlyTurretsHaveLevels() => Play.run(_ =>
     {
+        int[] ids = [.. typeof(WeaponId).GetFields().Select(field => (int)field.GetValue(null)!)];
+        Assert.Equal(ids.Order(), WeaponCatalogue.ALL.Select(weapon => weapon.id).Order());
+
         var owner = ObjFactory.create(ObjFactory.PLAYER, 0, 0);
-        for (var id = -1; id <= 24; id++)
+        for (var id = -1; id <= ids.Max() + 1; id++)
         {
             var weapon = WeaponFactory.createForId(owner, id, 1);
-            Assert.Equal(id is >= 1 and <= 23, weapon != null);
+            Assert.Equal(ids.Contains(id), weapon != null);
             Assert.True(weapon == null || WeaponPrice.get(id) >= 0);
             Assert.Equal(weapon is { isTop: true }, WeaponLvlPrice.get(id, 1) != WeaponLvlPrice.EMPTY);
         }

@@ -2,6 +2,7 @@ namespace Treadlands.Tests;
 
 public class CatalogueTests
 {
+    // A row that lost a trait or its side changes a count. So does a new row: count again, and check its traits.
     [Fact]
     public void eachTraitAndSideHasItsNumberOfKinds()
     {

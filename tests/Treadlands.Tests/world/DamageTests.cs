@@ -38,8 +38,51 @@ public class DamageTests
             newLvl > lvl ? ["Analytics: lvl_2", "Analytics: lvl_3"] : [],
             game.host.messages.Select(it => it.message).Where(it => it.StartsWith("Analytics: lvl")));
 
-        game.run(1.6f);
+        game.run(3.1f);
         Assert.Empty(game.all<FloatingText>());
+    });
+
+    [Fact]
+    public void aBossKilledBeyondTheEdgeOfTheViewIsSeenAndHeardInsideIt() => Play.inArena(game =>
+    {
+        Settings.setSoundsEnabled(true);
+        game.run(0.5f);
+        // In the open, just past the top edge, and far to the right below.
+        foreach (var (cellsX, cellsY) in new[] { (2f, 1f), (0f, 5.2f), (12f, -3f) })
+        {
+            var boss = Arena.spawn(ObjFactory.BOSS_01, cellsX, cellsY);
+            game.step();
+            HitController.hit(1e9f, boss, DamageOwner.PLAYER, ignoreSmoke: true);
+
+            var reward = game.all<Bubble>().Single().obj.position;
+            Assert.True(view.isOnScreen(reward.X, reward.Y, -Cell.POINTS_IN_CELL), $"{reward} is out of sight");
+            Assert.Equal(view.isOnScreen(boss.x, boss.y, -2 * Cell.POINTS_IN_CELL), reward == boss.place());
+            Assert.Single(game.all<DestroySound01>());
+            Assert.Equal(boss.place(), game.all<Explosion04_3>().Single().obj.position);
+            game.run(2);
+        }
+    });
+
+    [Fact]
+    public void eachNewLevelIsAnnouncedAboveTheNumbersOfAFightAndOutlivesThem() => Play.inArena(game =>
+    {
+        Settings.setShowDamage(true);
+        foreach (var lvl in new[] { 2, 3 })
+        {
+            var enemy = Arena.spawn(ObjFactory.TANK_01, 2, 0);
+            player.exp = Player.calcExpForNextLvl(player.lvl) - 1;
+            HitController.hit(1e9f, enemy, DamageOwner.PLAYER, ignoreSmoke: true);
+            // The fight goes on around the tank after the kill.
+            HitController.hit(12, Arena.tank, DamageOwner.EMPTY);
+
+            var texts = game.all<TextRenderer>();
+            var message = texts.Single(label => label.text == Texts.newLvl);
+            Assert.Equal(lvl, player.lvl);
+            Assert.All(texts.Where(label => label != message), label => Assert.True(label.layer < message.layer, label.text));
+            game.run(2.5f);
+            Assert.Equal([Texts.newLvl], game.all<TextRenderer>().Select(label => label.text));
+            game.run(1);
+        }
     });
 
     [Fact]

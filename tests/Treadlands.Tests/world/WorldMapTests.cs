@@ -10,9 +10,6 @@ public sealed class WorldMapTests
     private static readonly BakedMap WORLD = new("regions", REGIONS);
     private static readonly BakedMap MENU = new("regions/menu", [new(0, 1), new(0, 2)]);
 
-    private static readonly XYInt[] FIRST_LAND = [new(10, 10), new(10, 11), new(10, 12), new(11, 11), new(11, 12)];
-    private static readonly XYInt[] THIRD_LAND = [new(11, 15), new(12, 15), new(13, 15), new(14, 13), new(14, 14)];
-
     private static readonly MapSpot[] STATIONS = WORLD.find(STATION);
     private static readonly MapSpot FIRST_STATION = STATIONS.Single(it => it.region == START.region);
     private static readonly MapSpot[] ENEMIES = WORLD.find(isEnemy);
@@ -23,6 +20,29 @@ public sealed class WorldMapTests
         TOXIC_CLOUD, TOXIC_CLOUD_PERIODIC, LAVA_POINT, SLOW_AREA);
 
     private readonly List<string> faults = [];
+
+    // A plan that the table does not list would be baked and never shown; the page of the world draws the same table.
+    [Fact]
+    public void theLandsListEveryBakedPlanAndThePageOfTheWorldDrawsThem()
+    {
+        var baked = Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "assets", "regions"), "*_*.png")
+            .Select(Path.GetFileNameWithoutExtension).Where(name => !name!.StartsWith('g'));
+        Assert.Equal(baked.Order(), REGIONS.Select(it => $"{it.x}_{it.y}").Order());
+
+        var page = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "docs", "regions.md"));
+        var columns = page.First(line => line.StartsWith("|  ")).Split('|')[2..^1].Select(int.Parse).ToArray();
+        var drawn = page.Where(line => line.StartsWith("| **")).SelectMany(line =>
+        {
+            var cells = line.Split('|')[1..^1];
+            var y = int.Parse(cells[0].Trim(' ', '*'));
+            return cells[1..].Select((cell, i) => (region: new XYInt(columns[i], y), land: cell.Trim().Split(' ')[0]))
+                .Where(it => it.land != "");
+        });
+        // The page numbers the lands I, II and III.
+        Assert.Equal(
+            REGIONS.Select(it => $"{it.x}_{it.y} {Lands.of(it)}").Order(),
+            drawn.Select(it => $"{it.region.x}_{it.region.y} {it.land.Length}").Order());
+    }
 
     [Fact]
     public void theStartIsFreeAndEachArtifactStandsWhereItsQuestLeads()
@@ -194,7 +214,7 @@ public sealed class WorldMapTests
         report();
     }
 
-    private static int landOf(MapSpot spot) => FIRST_LAND.Contains(spot.region) ? 1 : THIRD_LAND.Contains(spot.region) ? 3 : 2;
+    private static int landOf(MapSpot spot) => Lands.of(spot.region);
 
     private static MapSpot spotOf(RegionCell place) =>
         MapSpot.at(place.region.x, place.region.y, place.cellInRegion.x, place.cellInRegion.y);

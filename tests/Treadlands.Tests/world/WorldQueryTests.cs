@@ -29,6 +29,33 @@ public class WorldQueryTests
         Assert.Equal(forbids ? record : null, ProjectUtils.findObjectPreventsBuild(cell.X, cell.Y));
     });
 
+    /// <summary>The tests in their order: water, then the player's side, the player's make or no interaction, then the kind.</summary>
+    [Fact]
+    public void whatMayStandNextToAPlayersBuildingIsDecidedInOrder() => Play.inArena(_ =>
+    {
+        (string type, bool isPlayers, bool mayStandClose)[] cases =
+        [
+            (ObjFactory.WATER_2x2, false, false),
+            (ObjFactory.WATER_2x2, true, false),
+            (ObjFactory.STATION, true, true),
+            (ObjFactory.STATION, false, false),
+            (ObjFactory.ENEMY_50_TOWER, true, true),
+            (ObjFactory.ENEMY_50_TOWER, false, false),
+            (ObjFactory.TANK_01, false, true),
+            (ObjFactory.STONE, false, true),
+            (ObjFactory.MAP_MINE, false, true),
+            (ObjFactory.MAP_MINE_GUN, false, false),
+            (ObjFactory.PLAYER_BUILDING_4, false, true),
+            (ObjFactory.TECH, false, true),
+        ];
+        foreach (var (type, isPlayers, mayStandClose) in cases)
+        {
+            var record = ObjFactory.create(type, Arena.CENTRE.X, Arena.CENTRE.Y);
+            record.createdByPlayer = isPlayers;
+            Assert.Equal((type, isPlayers, mayStandClose), (type, isPlayers, BuildingSpacing.isMinDistToPlayerBuildingSupported(record)));
+        }
+    });
+
     [Fact]
     public void groundIsWhereATileLiesOrAChunkIsCoveredWhole() => Play.inArena(_ =>
     {

@@ -78,14 +78,16 @@ public class WorldSaveTests
                 if (Scenes.current != scene)
                     Scenes.load(scene);
                 game.step(3);
-                foreach (var file in folder.files)
+                // The lock comes back with the first write, whatever took it away.
+                string[] saved() => [.. folder.files.Where(name => name != "treadlands.lock")];
+                foreach (var file in saved())
                     File.Delete(folder.pathOf(file));
                 game.loop.setPaused(true);
                 game.step();
                 game.loop.setPaused(false);
                 game.step(3);
                 Assert.Equal(scene, Scenes.current);
-                Assert.Equal(written, folder.files);
+                Assert.Equal(written, saved());
             }
         }, folder);
     }

@@ -2,12 +2,13 @@ using SkiaSharp;
 
 namespace Treadlands.Baker;
 
-/// <summary>Renders every drawing and packs them all into one atlas, so that a frame needs one texture.</summary>
+/// <summary>Renders every drawing but the icon and packs them all into one atlas, so that a frame needs one texture.</summary>
 public sealed class ArtStep() : BakeStep("art", "art")
 {
     public override void bake(string sources, string output)
     {
-        var sprites = Drawing.readAll(sources).AsParallel().AsOrdered().Select(drawing => drawing.render(drawing.density));
+        var sprites = Drawing.readAll(sources).Where(drawing => !drawing.name.StartsWith(IconStep.FOLDER + "/"))
+            .AsParallel().AsOrdered().Select(drawing => drawing.render(drawing.density));
         new AtlasPacker([.. sprites]).write(Path.Combine(output, "art"));
         var colors = Drawing.readPalette(sources).Select(it => $"{it.Key} {it.Value}");
         File.WriteAllLines(Path.Combine(output, "art", "palette.txt"), colors);

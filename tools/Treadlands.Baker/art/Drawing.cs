@@ -14,8 +14,10 @@ public sealed partial class Drawing
     public readonly string name;
     public readonly float density;
     public readonly bool isTile;
+    /// <summary>The square sizes, in pixels, that an icon is drawn for; a sprite has none.</summary>
+    public readonly int[] sizes;
     public readonly SKRect viewBox;
-    private readonly string file;
+    public readonly string file;
     private readonly XElement svg;
 
     private Drawing(string name, string file, XElement svg)
@@ -28,6 +30,8 @@ public sealed partial class Drawing
             throw new BakeException(file, "the root needs a viewBox of four numbers");
         viewBox = SKRect.Create(x, y, width, height);
         density = numbers("data-density") is [> 0 and var stated] ? stated : DEFAULT_DENSITY;
+        sizes = [.. numbers("data-sizes").Select(size => size >= 1 && size == MathF.Floor(size)
+            ? (int)size : throw new BakeException(file, $"'{size}' is no size in pixels"))];
     }
 
     public static Dictionary<string, string> readPalette(string folder)

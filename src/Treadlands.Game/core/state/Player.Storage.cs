@@ -56,8 +56,8 @@ public sealed partial class Player
         StoredPref.text("sceat", () => sosCombatEnemyAddedType, value => sosCombatEnemyAddedType = value),
         StoredPref.text("arqty", () => artifactQuestType, value => artifactQuestType = value),
         count("c_q", least: 0, () => completedQuests, value => completedQuests = value),
-        StoredPref.integer("lvl", 1, () => lvl, value => lvl = Math.Clamp(value, 1, LVL_MAX)),
-        StoredPref.real("exp", 0, () => exp, value => exp = Math.Clamp(value, 0, calcExpForNextLvl(lvl))),
+        StoredPref.integer("lvl", 1, () => lvl, value => lvl = value, canTake: value => value is >= 1 and <= LVL_MAX),
+        StoredPref.real("exp", 0, () => exp, value => exp = MathF.Min(value, calcExpForNextLvl(lvl)), canTake: value => value >= 0),
         StoredPref.flag("evBuildingsOpenedDefence2", false, () => evBuildingsOpenedDefence2,
             value => evBuildingsOpenedDefence2 = value),
         StoredPref.flag("evBuildingsOpenedDecor2", false, () => evBuildingsOpenedDecor2,
@@ -90,13 +90,14 @@ public sealed partial class Player
         StoredPref.saveAll(stored);
     }
 
-    /// <summary>A position outside the world falls back as a whole.</summary>
+    /// <summary>A coordinate outside the world cannot be used, and one that is missing makes the position fall back whole.</summary>
     private static StoredPref spot(string keyX, string keyY, Func<(float x, float y)> get, Action<(float x, float y)> set,
         Func<(float x, float y)> fallback) => new(
         () =>
         {
-            var storedX = Prefs.getFloat(keyX, float.NaN);
-            var storedY = Prefs.getFloat(keyY, float.NaN);
+            static bool isInWorld(float coordinate) => RegionsCache.isInTable(coordinate, coordinate);
+            var storedX = Prefs.getFloat(keyX, float.NaN, isInWorld);
+            var storedY = Prefs.getFloat(keyY, float.NaN, isInWorld);
             set(RegionsCache.isInTable(storedX, storedY) ? (storedX, storedY) : fallback());
         },
         () =>
@@ -106,15 +107,15 @@ public sealed partial class Player
         });
 
     private static StoredPref count(string key, int least, Func<int> get, Action<int> set) =>
-        StoredPref.integer(key, least, get, value => set(Math.Clamp(value, least, LARGEST_COUNT)));
+        StoredPref.integer(key, least, get, set, canTake: value => value >= least && value <= LARGEST_COUNT);
 
     /// <summary>Shares of a maximum are worked out by dividing by it, so it must be positive.</summary>
     private static StoredPref maximum(string key, float fallback, Func<float> get, Action<float> set) =>
-        StoredPref.real(key, fallback, get, value => set(value > 0 ? value : fallback));
+        StoredPref.real(key, fallback, get, set, canTake: value => value > 0);
 
-    private static StoredPref codes(string key, HashSet<string> codes) =>
-        list(key, "", item => item, () => codes, items => codes.UnionWith(items.Where(item => item.Length == TYPE_CODE_LENGTH)),
-            code => $"{code}");
+    private static StoredPref codes(string key, HashSet<string> codes) => list(key, "",
+        item => item.Length == TYPE_CODE_LENGTH ? item : throw new FormatException("Expected a type code."), () => codes,
+        codes.UnionWith, code => $"{code}");
 
     private static StoredPref list<T>(string key, string fallback, Func<string, T> parse, Func<IEnumerable<T>> get,
         Action<List<T>> set, Func<T, FormattableString> format) =>
@@ -126,6 +127,7 @@ public sealed partial class Player
             weaponLvls.setLvl(id, level);
     }
 
+    /// <summary>An item that cannot be parsed is left out, and the others stay.</summary>
     private static List<T> readList<T>(string key, string fallback, Func<string, T> parse)
     {
         var items = new List<T>();
@@ -137,7 +139,7 @@ public sealed partial class Player
             }
             catch (Exception e) when (e is FormatException or OverflowException)
             {
-                Log.error($"Skipped \"{item}\" in the preference \"{key}\": {e.Message}");
+                Prefs.reportDamage(key, $"\"{item}\" is left out: {e.Message}");
             }
         }
         return items;

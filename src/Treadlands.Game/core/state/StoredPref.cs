@@ -8,11 +8,12 @@ public sealed class StoredPref(Action load, Action save)
 {
     public readonly Action load = load, save = save;
 
-    public static StoredPref real(string key, float fallback, Func<float> get, Action<float> set) =>
-        new(() => set(Prefs.getFloat(key, fallback)), () => Prefs.setFloat(key, get()));
+    /// <summary>A stored number that <paramref name="canTake"/> refuses counts as damage, as one of the wrong type does.</summary>
+    public static StoredPref real(string key, float fallback, Func<float> get, Action<float> set, Func<float, bool>? canTake = null) =>
+        new(() => set(Prefs.getFloat(key, fallback, canTake)), () => Prefs.setFloat(key, get()));
 
-    public static StoredPref integer(string key, int fallback, Func<int> get, Action<int> set) =>
-        new(() => set(Prefs.getInt(key, fallback)), () => Prefs.setInt(key, get()));
+    public static StoredPref integer(string key, int fallback, Func<int> get, Action<int> set, Func<int, bool>? canTake = null) =>
+        new(() => set(Prefs.getInt(key, fallback, canTake)), () => Prefs.setInt(key, get()));
 
     public static StoredPref text(string key, Func<string> get, Action<string> set) =>
         new(() => set(Prefs.getString(key, "")), () => Prefs.setString(key, get()));

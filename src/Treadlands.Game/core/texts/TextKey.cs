@@ -1,7 +1,3 @@
-using Treadlands.Game.Enemies;
-using Treadlands.Game.PlayerTank;
-using Treadlands.Game.Weapons;
-
 namespace Treadlands.Game.Core;
 
 /// <summary>The texts that a label of a scene or template can name. The numbers are fixed.</summary>

@@ -1,5 +1,4 @@
 using Treadlands.Game.Objects;
-using Treadlands.Game.Progression;
 
 namespace Treadlands.Game.Core;
 
@@ -13,6 +12,10 @@ public static class Texts
     public static string commonCancel = "CANCEL";
     public static string commonCancelLow = "Cancel";
     public static string commonFor = "for";
+
+    // The window
+    public static string pausedTitle = "Paused";
+    public static string pausedHint = "Click the window to go on";
 
     // Bonus buildings
     public static string buildings = "Spec. buildings";
@@ -276,6 +279,11 @@ public static class Texts
     public static string BUILD_TURBINE = "Wind turbine";
     public static string BUILD_VENT_HOUSE = "Fan house";
     public static string GOOD_DEAL = "Good deal";
+
+    // Saving
+    public static string cannotSave =
+        "Your progress cannot be saved: the game cannot write to its folder. Free some space on the disk, or let the game " +
+        "write there; it tries again at every save.";
 
     // Abandoned cargo
     public static string VALUABLE_DESC = "You see an abandoned cargo with resources. But it's probably mined.";

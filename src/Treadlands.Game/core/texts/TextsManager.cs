@@ -1,7 +1,3 @@
-using Treadlands.Game.Enemies;
-using Treadlands.Game.PlayerTank;
-using Treadlands.Game.Weapons;
-
 namespace Treadlands.Game.Core;
 
 /// <summary>Chooses the language, once per process, and finds the text of a <see cref="TextKey"/>.</summary>

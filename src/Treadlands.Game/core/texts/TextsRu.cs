@@ -14,6 +14,9 @@ public static class TextsRu
         Texts.commonCancelLow = "Отмена";
         Texts.commonFor = "за";
 
+        Texts.pausedTitle = "Пауза";
+        Texts.pausedHint = "Щёлкните по окну, чтобы продолжить";
+
         Texts.buildings = "Особые здания";
         Texts.askBuildBuyOk = "Построить";
         Texts.buildingTitle = "Выберите здание";
@@ -258,6 +261,10 @@ public static class TextsRu
         Texts.BUILD_TURBINE = "Ветряк";
         Texts.BUILD_VENT_HOUSE = "Вентиляция";
         Texts.GOOD_DEAL = "Выгодно";
+
+        Texts.cannotSave =
+            "Прогресс не сохраняется: игра не может записать файлы в свою папку. Освободите место на диске или разрешите " +
+            "запись в эту папку; игра пробует снова при каждом сохранении.";
 
         Texts.VALUABLE_DESC = "Перед вами брошенный груз с ресурсами. Но он, похоже, заминирован.";
         Texts.VALUABLE_DESC_2 = "Перед вами брошенный груз с технологиями. Но он, похоже, заминирован.";

@@ -12,6 +12,9 @@ public sealed class BuildBtnMainController : Component
     public SceneObject panel = null!, priceImageRes = null!, priceImageTec = null!;
     public Label priceText = null!;
 
+    /// <summary>The button that opens build mode and, as its close, leaves it again.</summary>
+    public Button toggle = null!;
+
     /// <summary>Lays the screen out for a panel that is this far in, from 0 to 1.</summary>
     public Action<float> showSlide = null!;
 
@@ -60,6 +63,8 @@ public sealed class BuildBtnMainController : Component
     private void launchOpenCloseAnim()
     {
         lastHandledBuidModeEnabled = build.buidModeEnabled;
+        // Build mode is a layer over the game, and the back key leaves it as the close does.
+        toggle.isBack = build.buidModeEnabled;
         panel.active = true;
         if (build.buidModeEnabled)
             openCloseAnim.runToMaxFromMin();

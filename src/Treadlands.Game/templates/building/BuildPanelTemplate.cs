@@ -24,7 +24,8 @@ public static class BuildPanelTemplate
             .anchored(Anchor.TOP_LEFT).get<UiRect>();
 
         var button = screen.element("Build Mode").sized(SIDE, SIDE).anchored(Anchor.BOTTOM_RIGHT, Theme.GAP)
-            .surface(Theme.GLASS).onClick(main.onClick);
+            .surface(Theme.GLASS).onClick(main.onClick).pressedByKeys("B");
+        main.toggle = button.get<Button>();
         var (open, close) = (button.icon("ui/build", 38), button.icon("ui/close", 28));
         main.showSlide = fraction =>
         {

@@ -69,8 +69,8 @@ public static class GameScreenTemplate
     private static void cornerButtons(SceneObject screen)
     {
         var row = screen.cornerRow();
-        row.iconButton("Quest", "ui/quest", OpenQuestDialog.open);
-        row.iconButton("Map", "ui/map", row.add(new OpenMapScene()).mapPressed);
+        row.iconButton("Quest", "ui/quest", OpenQuestDialog.open).pressedByKeys("Q");
+        row.iconButton("Map", "ui/map", row.add(new OpenMapScene()).mapPressed).pressedByKeys("M");
         row.iconButton("Menu", "ui/menu", row.add(new OpenMainMenu()).menuPressed);
     }
 
@@ -79,7 +79,7 @@ public static class GameScreenTemplate
         var place = screen.element("Central Button").sized(68, 68).anchored(Anchor.BOTTOM, (0, 64))
             .with(new CentralDialogController());
         var button = place.element("dialog-btn").filling()
-            .onClick(place.add(new CentralDialogClickListener()).onCentralDialogClicked);
+            .onClick(place.add(new CentralDialogClickListener()).onCentralDialogClicked).pressedByKeys(" E");
         button.element("Halo").filling().anchored(Anchor.CENTRE, -34).image("ui/glow", Theme.ACCENT)
             .with(new AlphaCyclicAnim { alphaStart = 0.5f, alphaVectorAndSpeed = 1.2f });
         button.element("Face").filling().with(new Panel

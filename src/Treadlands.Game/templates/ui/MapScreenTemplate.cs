@@ -10,7 +10,8 @@ public static class MapScreenTemplate
     {
         var row = new SceneObject("Map Screen").canvas(Theme.SCREEN_ORDER).cornerRow();
         row.iconButton("Contrast", "ui/contrast", ChangeMapContrast.onMapContrastClick);
-        row.iconButton("Back", "ui/back", row.add(new StartGameSceneFromMap()).openGameSceneClick, Theme.PRIMARY).pressedByBack();
+        row.iconButton("Back", "ui/back", row.add(new StartGameSceneFromMap()).openGameSceneClick, Theme.PRIMARY).pressedByBack()
+            .pressedByKeys("M");
         row.iconButton("Menu", "ui/menu", row.add(new OpenMainMenu()).menuPressed);
     }
 }

@@ -4,7 +4,7 @@ namespace Treadlands.Game.Templates;
 public static class Theme
 {
     // Canvas orders. Among dialogs of one order the later is in front.
-    public const int SCREEN_ORDER = 0, DIALOG_ORDER = 5, CLIP_ORDER = 100, FADE_ORDER = 200;
+    public const int SCREEN_ORDER = 0, DIALOG_ORDER = 5, CLIP_ORDER = 100, FADE_ORDER = 200, PAUSE_ORDER = 300;
 
     /// <summary>The gap between the screen's edge and what stands at it, and between neighbours.</summary>
     public const float GAP = 8;

@@ -113,6 +113,13 @@ public static class UiKit
         return button;
     }
 
+    /// <summary>Makes the keys click a button, as the pointer would: named as <see cref="Input.reportKeyPress"/> names them.</summary>
+    public static SceneObject pressedByKeys(this SceneObject button, string keys)
+    {
+        button.get<Button>().keys = keys;
+        return button;
+    }
+
     /// <summary>The row for the icon buttons in a screen's upper right corner.</summary>
     public static SceneObject cornerRow(this SceneObject screen) =>
         screen.element("Corner Buttons").anchored(Anchor.TOP_RIGHT, Theme.GAP).row(6);

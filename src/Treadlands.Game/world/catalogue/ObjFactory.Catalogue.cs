@@ -29,7 +29,7 @@ public static partial class ObjFactory
         new(BARRAGE, "barrage"),
         new(BARRAGE_2, "barrage-2"),
         new(BARRAGE_3, "barrage-3"),
-        new(WATER_2x2, "water-2x2", Wide),
+        new(WATER_2x2, "water-2x2", Wide | NeverClose),
         new(BUILDING_002, "buildings-decor/building-02"),
         new(BUILDING_003, "buildings-decor/building-03"),
         new(BUILDING_005, "buildings-decor/building-05"),

@@ -7,12 +7,13 @@ namespace Treadlands.Game.World;
 /// <summary>Makes records and their scene objects by type code. Only <see cref="createGameObj"/> needs the main thread.</summary>
 public static partial class ObjFactory
 {
-    private static readonly FrozenDictionary<string, ObjKind> KINDS = catalogue().ToFrozenDictionary(kind => kind.code);
+    /// <summary>In the order of the catalogue.</summary>
+    public static readonly IReadOnlyList<ObjKind> allKinds = catalogue();
+
+    private static readonly FrozenDictionary<string, ObjKind> KINDS = allKinds.ToFrozenDictionary(kind => kind.code);
 
     /// <summary>Stands for every code outside the catalogue: it is shown as nothing and does nothing.</summary>
     private static readonly ObjKind UNKNOWN = new("", "");
-
-    public static IReadOnlyList<ObjKind> allKinds => KINDS.Values;
 
     /// <summary>A new record, in no chunk and without a scene object.</summary>
     public static BaseObj create(string type, float x, float y)

@@ -25,6 +25,9 @@ public enum ObjTraits
     /// <summary>Does not keep a station from being built over it.</summary>
     NotInStationsWay = 1 << 10,
 
-    /// <summary>Wider than its cell: enemies appear further off, and it keeps more room from the player's buildings.</summary>
+    /// <summary>Wider than its cell: enemies appear further off.</summary>
     Wide = 1 << 11,
+
+    /// <summary>Keeps more room from the player's buildings than the cell next to one, whoever made it.</summary>
+    NeverClose = 1 << 12,
 }

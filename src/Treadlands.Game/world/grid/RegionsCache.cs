@@ -18,14 +18,7 @@ public sealed class RegionsCache
     public static bool isInTable(float x, float y) => x is >= 0 and < TABLE_SIDE && y is >= 0 and < TABLE_SIDE;
 
     /// <summary>Every region of the world, in the order of the map; a new list on each call.</summary>
-    public static List<XYInt> getRegionsIndices() =>
-    [
-        new(10, 10), new(10, 11), new(10, 12), new(10, 13),
-        new(11, 11), new(11, 12), new(11, 13), new(11, 14), new(11, 15),
-        new(12, 12), new(12, 13), new(12, 14), new(12, 15),
-        new(13, 12), new(13, 13), new(13, 14), new(13, 15),
-        new(14, 13), new(14, 14),
-    ];
+    public static List<XYInt> getRegionsIndices() => [.. Lands.regions];
 
     public Region? get(int x, int y) => isIndexInTable(x, y) ? array[x, y] : null;
 

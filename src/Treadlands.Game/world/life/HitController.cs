@@ -86,7 +86,8 @@ public static class HitController
         if (blast == DeathBlast.Own)
             return;
 
-        DestroySound01.createIfNeeded(target.x, target.y);
+        var heardAt = DeathRewards.noticedPlaceOf(target);
+        DestroySound01.createIfNeeded(heardAt.X, heardAt.Y);
         if (blast == DeathBlast.Huge)
             Explosion04_3.create(target.x, target.y, HUGE_BLAST);
         else if (blast == DeathBlast.Large)

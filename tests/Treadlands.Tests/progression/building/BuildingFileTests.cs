@@ -12,8 +12,9 @@ public class BuildingFileTests
         """;
 
     [Fact]
-    public void damagedFilesAreSetAsideAndNeitherTheyNorTemporaryOnesEverLoad()
+    public void damagedFilesAreSetAsideAndNeitherTheyNorFilesOfOtherNamesEverLoad()
     {
+        // Each in a region of its own, named in the file's name and its content alike.
         string[] damaged =
         [
             WALL[..60], "", "null", "{}", WALL.Replace("[{", "[null,{"), WALL.Replace("\"x\":32798", "\"x\":1e30"),
@@ -21,27 +22,55 @@ public class BuildingFileTests
             WALL.Replace("\"globalIndexX\":10", "\"globalIndexX\":11"),
             WALL.Replace(ObjFactory.BARRAGE, ObjFactory.BOSS_01),
         ];
+        string[] others =
+        [
+            FILE + "~", FILE + ".orig", "pb_in_region_9_9.json.bad", "pb_in_region_010_10.json", "pb_in_region_+10_10.json",
+            "pb_in_region_10_10_1.json", "pb_in_region_any_name.json",
+        ];
         using var folder = new SaveFolder();
         foreach (var (i, content) in damaged.Index())
-            File.WriteAllText(folder.pathOf($"pb_in_region_10_1{i}.json"), content);
-        File.WriteAllText(folder.pathOf("pb_in_region_9_9.json.tmp"), WALL);
-        File.WriteAllText(folder.pathOf("pb_in_region_9_9.json.bad"), WALL);
-        File.WriteAllText(
-            folder.pathOf("pb_in_region_any_name.json"), WALL.Replace("X\":10", "X\":11").Replace("32798", "35898"));
+            File.WriteAllText(folder.pathOf($"pb_in_region_10_1{i}.json"), inRegion(10 + i, content));
+        foreach (var name in others)
+            File.WriteAllText(folder.pathOf(name), WALL);
 
         Play.inArena(game =>
         {
             Assert.Equal(damaged.Length, game.takeErrors().Count);
-            // Files that name one region replace each other in the order of their names, and the last has lost its building.
-            Assert.Equal([new XYInt2(11, 10)], build.getBuildings().Where(region => region.Value.Count > 0).Select(it => it.Key));
+            // Only the file with a null before its wall keeps a building.
+            Assert.Equal([new XYInt2(10, 14)], build.getBuildings().Where(region => region.Value.Count > 0).Select(it => it.Key));
 
             // The save that follows writes one of the damaged files' names, and deletes another.
             game.openPanel(res: 4);
             game.press("Place");
             build.getBuildingsInRegionIndex(10, 11);
         }, folder);
-        Assert.Equal(damaged, damaged.Select((_, i) => File.ReadAllText(folder.pathOf($"pb_in_region_10_1{i}.json.bad"))));
+        Assert.Equal(
+            damaged.Select((content, i) => inRegion(10 + i, content)),
+            damaged.Select((_, i) => File.ReadAllText(folder.pathOf($"pb_in_region_10_1{i}.json.bad"))));
+        Assert.All(others, name => Assert.Equal(WALL, File.ReadAllText(folder.pathOf(name))));
         Play.inArena(_ => Assert.Single(build.getBuildingsInRegionIndex(10, 10)), folder);
+    }
+
+    /// <summary>Whatever the reason that it holds nothing to build, the file goes aside and its previous version counts.</summary>
+    [Theory]
+    [InlineData(ObjFactory.BARRAGE, ObjFactory.BOSS_01)]
+    [InlineData("\"cp\":1", "\"cp\":0")]
+    [InlineData("[{\"t\"", "[],\"old\":[{\"t\"")]
+    [InlineData("\"globalIndexY\":10", "\"globalIndexY\":11")]
+    public void aFileWithoutABuildingThatCanBePlacedGivesWayToItsPreviousVersion(string part, string damage)
+    {
+        using var folder = new SaveFolder();
+        File.WriteAllText(folder.pathOf(FILE), WALL.Replace(part, damage));
+        File.WriteAllText(folder.pathOf(FILE + DataFolder.PREVIOUS), WALL);
+        Play.inArena(game =>
+        {
+            Assert.Contains(game.takeErrors(), error => error.StartsWith($"Cannot read {FILE}"));
+            Assert.Single(standing);
+        }, folder);
+
+        Assert.Equal(WALL, File.ReadAllText(folder.pathOf(FILE + DataFolder.PREVIOUS)));
+        Assert.Equal(WALL.Replace(part, damage), File.ReadAllText(folder.pathOf(FILE + ".bad")));
+        Play.inArena(_ => Assert.Single(standing), folder);
     }
 
     [Fact]
@@ -67,6 +96,10 @@ public class BuildingFileTests
             Assert.Equal(ObjFactory.PLAYER_BUILDING_2, Assert.Single(onPlot).type);
         }, folder);
     }
+
+    /// <summary>The wall, moved into another region in its name and content alike.</summary>
+    private static string inRegion(int regionY, string file) => file.Replace("\"globalIndexY\":10", $"\"globalIndexY\":{regionY}")
+        .Replace("32550", $"{32550 + (regionY - 10) * Region.POINTS_IN_REGION}");
 
     [Fact]
     public void aWriteThatFailsLeavesTheOldFileAndTheOtherRegionsAreSaved()

@@ -15,9 +15,11 @@ public sealed class Score
     private readonly Dictionary<string, RecipeLine> phrases = [];
     private readonly Dictionary<string, RecipeLine> sections = [];
     private readonly Metre metre;
-    private readonly float loudness;
     private readonly float roomSeconds;
     private int barCount;
+
+    /// <summary>How loud the whole piece is made, in decibels.</summary>
+    public float loudness { get; }
 
     public Score(string file, List<RecipeLine> blocks, Instruments instruments)
     {

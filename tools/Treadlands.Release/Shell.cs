@@ -1,0 +1,27 @@
+using System.Diagnostics;
+
+namespace Treadlands.Release;
+
+/// <summary>Runs the programs that the release is made with, and stops it when one fails.</summary>
+public static class Shell
+{
+    public static void run(string program, string arguments, string folder)
+    {
+        using var process = start(program, arguments, folder);
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new ReleaseException($"'{program} {arguments}' failed with exit code {process.ExitCode}");
+    }
+
+    private static Process start(string program, string arguments, string folder)
+    {
+        try
+        {
+            return Process.Start(new ProcessStartInfo(program, arguments) { WorkingDirectory = folder })!;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            throw new ReleaseException($"{program} is missing{(program == "mksquashfs" ? ": apt-get install squashfs-tools" : "")}");
+        }
+    }
+}
