@@ -125,7 +125,7 @@ public static class Prefs
 
     private static string describe(object? stored) => stored switch
     {
-        string text => JsonSerializer.Serialize(text),
+        string text => $"\"{JsonEncodedText.Encode(text)}\"",
         double number => number.ToString("R", System.Globalization.CultureInfo.InvariantCulture),
         Unread raw => raw.json,
         _ => "?",
