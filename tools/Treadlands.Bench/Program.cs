@@ -12,7 +12,9 @@ var scenarios = new Dictionary<string, Action<HeadlessGame>>
     ["heap"] = Tour.measureHeap,
 };
 
-// Not part of the default run: three players who each play a whole game.
+// Not part of the default run: three players who each play a whole game, and a long drive.
+if (args is ["long-drive"])
+    return run(Tour.measureLongDrive);
 if (args is ["pace"])
     return Pace.playAll();
 if (args is ["pace", var player] && Pace.PLAYERS.ContainsKey(player))
@@ -21,7 +23,7 @@ if (args is [var name] && scenarios.TryGetValue(name, out var scenario))
     return run(scenario);
 if (args.Length > 0)
 {
-    Console.Error.WriteLine($"usage: Treadlands.Bench [{string.Join(" | ", scenarios.Keys)} | pace]");
+    Console.Error.WriteLine($"usage: Treadlands.Bench [{string.Join(" | ", scenarios.Keys)} | pace | long-drive]");
     return 2;
 }
 

@@ -39,31 +39,57 @@ public sealed class Tour
         var frames = new List<double>(100_000);
         var entered = new HashSet<XYInt>();
         var longestPause = 0.0;
+        var framesWithCollection = 0;
+        var collections = new Collections();
         var step = () => game.step();
         var timedFrame = () =>
         {
             var millis = Measure.millis(step);
-            // What the window's loop does once the frame is shown. Regions are built in the background, and need some real
-            // time as they would between real frames.
+            var insideFrame = collections.look() > 0;
             var pausedBefore = GC.GetTotalPauseDuration();
-            game.loop.useSpareTime();
-            Thread.Sleep(1);
+            tour.waitForNextFrame(collections);
             if (entered.Count == 0)
                 return;
             frames.Add(millis);
+            framesWithCollection += insideFrame ? 1 : 0;
             longestPause = Math.Max(longestPause, (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds);
         };
         GC.Collect();
         foreach (var spot in tour.way.TakeWhile(_ => entered.Count <= REGIONS))
         {
             // The first region is the warm-up.
-            if (spot.region != BakedMap.START.region)
-                entered.Add(spot.region);
+            if (spot.region != BakedMap.START.region && entered.Add(spot.region) && entered.Count == 1)
+                collections = new Collections();
             driveTo(spot, timedFrame);
         }
         Measure.report("drive_logic_p99_ms", frames.percentile(0.99));
         Measure.report("drive_logic_max_ms", frames.Max());
         Measure.report("drive_gc_between_frames_max_ms", longestPause);
+        // The rest fell between frames, where the window's loop collects.
+        Measure.report("drive_frames_with_a_collection", framesWithCollection);
+        collections.report("drive_gc");
+    }
+
+    /// <summary>Ten minutes of game time round the stations of all three lands: what the collector does in a long game.</summary>
+    public static void measureLongDrive(HeadlessGame game)
+    {
+        var frames = (int)(10 * 60 * game.framesPerSecond);
+        var tour = new Tour(game);
+        var collections = new Collections();
+        var frame = () =>
+        {
+            game.step();
+            collections.look();
+            tour.waitForNextFrame(collections);
+            frames--;
+        };
+        while (frames > 0)
+        {
+            foreach (var spot in tour.way.TakeWhile(_ => frames > 0))
+                driveTo(spot, frame);
+        }
+        Measure.report("long_drive_regions", tour.way.Select(spot => spot.region).Distinct().Count());
+        collections.report("long_drive_gc");
     }
 
     public static void measureHeap(HeadlessGame game)
@@ -72,6 +98,17 @@ public sealed class Tour
         var afterFirst = tour.liveBytesAfterRound();
         tour.liveBytesAfterRound();
         Measure.report("heap_growth", tour.liveBytesAfterRound() / afterFirst);
+    }
+
+    /// <summary>
+    /// What the window's loop does once the frame is shown. Regions are built in the background, and need some real time as
+    /// they would between real frames.
+    /// </summary>
+    private void waitForNextFrame(Collections collections)
+    {
+        game.loop.useSpareTime();
+        Thread.Sleep(1);
+        collections.look();
     }
 
     private void follow(Route route)

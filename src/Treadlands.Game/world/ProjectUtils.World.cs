@@ -20,12 +20,12 @@ public static partial class ProjectUtils
         if (gameData.getChunkForPosition(x, y) is not { } chunk)
             return false;
 
-        return chunk.isBigGround || findNear(chunk.decor, x, y, maxDiff, static _ => true) != null;
+        return chunk.isBigGround || hasGroundNear(chunk.ground, x, y, maxDiff, static _ => true);
     }
 
     public static bool hasGroundAdjoin(float x, float y) =>
-        findNear(gameData.getChunkForPosition(x, y)?.decor, x, y, SAME_CELL_DIST,
-            static o => ObjFactory.isGroundAdjoin(o.type)) != null;
+        gameData.getChunkForPosition(x, y) is { } chunk
+        && hasGroundNear(chunk.ground, x, y, SAME_CELL_DIST, ObjFactory.isGroundAdjoin);
 
     /// <summary>A new list of the objects of the chunks around a point; none when the point's own chunk is not loaded.</summary>
     public static List<BaseObj>? getObjectsFromNearestChunks(float x, float y, int toEachSide) =>
@@ -138,6 +138,16 @@ public static partial class ProjectUtils
             }
         }
         return nearbyScratch;
+    }
+
+    private static bool hasGroundNear(ArraySegment<GroundPiece> ground, float x, float y, float dist, Predicate<string> matches)
+    {
+        foreach (var piece in ground)
+        {
+            if (isNearRough(piece.x, piece.y, x, y, dist) && matches(piece.type))
+                return true;
+        }
+        return false;
     }
 
     private static BaseObj? findNear(List<BaseObj>? records, float x, float y, float dist, Predicate<BaseObj> matches)

@@ -125,7 +125,9 @@ public class MenuTests
         string[] loose = [ObjFactory.DECOR_STONE, ObjFactory.DECOR_WOOD];
         var scattered = Enumerable.Range(1, ObjFactory.GROUND_DECOR_COUNT).Select(ObjFactory.groundDecor).Concat(loose).ToHashSet();
         IEnumerable<(string, int, int)> cellsOf(Region region, Func<string, bool> isOfKind) => region.chunks.Cast<Chunk>()
-            .SelectMany(chunk => chunk.decor.Concat(chunk.objects)).Where(it => isOfKind(it.type))
+            .SelectMany(chunk =>
+                chunk.ground.Select(it => (it.type, it.x, it.y)).Concat(chunk.objects.Select(it => (it.type, it.x, it.y))))
+            .Where(it => isOfKind(it.type))
             .Select(it => (it.type, Cell.getIndexInRegionForWorldPosition(it.x), Cell.getIndexInRegionForWorldPosition(it.y)))
             .Order();
 

@@ -23,6 +23,6 @@ public static class Running
     {
         var chunk = chunkAt(point);
         chunk.isBigGround = false;
-        chunk.decor.Clear();
+        chunk.lay(ArraySegment<GroundPiece>.Empty);
     }
 }

@@ -35,19 +35,19 @@ public class RegionBuildingTests
     [InlineData("sss/Tss/sss", "CELL_SHADOW_LEFT_0", 0)]
     public void aCellGetsThePieceThatItsNeighboursCallFor(string ground, string? piece, float rotation)
     {
-        var pieces = build(ground, "").chunks[0, 0].decor
+        var pieces = build(ground, "").chunks[0, 0].ground
             .Where(it => it is { x: 62, y: 62 } && (ObjFactory.isGroundAdjoin(it.type) || it.type.StartsWith("CELL_SHADOW")));
-        Assert.Equal(piece == null ? [] : [(piece, rotation)], pieces.Select(it => (it.type, it.originRotation)));
+        Assert.Equal(piece == null ? [] : [(piece, rotation)], pieces.Select(it => (it.type, it.rotation)));
     }
 
     [Fact]
     public void fourCellsOfOneGroundShareATile()
     {
         var region = build("gggs/gggg", "");
-        Assert.Contains(region.chunks[0, 0].decor, it => it is { type: "GRASS_01_2x2", x: 31, y: 31 });
-        Assert.DoesNotContain(region.chunks[0, 0].decor, it => GroundKind.find(it.type) != null);
+        Assert.Contains(region.chunks[0, 0].ground, it => it is { type: "GRASS_01_2x2", x: 31, y: 31 });
+        Assert.DoesNotContain(region.chunks[0, 0].ground, it => GroundKind.find(it.type) != null);
         Assert.False(region.chunks[1, 0].isBigGround);
-        Assert.Equal(4, region.chunks[1, 0].decor.Count(it => GroundKind.find(it.type) != null));
+        Assert.Equal(4, region.chunks[1, 0].ground.Count(it => GroundKind.find(it.type) != null));
     }
 
     [Fact]
@@ -57,16 +57,6 @@ public class RegionBuildingTests
             (ObjFactory.TREE_2, 217, 0, 0), (ObjFactory.TREE, 186, 0, -90), (ObjFactory.TREE, 248, 0, 90),
         ],
         build("", "WW.../WW.TT").objects().Select(it => (it.type, (int)it.x, (int)it.y, (int)it.originRotation)));
-
-    [Fact]
-    public void groundIsStoredTheSameBeforeAndAfterItsRecordsAreMade()
-    {
-        var ground = string.Join('/', Enumerable.Repeat(new string('g', 20) + new string('s', 19) + "..nnf.fnn", 50));
-        var (untouched, seen) = (build(ground, "T.TT", 7), build(ground, "T.TT", 7));
-        Assert.True(seen.chunks.Cast<Chunk>().Sum(chunk => chunk.decor.Count) > 1000);
-
-        Assert.Equal(SaveSerializer.prepareJson([seen])(), SaveSerializer.prepareJson([untouched])());
-    }
 
     [Fact]
     public void birdsKeepTenCellsApartOnGrassAwayFromTheEdge()

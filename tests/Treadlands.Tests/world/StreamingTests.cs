@@ -84,6 +84,21 @@ public class StreamingTests
     });
 
     [Fact]
+    public void groundHasSceneObjectsOnlyInsideTheWindowAndGetsThemBack() => Play.inArena(game =>
+    {
+        var chunk = chunkAt(Arena.CENTRE);
+        var first = chunk.sceneObjectOf(0);
+        Assert.NotNull(first);
+
+        game.teleport(Arena.at(16, 0));
+        Assert.True(first.isDestroyed && chunk.sceneObjectOf(0) == null);
+
+        game.teleport(Arena.CENTRE);
+        Assert.True(chunk.sceneObjectOf(0) is { isDestroyed: false } again && again != first);
+        Assert.Equal(chunk.ground.Count, Enumerable.Range(0, chunk.ground.Count).Count(piece => chunk.sceneObjectOf(piece) != null));
+    });
+
+    [Fact]
     public void twentySceneChangesLeaveNothingBehind() => Play.inArena(game =>
     {
         (int, int, int) count() =>
@@ -140,7 +155,7 @@ public class StreamingTests
             foreach (var y in new[] { centre.Y - half.Y, centre.Y + half.Y })
             {
                 var chunk = world.getChunkForPosition(x + Cell.HALF_CELL, y + Cell.HALF_CELL);
-                Assert.True(chunk?.decor[0].sceneObject != null, $"No ground at {x} / {y}");
+                Assert.True(chunk?.sceneObjectOf(0) != null, $"No ground at {x} / {y}");
             }
         }
         return true;

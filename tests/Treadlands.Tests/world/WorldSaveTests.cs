@@ -230,8 +230,9 @@ public class WorldSaveTests
     }
 
     private static string describe() => $"{player.x:F1} {player.y:F1} {player.angle:F1}" + string.Concat(
-        chunks.SelectMany(chunk => chunk.objects.Where(it => !it.isPlayer).Concat(chunk.decor).Select(it =>
+        chunks.SelectMany(chunk => chunk.objects.Where(it => !it.isPlayer).Select(it =>
             $"\n{(it.type, chunk.isBigGround, it.originX, it.originY, it.originRotation)}"
             + $"{(it.x, it.y, it.isMovable ? it.rotation : 0, it.hp, it.shield, it.isDeath)}"
-            + $"{(it.lifeTimeRemains, it.removeOnDeath, it.createdByPlayer, it.hasExtraSaveable("rotated"))}")));
+            + $"{(it.lifeTimeRemains, it.removeOnDeath, it.createdByPlayer, it.hasExtraSaveable("rotated"))}")
+            .Concat(chunk.ground.Select(it => $"\n{(it.type, chunk.isBigGround, it.x, it.y, it.rotation)}"))));
 }

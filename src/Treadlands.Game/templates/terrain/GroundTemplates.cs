@@ -48,7 +48,7 @@ public static class GroundTemplates
         Template.define(path + "-2x2", o =>
         {
             var land = of(ground, o.position);
-            var (dark, light) = (land.patchColor("dark"), land.patchColor("light"));
+            var (dark, light) = land.patchColors;
             var dice = new Dice(o.position, TILE_SALT);
             o.with(piece(land, dice.pick(land.wides), TILE, flip: dice.oneIn(2)));
             foreach (var quarter in QUARTERS)

@@ -135,8 +135,8 @@ public sealed class Landscape(string code, string ramp, string rockRamp)
     public Sprite[] cells => field ??= series($"ground/{ramp}/cell", 3);
     public Sprite[] wides => field ??= series($"ground/{ramp}/wide", 3);
 
-    /// <summary>The faint blotches laid across the joints of its wide tiles, in a tone of its ramp.</summary>
-    public Color patchColor(string tone) => Resources.color($"{ramp}-{tone}").withAlpha(0.2f);
+    /// <summary>The faint blotches laid across the joints of its wide tiles, in the dark and light tones of its ramp.</summary>
+    public (Color dark, Color light) patchColors => patches ??= (patchColor("dark"), patchColor("light"));
 
     /// <summary>Ground decor that needs no soil.</summary>
     public readonly Sprite[] litter =
@@ -163,7 +163,11 @@ public sealed class Landscape(string code, string ramp, string rockRamp)
     /// <summary>What drifts on its water.</summary>
     public Sprite[] afloat { get; init; } = [];
 
+    private (Color dark, Color light)? patches;
+
     private bool isPaved => kind.code == ObjFactory.TILES;
+
+    private Color patchColor(string tone) => Resources.color($"{ramp}-{tone}").withAlpha(0.2f);
 
     /// <summary>How a ground looks at a point: in its region's own way, if the region has one.</summary>
     public static Landscape of(GroundKind ground, Vector2 point) => RegionLook.at(point).groundOf(ground) ?? ALL[ground.altitude];
@@ -175,7 +179,7 @@ public sealed class Landscape(string code, string ramp, string rockRamp)
         if (Instance.GET.gameData.getChunkForPosition(x, y) is not { } chunk)
             return null;
 
-        foreach (var piece in chunk.decor)
+        foreach (var piece in chunk.ground)
         {
             if ((chunk.isBigGround || (piece.x == x && piece.y == y)) && GroundKind.ofTile(piece.type) is { } ground)
                 return of(ground, point);

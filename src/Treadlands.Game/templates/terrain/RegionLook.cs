@@ -34,7 +34,16 @@ public sealed record RegionLook(Landscape[] grounds, string water, Color wash, C
     public static RegionLook at(Vector2 point) =>
         of(new XYInt(Region.getIndexForWorldPosition(point.X), Region.getIndexForWorldPosition(point.Y)));
 
-    public Landscape? groundOf(GroundKind ground) => Array.Find(grounds, land => land.kind == ground);
+    /// <remarks>Asked many times for each piece of ground that comes into view, so it allocates nothing.</remarks>
+    public Landscape? groundOf(GroundKind ground)
+    {
+        foreach (var land in grounds)
+        {
+            if (land.kind == ground)
+                return land;
+        }
+        return null;
+    }
 
     private static Color light(string name, float strength) => Resources.color(name).withAlpha(strength);
 }

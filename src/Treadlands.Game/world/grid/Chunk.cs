@@ -12,10 +12,11 @@ public sealed class Chunk(int inRegionIndexX, int inRegionIndexY)
     /// <summary>What stands or moves here, in order of arrival. Records join and leave through <see cref="BaseObj"/>.</summary>
     public readonly List<BaseObj> objects = [];
 
-    private List<BaseObj>? decorRecords;
+    /// <summary>The scene object of each piece of ground, while the chunk is active.</summary>
+    private SceneObject?[] groundObjects = [];
 
-    /// <summary>The ground as its region's build laid it, while nothing has asked for its records.</summary>
-    private ArraySegment<GroundPiece> laid = ArraySegment<GroundPiece>.Empty;
+    /// <summary>The records of the few pieces that need one, made when first shown.</summary>
+    private BaseObj?[]? groundRecords;
 
     /// <summary>In the window around the camera, so that its records have scene objects.</summary>
     public bool isActive;
@@ -23,34 +24,66 @@ public sealed class Chunk(int inRegionIndexX, int inRegionIndexY)
     /// <summary>One 2 × 2 tile covers the whole chunk.</summary>
     public bool isBigGround;
 
-    /// <summary>Ground tiles, transitions, edge shadows and ground decor. Their records are made when first asked for.</summary>
+    /// <summary>Ground tiles, transitions, edge shadows and ground decor, in the order they were laid.</summary>
     /// <remarks>
-    /// Most chunks of a region are never seen; and a region's build that leaves fewer objects behind pauses the game less.
+    /// They never change and nothing refers to one of them, so they are a slice of their region's one array and not records:
+    /// a region that comes in leaves that much less behind for the collector to move.
     /// </remarks>
-    public List<BaseObj> decor => decorRecords ??= makeDecor();
+    public ArraySegment<GroundPiece> ground { get; private set; } = ArraySegment<GroundPiece>.Empty;
 
     public static int globalChunkIndexForPosition(float position) => (int)(position / POINTS_IN_CHUNK);
 
-    public void lay(ArraySegment<GroundPiece> pieces) => laid = pieces;
-
-    /// <summary>The stored form of the ground, without making its records.</summary>
-    public List<BaseObjSaveLite> storedDecor()
+    public void lay(ArraySegment<GroundPiece> pieces)
     {
-        if (decorRecords != null)
-            return decorRecords.ConvertAll(BaseObjSaveLite.of);
+        hideGround();
+        (ground, groundRecords) = (pieces, null);
+    }
 
-        var stored = new List<BaseObjSaveLite>(laid.Count);
-        foreach (var piece in laid)
+    public List<BaseObjSaveLite> storedGround()
+    {
+        var stored = new List<BaseObjSaveLite>(ground.Count);
+        foreach (var piece in ground)
             stored.Add(BaseObjSaveLite.of(piece));
         return stored;
     }
 
-    private List<BaseObj> makeDecor()
+    /// <summary>The scene object of a piece of ground; none while the chunk is not active.</summary>
+    public SceneObject? sceneObjectOf(int piece) =>
+        piece < groundObjects.Length && groundObjects[piece].exists() ? groundObjects[piece] : null;
+
+    /// <summary>Gives each piece of ground its scene object, unless it still has one.</summary>
+    internal void showGround()
     {
-        var records = new List<BaseObj>(laid.Count);
-        foreach (var piece in laid)
-            records.Add(piece.toRecord());
-        laid = ArraySegment<GroundPiece>.Empty;
-        return records;
+        if (groundObjects.Length != ground.Count)
+            groundObjects = new SceneObject?[ground.Count];
+        for (var i = 0; i < ground.Count; i++)
+        {
+            try
+            {
+                if (groundObjects[i].exists())
+                    continue;
+                if (ground[i].needsRecord)
+                    groundObjects[i] = ((groundRecords ??= new BaseObj?[ground.Count])[i] ??= ground[i].toRecord()).getOrCreate();
+                else
+                    groundObjects[i] = ground[i].createSceneObject();
+            }
+            catch (Exception e)
+            {
+                // One broken piece must not leave a hole in the ground around it.
+                Log.fault(e);
+            }
+        }
+    }
+
+    internal void hideGround()
+    {
+        for (var i = 0; i < groundObjects.Length; i++)
+        {
+            if (groundRecords?[i] is { } record)
+                record.destroy();
+            else
+                groundObjects[i]?.destroy();
+        }
+        Array.Clear(groundObjects);
     }
 }

@@ -21,7 +21,8 @@ internal sealed class RegionSite(Region region, RegionBuildSnapshot snapshot, Re
     /// <summary>Answers the type, for a caller that remembers what it laid.</summary>
     public string addGround(string type, int x, int y, float rotation = 0, Vector2 offset = default)
     {
-        ground.Add(pieceAt(type, x, y, rotation, offset));
+        var position = positionOf(x, y) + offset;
+        ground.Add(new GroundPiece(type, position.X, position.Y, rotation));
         groundChunks.Add(Region.getChunkLocalIndexForCell(x) * Region.CHUNKS_IN_REGION + Region.getChunkLocalIndexForCell(y));
         return type;
     }
@@ -51,14 +52,12 @@ internal sealed class RegionSite(Region region, RegionBuildSnapshot snapshot, Re
 
     public BaseObj addObject(string type, int x, int y, float rotation = 0, Vector2 offset = default)
     {
-        var record = pieceAt(type, x, y, rotation, offset).toRecord();
+        var position = positionOf(x, y) + offset;
+        var record = ObjFactory.create(type, position.X, position.Y);
+        record.originRotation = rotation;
+        if (record.isMovable)
+            record.rotation = rotation;
         region.add(record, region.getChunkForCell(x, y));
         return record;
-    }
-
-    private GroundPiece pieceAt(string type, int x, int y, float rotation, Vector2 offset)
-    {
-        var position = positionOf(x, y) + offset;
-        return new GroundPiece(type, position.X, position.Y, rotation);
     }
 }

@@ -39,7 +39,7 @@ public static partial class SaveSerializer
                 iry = chunk.inRegionIndexY,
                 b = chunk.isBigGround,
                 o = [.. chunk.objects.Where(record => !record.isPlayer).Select(BaseObjSave.of)],
-                d = chunk.storedDecor(),
+                d = chunk.storedGround(),
             });
         }
         return new RegionSave { globalIndexX = region.globalIndexX, globalIndexY = region.globalIndexY, chunks = chunks };
@@ -75,8 +75,7 @@ public static partial class SaveSerializer
             StoredValues.keepOrDrop("an object", drop, () => restore(objectSave, region, chunk));
         if (save.TryGetProperty("d", out var ground) && ground.ValueKind != JsonValueKind.Null)
         {
-            foreach (var groundSave in ground.Deserialize(Json.Default.ListBaseObjSaveLite)!)
-                chunk.decor.Add(groundSave.restore());
+            chunk.lay(ground.Deserialize(Json.Default.ListBaseObjSaveLite)!.ConvertAll(it => it.restore()).ToArray());
         }
     }
 

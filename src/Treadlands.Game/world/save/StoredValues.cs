@@ -48,10 +48,15 @@ internal static class StoredValues
 
     public static BaseObj createRecord(string? type, float originX, float originY)
     {
+        requirePlaceable(type, originX, originY);
+        return ObjFactory.create(type, originX, originY);
+    }
+
+    public static void requirePlaceable([NotNull] string? type, float originX, float originY)
+    {
         require(!string.IsNullOrEmpty(type), "an object without a type");
         require(RegionsCache.isInTable(originX, originY), "an origin outside the world");
         // There is one player's tank, and it is not kept in files.
         require(type != ObjFactory.PLAYER, "the player's tank");
-        return ObjFactory.create(type, originX, originY);
     }
 }

@@ -85,7 +85,6 @@ public sealed class ChunkWindow(RegionsCache regions)
         chunk.isActive = isActive;
         // A copy, because a behaviour may take its record out of the chunk as it comes or goes.
         scratch.AddRange(chunk.objects);
-        scratch.AddRange(chunk.decor);
         foreach (var record in scratch)
         {
             try
@@ -102,6 +101,11 @@ public sealed class ChunkWindow(RegionsCache regions)
             }
         }
         scratch.Clear();
+
+        if (isActive)
+            chunk.showGround();
+        else
+            chunk.hideGround();
     }
 
     private void fill(NearestCache interactable)
