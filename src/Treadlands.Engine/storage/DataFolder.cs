@@ -82,7 +82,8 @@ public static class DataFolder
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            unclaimed = e.Message;
+            if (!canMakeFilesIn(folder))
+                unclaimed = e.Message;
         }
         return true;
     }
@@ -480,6 +481,22 @@ public static class DataFolder
             // The lock file is left to hold the folder alone.
         }
         return true;
+    }
+
+    /// <summary>What every save needs, whatever stands in the lock file's place.</summary>
+    private static bool canMakeFilesIn(string folder)
+    {
+        var probe = Path.Combine(folder, $"{LOCK}.{Random.Shared.Next():x8}{TEMPORARY}");
+        try
+        {
+            new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1).Dispose();
+            File.Delete(probe);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     private static FileStream openLockFile(string folder)

@@ -114,6 +114,24 @@ public class DamagedSaveTests
         Assert.Contains("cannot be saved", Assert.Single(game.takeErrors()));
     }, folder));
 
+    /// <summary>A folder in the lock file's place keeps the folder from being locked, not from being written.</summary>
+    [Fact]
+    public void aFolderThatCannotBeLockedButWrittenSaysNothingAndSaves()
+    {
+        using var folder = new SaveFolder();
+        Directory.CreateDirectory(folder.pathOf("treadlands.lock"));
+        Play.run(game =>
+        {
+            Arena.markTipsRead();
+            game.start(ScenesTracker.GAME);
+            world.onGameScenePause();
+            DataFolder.finishBackgroundWrites();
+            game.step(2);
+            Assert.False(game.shows(Texts.cannotSave));
+        }, folder);
+        Assert.Contains(PREFS, folder.files);
+    }
+
     /// <summary>A file in the folder's place, twice, then the folder again, and a file once more: told twice in the window.</summary>
     [Fact]
     public void thePlayerIsToldWhenNothingCanBeSavedOnceAndAgainWhenItFailsAnew()
