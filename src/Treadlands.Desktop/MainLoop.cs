@@ -21,6 +21,7 @@ public sealed class MainLoop(GameLoop loop, Window window, AudioDevice audio)
     ];
 
     private readonly HashSet<SDL_Scancode> keysDown = [];
+    private readonly ButtonEchoes echoes = new();
     private bool lostFocus;
     private bool asleep;
     private bool anyEventTaken;
@@ -106,7 +107,7 @@ public sealed class MainLoop(GameLoop loop, Window window, AudioDevice audio)
                 Input.reportPointer(window.toScreen(e.motion.x, e.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
-                when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                when e.button.Button == SDLButton.SDL_BUTTON_LEFT && !echoes.isEcho(e.button.down, e.button.timestamp):
                 Input.reportPointer(window.toScreen(e.button.x, e.button.y));
                 Input.reportButton(e.button.down);
                 break;

@@ -8,6 +8,7 @@ public sealed class GameLoop
     public GameLoop(IHost host)
     {
         Application.host = host;
+        DataFolder.reportIfUnclaimed();
         Screen.measure();
     }
 

@@ -49,6 +49,9 @@ public static class DataFolder
 
     private static int failures;
 
+    /// <summary>Why the folder could not be locked, until a host is there to hear it.</summary>
+    private static string? unclaimed;
+
     public static string folder => Application.host.dataFolder;
 
     /// <summary>
@@ -59,7 +62,7 @@ public static class DataFolder
 
     /// <summary>
     /// Locks the folder for as long as this process runs, and clears what a killed run left half written. Answers false
-    /// when another copy of the game holds it; a folder that cannot be locked at all is left to fail at the first write.
+    /// when another copy of the game holds it; a folder that cannot be locked at all is reported by <see cref="reportIfUnclaimed"/>.
     /// </summary>
     public static bool claim(string folder)
     {
@@ -79,9 +82,21 @@ public static class DataFolder
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return true;
+            if (!canMakeFilesIn(folder))
+                unclaimed = e.Message;
         }
         return true;
+    }
+
+    /// <summary>
+    /// For the host, once it can log: a folder that could not be locked cannot be written either, and the player is told
+    /// at the start, not at the first save, which may be the quit.
+    /// </summary>
+    public static void reportIfUnclaimed()
+    {
+        if (unclaimed != null)
+            fail(LOCK, unclaimed);
+        unclaimed = null;
     }
 
     public static void release()
@@ -408,20 +423,28 @@ public static class DataFolder
         {
             action();
             lock (failing)
+            {
                 failing.Remove(name);
+                // Whatever kept the folder from being locked no longer keeps it from being written.
+                failing.Remove(LOCK);
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            lock (failing)
+            fail(name, e.Message);
+        }
+    }
+
+    private static void fail(string name, string why)
+    {
+        lock (failing)
+        {
+            if (failing.Count == 0)
             {
-                if (failing.Count == 0)
-                {
-                    failures++;
-                    Log.faultOnce($"{nameof(DataFolder)} {failures}",
-                        $"Progress cannot be saved in {Application.host.dataFolder}: {e.Message}");
-                }
-                failing.Add(name);
+                failures++;
+                Log.faultOnce($"{nameof(DataFolder)} {failures}", $"Progress cannot be saved in {Application.host.dataFolder}: {why}");
             }
+            failing.Add(name);
         }
     }
 
@@ -458,6 +481,22 @@ public static class DataFolder
             // The lock file is left to hold the folder alone.
         }
         return true;
+    }
+
+    /// <summary>What every save needs, whatever stands in the lock file's place.</summary>
+    private static bool canMakeFilesIn(string folder)
+    {
+        var probe = Path.Combine(folder, $"{LOCK}.{Random.Shared.Next():x8}{TEMPORARY}");
+        try
+        {
+            new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1).Dispose();
+            File.Delete(probe);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     private static FileStream openLockFile(string folder)

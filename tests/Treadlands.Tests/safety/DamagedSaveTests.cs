@@ -88,34 +88,48 @@ public class DamagedSaveTests
     });
 
     [Fact]
-    public void aDataFolderThatCannotBeWrittenIsReportedOnce()
+    public void aDataFolderThatCannotBeWrittenIsReportedOnce() => withAFileForTheFolder(folder => Play.run(game =>
+    {
+        Arena.markTipsRead();
+        game.start(ScenesTracker.GAME);
+        world.onGameScenePause();
+        DataFolder.finishBackgroundWrites();
+        game.step(2);
+        // Told once in the window, where it is read and closed.
+        Assert.True(game.shows(Texts.cannotSave));
+        game.click(Texts.commonOk);
+        tour(game);
+        DataFolder.finishBackgroundWrites();
+        Assert.Contains("cannot be saved", Assert.Single(game.takeErrors()));
+        Assert.False(game.shows(Texts.cannotSave));
+    }, folder));
+
+    /// <summary>The first save may be the quit, when the window is gone: a player who never paused would never know.</summary>
+    [Fact]
+    public void aDataFolderThatCannotBeWrittenIsToldAsTheGameOpens() => withAFileForTheFolder(folder => Play.run(game =>
+    {
+        Arena.markTipsRead();
+        game.start(ScenesTracker.GAME);
+        Assert.True(game.shows(Texts.cannotSave));
+        Assert.Contains("cannot be saved", Assert.Single(game.takeErrors()));
+    }, folder));
+
+    /// <summary>A folder in the lock file's place keeps the folder from being locked, not from being written.</summary>
+    [Fact]
+    public void aFolderThatCannotBeLockedButWrittenSaysNothingAndSaves()
     {
         using var folder = new SaveFolder();
-        Directory.Delete(folder.path);
-        File.WriteAllText(folder.path, "A file in its place stops even an administrator.");
-        try
+        Directory.CreateDirectory(folder.pathOf("treadlands.lock"));
+        Play.run(game =>
         {
-            Play.run(game =>
-            {
-                Arena.markTipsRead();
-                game.start(ScenesTracker.GAME);
-                world.onGameScenePause();
-                DataFolder.finishBackgroundWrites();
-                game.step(2);
-                // Told once in the window, where it is read and closed.
-                Assert.True(game.shows(Texts.cannotSave));
-                game.click(Texts.commonOk);
-                tour(game);
-                DataFolder.finishBackgroundWrites();
-                Assert.Contains("cannot be saved", Assert.Single(game.takeErrors()));
-                Assert.False(game.shows(Texts.cannotSave));
-            }, folder);
-        }
-        finally
-        {
-            File.Delete(folder.path);
-            Directory.CreateDirectory(folder.path);
-        }
+            Arena.markTipsRead();
+            game.start(ScenesTracker.GAME);
+            world.onGameScenePause();
+            DataFolder.finishBackgroundWrites();
+            game.step(2);
+            Assert.False(game.shows(Texts.cannotSave));
+        }, folder);
+        Assert.Contains(PREFS, folder.files);
     }
 
     /// <summary>A file in the folder's place, twice, then the folder again, and a file once more: told twice in the window.</summary>
@@ -303,5 +317,21 @@ public class DamagedSaveTests
     {
         game.all<Dialog>().ForEach(dialog => dialog.obj.root.destroy());
         game.step();
+    }
+
+    private static void withAFileForTheFolder(Action<SaveFolder> play)
+    {
+        using var folder = new SaveFolder();
+        Directory.Delete(folder.path);
+        File.WriteAllText(folder.path, "A file in its place stops even an administrator.");
+        try
+        {
+            play(folder);
+        }
+        finally
+        {
+            File.Delete(folder.path);
+            Directory.CreateDirectory(folder.path);
+        }
     }
 }
