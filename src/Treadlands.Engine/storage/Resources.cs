@@ -16,6 +16,9 @@ public static class Resources
     public static Color color(string name) =>
         palette.TryGetValue(name, out var color) ? color : throw new KeyNotFoundException($"No colour is named '{name}'");
 
+    /// <summary>The short clips that have been asked for, decoded or on their way.</summary>
+    public static IEnumerable<string> clipsAskedFor => clips.Keys;
+
     /// <summary>A short clip, kept once loaded. Unless <see cref="preloadClip"/> had it decoded already, it is decoded now.</summary>
     public static AudioClip clip(string path) =>
         keptClip(path).Value ?? throw new FileNotFoundException($"No clip is named '{path}'");
@@ -23,8 +26,18 @@ public static class Resources
     /// <summary>Has a short clip decoded in the background, so that its first use does not wait for it.</summary>
     public static void preloadClip(string path)
     {
+        var isNew = !clips.ContainsKey(path);
         var kept = keptClip(path);
-        Background.run(() => _ = kept.Value);
+        if (isNew)
+            Background.run(() => _ = kept.Value);
+    }
+
+    /// <summary>The clip once it has been decoded; until then null, while it is decoded in the background.</summary>
+    public static AudioClip? decodedClip(string path)
+    {
+        preloadClip(path);
+        var kept = keptClip(path);
+        return kept.IsValueCreated ? kept.Value ?? throw new FileNotFoundException($"No clip is named '{path}'") : null;
     }
 
     /// <summary>A fresh copy of the picture, or null when there is none.</summary>

@@ -16,7 +16,6 @@ public static class FeedbackTemplates
             .child("Text", text)
             .with(new Bubble()));
         Template.define("prefabs/Bubble2", o => o.child("Text", text).with(new Bubble2()));
-        Template.define("prefabs/Announcement", o => o.child("Text", announcement).with(new Bubble2()));
 
         // The shield's line runs from the left end too, under the hit points' line.
         Template.define("prefabs/life-indicator", o => o
@@ -35,9 +34,6 @@ public static class FeedbackTemplates
 
     private static void text(SceneObject o) =>
         o.add(new TextRenderer { layer = Layer.TEXTS, fontSize = 28, outline = Resources.color("ink") });
-
-    private static void announcement(SceneObject o) =>
-        o.add(new TextRenderer { layer = Layer.ANNOUNCEMENTS, fontSize = 38, outline = Resources.color("ink") });
 
     private static void bar(SceneObject o, string color, int layer) => o
         .at(LifeIndicator.BAR_LENGTH * (1 - BAR_SCALE) / 2, 0).scaled(BAR_SCALE)

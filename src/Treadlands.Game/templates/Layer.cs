@@ -25,5 +25,4 @@ public static class Layer
     public const int DUST = 170;
     public const int BARS = 180;
     public const int TEXTS = 190;
-    public const int ANNOUNCEMENTS = 195;
 }

@@ -2,7 +2,7 @@ using Treadlands.Game.Feedback;
 
 namespace Treadlands.Game.Templates;
 
-/// <summary>Each sound's object: a source that starts its clip at once. The clips are decoded in the background from the start.</summary>
+/// <summary>Each sound's object: a source that starts its clip as soon as the clip is decoded, in the background.</summary>
 public static class SoundTemplates
 {
     public static void define()
@@ -30,9 +30,8 @@ public static class SoundTemplates
 
     private static void sound<T>() where T : Sound<T>, new()
     {
-        Resources.preloadClip(Sound<T>.clipPath);
         Template.define(Sound<T>.templatePath, o => o
-            .with(new SoundSource { clip = Resources.clip(Sound<T>.clipPath), playOnStart = true })
+            .with(new SoundSource { clip = Resources.decodedClip(Sound<T>.clipPath), playOnStart = true })
             .with(new T()));
     }
 }

@@ -6,6 +6,10 @@ namespace Treadlands.Game.World;
 /// How far the world keeps from the player's buildings, in world points, as half the side of an open square: where
 /// enemies and region objects may come back, and how much room a new building needs.
 /// </summary>
+/// <remarks>
+/// They belong to build mode, which offers them under the same names; they live here so that the world, which keeps its
+/// objects apart from the buildings, need not reach up into build mode for them.
+/// </remarks>
 public static class BuildingSpacing
 {
     public const float SUPPRESS_RESP_DIST_MIN = 0.499f * CELL;
@@ -18,13 +22,16 @@ public static class BuildingSpacing
     public static bool isEnemyBuilding(BaseObj record) =>
         record.isInteractable && !record.isMovable && !record.createdByPlayer && Alliance.playerNeedAttack(record.alliance);
 
-    /// <summary>Whether the record may stand in the cell next to a building of the player's. The order of the tests counts.</summary>
-    public static bool isMinDistToPlayerBuildingSupported(BaseObj record)
+    /// <summary>Whether the record may stand in the cell next to a building of the player's.</summary>
+    public static bool isMinDistToPlayerBuildingSupported(BaseObj record) =>
+        isMinDistToPlayerBuildingSupported(record.type, record.alliance, record.createdByPlayer, record.isInteractable);
+
+    /// <summary>Whether such a thing may stand in the cell next to a building of the player's. The order of the tests counts.</summary>
+    public static bool isMinDistToPlayerBuildingSupported(string type, int alliance, bool createdByPlayer, bool isInteractable)
     {
-        var kind = ObjFactory.kindOf(record.type);
+        var kind = ObjFactory.kindOf(type);
         return !kind.has(ObjTraits.NeverClose)
-            && (record.alliance == Alliance.PLAYER || record.createdByPlayer || !record.isInteractable
-                || kind.has(ObjTraits.MayStandClose));
+            && (alliance == Alliance.PLAYER || createdByPlayer || !isInteractable || kind.has(ObjTraits.MayStandClose));
     }
 
     /// <summary>The space that a record wants between itself and a new building.</summary>

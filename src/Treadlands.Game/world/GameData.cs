@@ -119,7 +119,7 @@ public sealed class GameData
     {
         scene = sceneName;
         initIfNot();
-        streamer = new RegionStreamer(regions, sceneName);
+        streamer = new RegionStreamer(regions, window, sceneName);
         return streamer;
     }
 

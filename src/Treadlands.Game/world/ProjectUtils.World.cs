@@ -20,12 +20,12 @@ public static partial class ProjectUtils
         if (gameData.getChunkForPosition(x, y) is not { } chunk)
             return false;
 
-        return chunk.isBigGround || hasGroundNear(chunk.ground, x, y, maxDiff, static _ => true);
+        return chunk.isBigGround || hasGroundNear(chunk.decor, x, y, maxDiff, static _ => true);
     }
 
     public static bool hasGroundAdjoin(float x, float y) =>
         gameData.getChunkForPosition(x, y) is { } chunk
-        && hasGroundNear(chunk.ground, x, y, SAME_CELL_DIST, ObjFactory.isGroundAdjoin);
+        && hasGroundNear(chunk.decor, x, y, SAME_CELL_DIST, ObjFactory.isGroundAdjoin);
 
     /// <summary>A new list of the objects of the chunks around a point; none when the point's own chunk is not loaded.</summary>
     public static List<BaseObj>? getObjectsFromNearestChunks(float x, float y, int toEachSide) =>

@@ -79,7 +79,7 @@ public class CameraTests
         static bool isTurnedByLuck(BaseObj it) => it.isMovable || it.type is ObjFactory.DECOR_STONE or ObjFactory.DECOR_WOOD;
         static IEnumerable<(string, float, float, float)> contents(int regionY) =>
             world.regions.get(0, regionY)!.chunks.Cast<Chunk>()
-                .SelectMany(chunk => chunk.ground.Select(it => (it.type, it.x, it.y, it.rotation)).Concat(chunk.objects
+                .SelectMany(chunk => chunk.decor.Select(it => (it.type, it.x, it.y, it.rotation)).Concat(chunk.objects
                     .Where(it => it.type != ObjFactory.BIRD_01)
                     .Select(it => (it.type, it.originX, it.originY, isTurnedByLuck(it) ? 0 : it.originRotation))))
                 .Select(it => (it.type, it.Item2, Region.getInRegionPosition(it.Item3), it.Item4))

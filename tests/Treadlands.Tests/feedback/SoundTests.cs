@@ -17,6 +17,28 @@ public class SoundTests
         Assert.Null(LaserSound.createIfNeeded(x, y));
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void onlyTheSevenCommonestClipsAreDecodedAtTheStartAndOnlyWithSoundsOn(bool isOn) => Play.run(game =>
+    {
+        Settings.setSoundsEnabled(isOn);
+        game.startInArena();
+        string[] commonest =
+        [
+            TakeSound.clipPath, DestroySound01.clipPath, ShootSound01.clipPath, ShootSound02.clipPath, ShootSound08.clipPath,
+            ShootSound09.clipPath, RocketLaunchSound.clipPath,
+        ];
+        Assert.Equal(isOn ? commonest.Order() : [], Resources.clipsAskedFor.Order());
+
+        // Any other is decoded when first asked for, away from the frame, and heard as soon as it is ready.
+        var sound = LaserSound.createIfNeeded(view.getCamWorldX(), view.getCamWorldY());
+        Assert.Equal(isOn, sound != null);
+        Assert.Equal(isOn, Resources.clipsAskedFor.Contains(LaserSound.clipPath));
+        if (sound != null)
+            Assert.Contains(true, game.watch(0.5f, () => sound.get<SoundSource>().isPlaying));
+    });
+
     [Fact]
     public void theMenuMutesTheWorldButItsClickCarriesIntoTheGame() => Play.inMenu(game =>
     {

@@ -126,7 +126,7 @@ public class MenuTests
         var scattered = Enumerable.Range(1, ObjFactory.GROUND_DECOR_COUNT).Select(ObjFactory.groundDecor).Concat(loose).ToHashSet();
         IEnumerable<(string, int, int)> cellsOf(Region region, Func<string, bool> isOfKind) => region.chunks.Cast<Chunk>()
             .SelectMany(chunk =>
-                chunk.ground.Select(it => (it.type, it.x, it.y)).Concat(chunk.objects.Select(it => (it.type, it.x, it.y))))
+                chunk.decor.Select(it => (it.type, it.x, it.y)).Concat(chunk.objects.Select(it => (it.type, it.x, it.y))))
             .Where(it => isOfKind(it.type))
             .Select(it => (it.type, Cell.getIndexInRegionForWorldPosition(it.x), Cell.getIndexInRegionForWorldPosition(it.y)))
             .Order();

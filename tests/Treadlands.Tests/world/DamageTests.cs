@@ -43,45 +43,44 @@ public class DamageTests
     });
 
     [Fact]
-    public void aBossKilledBeyondTheEdgeOfTheViewIsSeenAndHeardInsideIt() => Play.inArena(game =>
+    public void aBossIsHeardOnlyInsideTheViewAndPaysWhereItDies() => Play.inArena(game =>
     {
         Settings.setSoundsEnabled(true);
         game.run(0.5f);
-        // In the open, just past the top edge, and far to the right below.
-        foreach (var (cellsX, cellsY) in new[] { (2f, 1f), (0f, 5.2f), (12f, -3f) })
+        // In the open, half a cell past the top edge, and far to the right below.
+        var beyondTop = (view.top - Arena.CENTRE.Y) / Cell.POINTS_IN_CELL + 0.5f;
+        foreach (var (cellsX, cellsY, isHeard) in new[] { (2f, 1f, true), (0f, beyondTop, false), (12f, -3f, false) })
         {
             var boss = Arena.spawn(ObjFactory.BOSS_01, cellsX, cellsY);
             game.step();
+            var diedAt = boss.place();
+            Assert.Equal(isHeard, view.isOnScreen(diedAt.X, diedAt.Y));
             HitController.hit(1e9f, boss, DamageOwner.PLAYER, ignoreSmoke: true);
 
-            var reward = game.all<Bubble>().Single().obj.position;
-            Assert.True(view.isOnScreen(reward.X, reward.Y, -Cell.POINTS_IN_CELL), $"{reward} is out of sight");
-            Assert.Equal(view.isOnScreen(boss.x, boss.y, -2 * Cell.POINTS_IN_CELL), reward == boss.place());
-            Assert.Single(game.all<DestroySound01>());
-            Assert.Equal(boss.place(), game.all<Explosion04_3>().Single().obj.position);
+            Assert.Equal(diedAt, game.all<Bubble>().Single().obj.position);
+            Assert.Equal(isHeard, game.all<DestroySound01>().Any());
+            Assert.Equal(diedAt, game.all<Explosion04_3>().Single().obj.position);
             game.run(2);
         }
     });
 
     [Fact]
-    public void eachNewLevelIsAnnouncedAboveTheNumbersOfAFightAndOutlivesThem() => Play.inArena(game =>
+    public void eachNewLevelFloatsAtTheTankForItsSecondAndAHalf() => Play.inArena(game =>
     {
-        Settings.setShowDamage(true);
+        // Frames of a sixteenth of a second add up exactly.
+        game.framesPerSecond = 16;
         foreach (var lvl in new[] { 2, 3 })
         {
             var enemy = Arena.spawn(ObjFactory.TANK_01, 2, 0);
             player.exp = Player.calcExpForNextLvl(player.lvl) - 1;
             HitController.hit(1e9f, enemy, DamageOwner.PLAYER, ignoreSmoke: true);
-            // The fight goes on around the tank after the kill.
-            HitController.hit(12, Arena.tank, DamageOwner.EMPTY);
 
-            var texts = game.all<TextRenderer>();
-            var message = texts.Single(label => label.text == Texts.newLvl);
+            var message = game.all<Bubble2>().Single(it => it.obj.find("Text").get<TextRenderer>().text == Texts.newLvl).obj;
             Assert.Equal(lvl, player.lvl);
-            Assert.All(texts.Where(label => label != message), label => Assert.True(label.layer < message.layer, label.text));
-            game.run(2.5f);
-            Assert.Equal([Texts.newLvl], game.all<TextRenderer>().Select(label => label.text));
-            game.run(1);
+            Assert.Equal((player.position, new Vector2(0.75f)), (message.position, message.localScale));
+            var alive = game.watch(2, message.exists);
+            Assert.Equal(23, alive.Count(it => it));
+            Assert.Empty(game.all<FloatingText>());
         }
     });
 

@@ -35,7 +35,7 @@ public class RegionBuildingTests
     [InlineData("sss/Tss/sss", "CELL_SHADOW_LEFT_0", 0)]
     public void aCellGetsThePieceThatItsNeighboursCallFor(string ground, string? piece, float rotation)
     {
-        var pieces = build(ground, "").chunks[0, 0].ground
+        var pieces = build(ground, "").chunks[0, 0].decor
             .Where(it => it is { x: 62, y: 62 } && (ObjFactory.isGroundAdjoin(it.type) || it.type.StartsWith("CELL_SHADOW")));
         Assert.Equal(piece == null ? [] : [(piece, rotation)], pieces.Select(it => (it.type, it.rotation)));
     }
@@ -44,10 +44,10 @@ public class RegionBuildingTests
     public void fourCellsOfOneGroundShareATile()
     {
         var region = build("gggs/gggg", "");
-        Assert.Contains(region.chunks[0, 0].ground, it => it is { type: "GRASS_01_2x2", x: 31, y: 31 });
-        Assert.DoesNotContain(region.chunks[0, 0].ground, it => GroundKind.find(it.type) != null);
+        Assert.Contains(region.chunks[0, 0].decor, it => it is { type: "GRASS_01_2x2", x: 31, y: 31 });
+        Assert.DoesNotContain(region.chunks[0, 0].decor, it => GroundKind.find(it.type) != null);
         Assert.False(region.chunks[1, 0].isBigGround);
-        Assert.Equal(4, region.chunks[1, 0].ground.Count(it => GroundKind.find(it.type) != null));
+        Assert.Equal(4, region.chunks[1, 0].decor.Count(it => GroundKind.find(it.type) != null));
     }
 
     [Fact]

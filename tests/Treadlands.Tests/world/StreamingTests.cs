@@ -40,6 +40,31 @@ public class StreamingTests
         Assert.Empty(nearest.cache);
     }
 
+    [Fact]
+    public void aRegionJoinsTheWindowWhenTheWindowIsToldThatRegionsCameNotWhenTheCountGrows()
+    {
+        var regions = new RegionsCache();
+        var window = new ChunkWindow(regions);
+        var nearest = new NearestCache();
+        var view = new Vector2(1000, 1000);
+        window.update(1426, 1426, view, nearest);
+        Assert.Equal(0, window.count);
+
+        var region = new Region(0, 0);
+        var chunk = region.getChunkForGlobalIndex(11, 11);
+        var record = new BaseObj("NO_SUCH", 1426, 1426) { isInteractable = true };
+        region.add(record, chunk);
+        regions.addIfNotContains(region);
+        window.update(1426, 1426, view, nearest);
+        Assert.Equal(0, window.count);
+
+        window.needRebuildNearestAfterRegionLoaded = true;
+        window.update(1426, 1426, view, nearest);
+        Assert.Equal(100, window.count);
+        Assert.True(chunk.isActive && !window.needRebuildNearestAfterRegionLoaded);
+        Assert.Equal([record], nearest.cache);
+    }
+
     [Theory]
     [InlineData(682, 1500, "")]
     [InlineData(600, 1500, "9_10")]
@@ -95,7 +120,7 @@ public class StreamingTests
 
         game.teleport(Arena.CENTRE);
         Assert.True(chunk.sceneObjectOf(0) is { isDestroyed: false } again && again != first);
-        Assert.Equal(chunk.ground.Count, Enumerable.Range(0, chunk.ground.Count).Count(piece => chunk.sceneObjectOf(piece) != null));
+        Assert.Equal(chunk.decor.Count, Enumerable.Range(0, chunk.decor.Count).Count(piece => chunk.sceneObjectOf(piece) != null));
     });
 
     [Fact]

@@ -52,8 +52,15 @@ public class WorldQueryTests
         {
             var record = ObjFactory.create(type, Arena.CENTRE.X, Arena.CENTRE.Y);
             record.createdByPlayer = isPlayers;
-            Assert.Equal((type, isPlayers, mayStandClose), (type, isPlayers, BuildingSpacing.isMinDistToPlayerBuildingSupported(record)));
+            var byRecord = BuildController.isMinDistToPlayerBuildingSupported(record);
+            var byFields = BuildController.isMinDistToPlayerBuildingSupported(type, record.alliance, isPlayers, record.isInteractable);
+            Assert.Equal((type, isPlayers, mayStandClose, mayStandClose), (type, isPlayers, byRecord, byFields));
         }
+
+        // The player's side, or no interaction, lets anything but water stand close.
+        Assert.True(BuildController.isMinDistToPlayerBuildingSupported(ObjFactory.TANK_01, Alliance.PLAYER, false, true));
+        Assert.True(BuildController.isMinDistToPlayerBuildingSupported(ObjFactory.TANK_01, Alliance.ENEMY, false, false));
+        Assert.False(BuildController.isMinDistToPlayerBuildingSupported(ObjFactory.WATER_2x2, Alliance.PLAYER, true, false));
     });
 
     [Fact]

@@ -234,5 +234,5 @@ public class WorldSaveTests
             $"\n{(it.type, chunk.isBigGround, it.originX, it.originY, it.originRotation)}"
             + $"{(it.x, it.y, it.isMovable ? it.rotation : 0, it.hp, it.shield, it.isDeath)}"
             + $"{(it.lifeTimeRemains, it.removeOnDeath, it.createdByPlayer, it.hasExtraSaveable("rotated"))}")
-            .Concat(chunk.ground.Select(it => $"\n{(it.type, chunk.isBigGround, it.x, it.y, it.rotation)}"))));
+            .Concat(chunk.decor.Select(it => $"\n{(it.type, chunk.isBigGround, it.x, it.y, it.rotation)}"))));
 }

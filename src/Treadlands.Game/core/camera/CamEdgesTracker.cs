@@ -26,14 +26,6 @@ public sealed class CamEdgesTracker
     public bool isOnScreen(float x, float y, float offset = 0) =>
         x > left - offset && x < right + offset && y > bottom - offset && y < top + offset;
 
-    /// <summary>The nearest point that lies at least <paramref name="margin"/> inside the view: the point itself when it does.</summary>
-    public Vector2 pullIntoView(float x, float y, float margin)
-    {
-        if (width <= 2 * margin || height <= 2 * margin)
-            return new Vector2(x, y);
-        return new Vector2(Math.Clamp(x, left + margin, right - margin), Math.Clamp(y, bottom + margin, top - margin));
-    }
-
     /// <summary>Where a point lies across the view: -1 at its left edge, 1 at its right, 0 in the middle or with no view.</summary>
     public float sideOf(float x) => width > 0 ? Math.Clamp(2 * (x - left) / width - 1, -1, 1) : 0;
 

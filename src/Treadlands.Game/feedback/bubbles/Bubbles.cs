@@ -29,24 +29,9 @@ public sealed class Bubble : FloatingText
 /// <summary>A number or a message, at any size.</summary>
 public sealed class Bubble2 : FloatingText
 {
-    /// <summary>An announcement stays this long, so that it can be read between the shots of a fight.</summary>
-    private const float ANNOUNCEMENT_LIFETIME = 3;
-
     private static readonly PrefabCache PREFAB = new("prefabs/Bubble2");
-    private static readonly PrefabCache ANNOUNCEMENT = new("prefabs/Announcement");
 
-    public static void preload()
-    {
-        PREFAB.get();
-        ANNOUNCEMENT.get();
-    }
-
-    /// <summary>A message that must not be missed in a fight: above the other floating texts, larger, and for longer.</summary>
-    public static void announce(float x, float y, Color color, string text, float scale)
-    {
-        if (show(ANNOUNCEMENT, x, y, color, text, ANNOUNCEMENT_LIFETIME) is { } bubble)
-            ProjectUtils.setScale(bubble, scale);
-    }
+    public static void preload() => PREFAB.get();
 
     public static void create(float x, float y, Color color, string text, float scale, float lifetimeMax = LIFETIME_DEFAULT)
     {

@@ -27,7 +27,7 @@ public sealed class DustParticle : Component
     {
         var chunk = Instance.GET.gameData.getChunkForPosition(obj.x, obj.y);
         obj.get<SpriteRenderer>().color =
-            chunk?.ground is [var ground, ..] ? GroundToColor.get(ground.type) : GroundToColor.defaultColor;
+            chunk?.decor is [var ground, ..] ? GroundToColor.get(ground.type) : GroundToColor.defaultColor;
         ProjectUtils.setScaleMult(obj, 0.5f + heightMult * 0.25f);
     }
 

@@ -29,7 +29,22 @@ public abstract class Sound<T>(string name, float seconds, bool gameSceneOnly = 
         return sound;
     }
 
-    public static void preload() => Resources.clip(clipPath);
+    /// <summary>Has the clip decoded in the background from now, so that the first sound is not late.</summary>
+    public static void preload()
+    {
+        PREFAB.get();
+        Resources.preloadClip(clipPath);
+    }
+
+    /// <summary>A clip asked for the first time is decoded in the background, and the sound starts when it is ready.</summary>
+    protected override void animate()
+    {
+        var source = obj.get<SoundSource>();
+        if (source.clip != null)
+            return;
+        source.clip = Resources.decodedClip(clipPath);
+        source.play();
+    }
 
     protected static SceneObject? createIfSoundsAreOn(float x = 0, float y = 0) =>
         Settings.soundsEnabled ? PREFAB.instantiate(x, y) : null;

@@ -2,13 +2,28 @@ using Treadlands.Game.Core;
 using Treadlands.Game.Objects;
 using Treadlands.Game.World;
 
-using static Treadlands.Game.World.BuildingSpacing;
-
 namespace Treadlands.Game.Progression;
 
-// The room that a new station needs.
+// How far the world keeps from the player's buildings, and the room that a new station needs.
 public sealed partial class BuildController
 {
+    public static readonly float SUPPRESS_RESP_DIST_UNMOVABLE = BuildingSpacing.SUPPRESS_RESP_DIST_UNMOVABLE;
+    public static readonly float SUPPRESS_RESP_DIST = BuildingSpacing.SUPPRESS_RESP_DIST;
+    public static readonly float SUPPRESS_RESP_DIST_MIN = BuildingSpacing.SUPPRESS_RESP_DIST_MIN;
+    public static readonly float SUPPRESS_RESP_DIST_BOSS = BuildingSpacing.SUPPRESS_RESP_DIST_BOSS;
+    public static readonly float SUPPRESS_RESP_DIST_STATION = BuildingSpacing.SUPPRESS_RESP_DIST_STATION;
+    public static readonly float SUPPRESS_PLACE_DIST_STATION = BuildingSpacing.SUPPRESS_PLACE_DIST_STATION;
+
+    /// <summary>Something interactable that stands still and that the player fights.</summary>
+    public static bool isEnemyBuilding(BaseObj record) => BuildingSpacing.isEnemyBuilding(record);
+
+    /// <summary>Whether the record may stand in the cell next to a building of the player's.</summary>
+    public static bool isMinDistToPlayerBuildingSupported(BaseObj record) =>
+        BuildingSpacing.isMinDistToPlayerBuildingSupported(record);
+
+    public static bool isMinDistToPlayerBuildingSupported(string type, int alliance, bool createdByPlayer, bool isInteractable) =>
+        BuildingSpacing.isMinDistToPlayerBuildingSupported(type, alliance, createdByPlayer, isInteractable);
+
     /// <summary>A station needs room around it, and no mine where the tank will come back.</summary>
     private static bool haveSomethingPreventsBuildStation(float stationX, float stationY)
     {

@@ -11,7 +11,7 @@ public sealed partial class BuildController
     private const float DIST_FROM_PLAYER = 1.2f * CELL;
 
     /// <summary>In a straight line from the build cell.</summary>
-    private const float NO_ENEMY_TO_BUILD_DIST = 3.99f * CELL;
+    private static readonly float NO_ENEMY_TO_BUILD_DIST = 3.99f * CELL;
     private const float AUTO_CLOSE_DIST = 10 * CELL;
     private const int AUTO_CLOSE_CHECK_FRAMES = 31;
 

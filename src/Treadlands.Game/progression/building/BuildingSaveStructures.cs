@@ -37,42 +37,40 @@ public static partial class BuildingSaveStructures
     }
 
     /// <summary>
-    /// Only the files that the game names, by the region that the name gives and the content must repeat. A building that
-    /// cannot be placed is dropped and the others still load; a file without any gives way to its previous version.
+    /// Only the files of the names that the game gives, each under the region that its content names: of two that name one
+    /// region, the later listed wins. A building that cannot be placed is dropped and the others still load; a file without
+    /// any gives way to its previous version.
     /// </summary>
     public static Dictionary<XYInt2, List<BaseObj>> load()
     {
         var buildings = new Dictionary<XYInt2, List<BaseObj>>();
         foreach (var name in DataFolder.list(FILE_PREFIX + "*"))
         {
-            if (indexIn(name) is { } index && DataFolder.read(name, (json, drop) => fromJson(json, index, drop)) is { } list)
-                buildings[index] = list;
+            if (isGameName(name) && DataFolder.read(name, fromJson) is { } read)
+                buildings[read.index] = read.list;
         }
         return buildings;
     }
 
     private static string nameOf(XYInt2 index) => FormattableString.Invariant($"{FILE_PREFIX}{index.x}_{index.y}{FILE_SUFFIX}");
 
-    /// <summary>The region of a name that the game gives a file; null for any other, such as an editor's backup.</summary>
-    private static XYInt2? indexIn(string name)
+    /// <summary>Whether the game could have given the name; an editor's backup, for one, it could not.</summary>
+    private static bool isGameName(string name)
     {
         static int? numberIn(string text) =>
             int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : null;
-        if (!name.StartsWith(FILE_PREFIX) || !name.EndsWith(FILE_SUFFIX)
-            || name[FILE_PREFIX.Length..^FILE_SUFFIX.Length].Split('_') is not [var x, var y]
-            || (numberIn(x), numberIn(y)) is not (int indexX, int indexY))
-            return null;
-        var index = new XYInt2(indexX, indexY);
-        // Not "010" nor any other spelling of the number.
-        return nameOf(index) == name ? index : null;
+        // Not "010" nor any other spelling of the numbers.
+        return name.StartsWith(FILE_PREFIX) && name.EndsWith(FILE_SUFFIX)
+            && name[FILE_PREFIX.Length..^FILE_SUFFIX.Length].Split('_') is [var x, var y]
+            && (numberIn(x), numberIn(y)) is (int indexX, int indexY)
+            && nameOf(new XYInt2(indexX, indexY)) == name;
     }
 
-    private static List<BaseObj> fromJson(byte[] json, XYInt2 index, Action<string> drop)
+    private static RegionBuildings fromJson(byte[] json, Action<string> drop)
     {
         using var document = JsonDocument.Parse(StoredJson.open(json));
         var file = document.RootElement;
-        var named = new XYInt2(StoredValues.intAt(file, "globalIndexX"), StoredValues.intAt(file, "globalIndexY"));
-        StoredValues.require(named == index, $"the buildings of another region, {named.x}_{named.y}");
+        var index = new XYInt2(StoredValues.intAt(file, "globalIndexX"), StoredValues.intAt(file, "globalIndexY"));
         StoredValues.require(RegionsCache.isIndexInTable(index.x, index.y), "a bad region");
         var list = new List<BaseObj>();
         foreach (var objectSave in StoredValues.listAt(file, "objects"))
@@ -82,7 +80,7 @@ public static partial class BuildingSaveStructures
         }
         // The game writes no file for a region without buildings.
         StoredValues.require(list.Count > 0, "no building that can be placed");
-        return list;
+        return new RegionBuildings(index, list);
     }
 
     private static BaseObj restore(BaseObjSave? save, XYInt2 index)
@@ -97,6 +95,8 @@ public static partial class BuildingSaveStructures
         LifeController.resurrect(building);
         return building;
     }
+
+    private sealed record RegionBuildings(XYInt2 index, List<BaseObj> list);
 
     // The fields' names are the keys in the file.
     internal sealed class PlayerBuildingsRegionSave

@@ -179,7 +179,7 @@ public sealed class Landscape(string code, string ramp, string rockRamp)
         if (Instance.GET.gameData.getChunkForPosition(x, y) is not { } chunk)
             return null;
 
-        foreach (var piece in chunk.ground)
+        foreach (var piece in chunk.decor)
         {
             if ((chunk.isBigGround || (piece.x == x && piece.y == y)) && GroundKind.ofTile(piece.type) is { } ground)
                 return of(ground, point);

@@ -13,10 +13,10 @@ public sealed class Chunk(int inRegionIndexX, int inRegionIndexY)
     public readonly List<BaseObj> objects = [];
 
     /// <summary>The scene object of each piece of ground, while the chunk is active.</summary>
-    private SceneObject?[] groundObjects = [];
+    private SceneObject?[] decorObjects = [];
 
     /// <summary>The records of the few pieces that need one, made when first shown.</summary>
-    private BaseObj?[]? groundRecords;
+    private BaseObj?[]? decorRecords;
 
     /// <summary>In the window around the camera, so that its records have scene objects.</summary>
     public bool isActive;
@@ -29,43 +29,43 @@ public sealed class Chunk(int inRegionIndexX, int inRegionIndexY)
     /// They never change and nothing refers to one of them, so they are a slice of their region's one array and not records:
     /// a region that comes in leaves that much less behind for the collector to move.
     /// </remarks>
-    public ArraySegment<GroundPiece> ground { get; private set; } = ArraySegment<GroundPiece>.Empty;
+    public ArraySegment<GroundPiece> decor { get; private set; } = ArraySegment<GroundPiece>.Empty;
 
     public static int globalChunkIndexForPosition(float position) => (int)(position / POINTS_IN_CHUNK);
 
     public void lay(ArraySegment<GroundPiece> pieces)
     {
-        hideGround();
-        (ground, groundRecords) = (pieces, null);
+        hideDecor();
+        (decor, decorRecords) = (pieces, null);
     }
 
-    public List<BaseObjSaveLite> storedGround()
+    public List<BaseObjSaveLite> storedDecor()
     {
-        var stored = new List<BaseObjSaveLite>(ground.Count);
-        foreach (var piece in ground)
+        var stored = new List<BaseObjSaveLite>(decor.Count);
+        foreach (var piece in decor)
             stored.Add(BaseObjSaveLite.of(piece));
         return stored;
     }
 
     /// <summary>The scene object of a piece of ground; none while the chunk is not active.</summary>
     public SceneObject? sceneObjectOf(int piece) =>
-        piece < groundObjects.Length && groundObjects[piece].exists() ? groundObjects[piece] : null;
+        piece < decorObjects.Length && decorObjects[piece].exists() ? decorObjects[piece] : null;
 
     /// <summary>Gives each piece of ground its scene object, unless it still has one.</summary>
-    internal void showGround()
+    internal void showDecor()
     {
-        if (groundObjects.Length != ground.Count)
-            groundObjects = new SceneObject?[ground.Count];
-        for (var i = 0; i < ground.Count; i++)
+        if (decorObjects.Length != decor.Count)
+            decorObjects = new SceneObject?[decor.Count];
+        for (var i = 0; i < decor.Count; i++)
         {
             try
             {
-                if (groundObjects[i].exists())
+                if (decorObjects[i].exists())
                     continue;
-                if (ground[i].needsRecord)
-                    groundObjects[i] = ((groundRecords ??= new BaseObj?[ground.Count])[i] ??= ground[i].toRecord()).getOrCreate();
+                if (decor[i].needsRecord)
+                    decorObjects[i] = ((decorRecords ??= new BaseObj?[decor.Count])[i] ??= decor[i].toRecord()).getOrCreate();
                 else
-                    groundObjects[i] = ground[i].createSceneObject();
+                    decorObjects[i] = decor[i].createSceneObject();
             }
             catch (Exception e)
             {
@@ -75,15 +75,15 @@ public sealed class Chunk(int inRegionIndexX, int inRegionIndexY)
         }
     }
 
-    internal void hideGround()
+    internal void hideDecor()
     {
-        for (var i = 0; i < groundObjects.Length; i++)
+        for (var i = 0; i < decorObjects.Length; i++)
         {
-            if (groundRecords?[i] is { } record)
+            if (decorRecords?[i] is { } record)
                 record.destroy();
             else
-                groundObjects[i]?.destroy();
+                decorObjects[i]?.destroy();
         }
-        Array.Clear(groundObjects);
+        Array.Clear(decorObjects);
     }
 }

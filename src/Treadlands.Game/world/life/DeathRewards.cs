@@ -11,9 +11,6 @@ internal static class DeathRewards
     private const int PENALTY_DIVISOR = 5;
     private const float PENALTY_BUBBLE_OFFSET = 0.6f * CELL;
 
-    /// <summary>How far inside the view's edges a boss's reward shows, clear of the corners' panels.</summary>
-    private const float REWARD_MARGIN = 2 * CELL;
-
     private static readonly Color EXP_COLOR = new(0.4f, 0, 1);
 
     private static Player player => Instance.GET.player;
@@ -27,17 +24,8 @@ internal static class DeathRewards
         player.earn(reward.res, reward.tech);
         player.defeatedBosses.Add(target.type);
         var color = reward.isShownInRes ? ResourcesObjBehaviour.bubbleColor : ResTechObjBehaviour.bubbleColor;
-        var place = noticedPlaceOf(target);
-        Bubble.create(place.X, place.Y, color, $"{reward.shownAmount}");
+        Bubble.create(target.x, target.y, color, $"{reward.shownAmount}");
     }
-
-    /// <summary>
-    /// Where a death is shown and heard. A boss is often killed beyond the edge of the view, at the reach of the guns, so
-    /// its end is told at the nearest place in view; any other death where it happens.
-    /// </summary>
-    public static Vector2 noticedPlaceOf(BaseObj target) => ObjFactory.kindOf(target.type).deathReward == null
-        ? new Vector2(target.x, target.y)
-        : Instance.GET.camEdgesTracker.pullIntoView(target.x, target.y, REWARD_MARGIN);
 
     public static void addExp(BaseObj target)
     {
@@ -57,7 +45,7 @@ internal static class DeathRewards
             Analytics.onLvlReached(player.lvl);
         }
         if (player.lvl > lvlBefore)
-            Bubble2.announce(player.x, player.y, EXP_COLOR, Texts.newLvl, 0.75f);
+            Bubble2.create(player.x, player.y, EXP_COLOR, Texts.newLvl, 0.75f);
     }
 
     public static void applyPenalty()

@@ -86,8 +86,7 @@ public static class HitController
         if (blast == DeathBlast.Own)
             return;
 
-        var heardAt = DeathRewards.noticedPlaceOf(target);
-        DestroySound01.createIfNeeded(heardAt.X, heardAt.Y);
+        DestroySound01.createIfNeeded(target.x, target.y);
         if (blast == DeathBlast.Huge)
             Explosion04_3.create(target.x, target.y, HUGE_BLAST);
         else if (blast == DeathBlast.Large)

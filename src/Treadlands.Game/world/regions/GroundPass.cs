@@ -93,13 +93,13 @@ internal sealed class GroundPass
         layTile(ground, x, y);
         (cellX, cellY) = (x, y);
         if (transitionOver(ground, aroundCell) is var (piece, pieceRotation))
-            site.addGround(piece, x, y, pieceRotation);
+            site.addDecor(piece, x, y, pieceRotation);
         else if (site.objectAt(x, y) == null)
             scatterDecor(ground, x, y);
 
         scatterBird(ground, x, y);
         if (shadowAt(x, y) is var (shadow, shadowRotation))
-            site.addGround(shadow, x, y, shadowRotation);
+            site.addDecor(shadow, x, y, shadowRotation);
     }
 
     /// <summary>Beyond the region's edge the edge cell repeats, so nothing is drawn towards a seam.</summary>
@@ -111,11 +111,11 @@ internal sealed class GroundPass
         if (RegionSite.isChunkCorner(x, y) && at(x + 1, y) == ground && at(x, y + 1) == ground && at(x + 1, y + 1) == ground)
         {
             chunk.isBigGround = true;
-            site.addGround(ground.bigTile, x, y, offset: new Vector2(Cell.HALF_CELL));
+            site.addDecor(ground.bigTile, x, y, offset: new Vector2(Cell.HALF_CELL));
         }
         else if (!chunk.isBigGround)
         {
-            site.addGround(ground.code, x, y);
+            site.addDecor(ground.code, x, y);
         }
     }
 
@@ -152,14 +152,14 @@ internal sealed class GroundPass
         {
             // The menu's top region lays the start region's choices, and draws none of its own.
             if (copied.TryGetValue(cell, out var type))
-                site.addGround(type, x, y);
+                site.addDecor(type, x, y);
             return;
         }
 
         if (roll(decorChance))
         {
             var choices = ground.code == ObjFactory.TILES ? DECOR_FOR_TILES : DECOR;
-            remember(cell, site.addGround(choices[random.Next(choices.Length)], x, y));
+            remember(cell, site.addDecor(choices[random.Next(choices.Length)], x, y));
             decorChance = DECOR_CHANCE_AFTER_DECOR;
             return;
         }

@@ -43,7 +43,7 @@ public static class RegionsLoader
         var site = new RegionSite(new Region(x, y), snapshot, pixelsObj);
         new GroundPass(site, pixelsGround).run();
         new ObjectPass(site).run();
-        site.layGround();
+        site.layDecor();
         return site.region;
     }
 

@@ -39,7 +39,7 @@ public static partial class SaveSerializer
                 iry = chunk.inRegionIndexY,
                 b = chunk.isBigGround,
                 o = [.. chunk.objects.Where(record => !record.isPlayer).Select(BaseObjSave.of)],
-                d = chunk.storedGround(),
+                d = chunk.storedDecor(),
             });
         }
         return new RegionSave { globalIndexX = region.globalIndexX, globalIndexY = region.globalIndexY, chunks = chunks };
@@ -73,9 +73,9 @@ public static partial class SaveSerializer
         chunk.isBigGround = save.TryGetProperty("b", out var isBig) && isBig.GetBoolean();
         foreach (var objectSave in StoredValues.listAt(save, "o"))
             StoredValues.keepOrDrop("an object", drop, () => restore(objectSave, region, chunk));
-        if (save.TryGetProperty("d", out var ground) && ground.ValueKind != JsonValueKind.Null)
+        if (save.TryGetProperty("d", out var decor) && decor.ValueKind != JsonValueKind.Null)
         {
-            chunk.lay(ground.Deserialize(Json.Default.ListBaseObjSaveLite)!.ConvertAll(it => it.restore()).ToArray());
+            chunk.lay(decor.Deserialize(Json.Default.ListBaseObjSaveLite)!.ConvertAll(it => it.restore()).ToArray());
         }
     }
 

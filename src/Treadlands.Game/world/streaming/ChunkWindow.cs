@@ -13,7 +13,9 @@ public sealed class ChunkWindow(RegionsCache regions)
     private List<Chunk> previous = [];
     private XYInt centralCell;
     private XYInt size;
-    private int regionCount;
+
+    /// <summary>Set when regions are taken in, whose chunks the window may now cover.</summary>
+    public bool needRebuildNearestAfterRegionLoaded;
 
     public int count => chunks.Count;
 
@@ -42,9 +44,10 @@ public sealed class ChunkWindow(RegionsCache regions)
 
         var cell = new XYInt(Cell.getIndexForPosition(x + Cell.HALF_CELL), Cell.getIndexForPosition(y + Cell.HALF_CELL));
         var isResized = Math.Abs(newSize.x - size.x) > SIZE_TOLERANCE || Math.Abs(newSize.y - size.y) > SIZE_TOLERANCE;
-        if (isResized || cell != centralCell || regions.getCount() != regionCount)
+        if (needRebuildNearestAfterRegionLoaded || isResized || cell != centralCell)
         {
-            (centralCell, size, regionCount) = (cell, newSize, regions.getCount());
+            needRebuildNearestAfterRegionLoaded = false;
+            (centralCell, size) = (cell, newSize);
             rebuild(range(x, size.x), range(y, size.y));
         }
         fill(interactable);
@@ -80,9 +83,9 @@ public sealed class ChunkWindow(RegionsCache regions)
         previous.Clear();
     }
 
+    /// <summary>Makes or destroys the scene objects of the chunk's objects, then of its decor, and only then marks it.</summary>
     private void setActive(Chunk chunk, bool isActive)
     {
-        chunk.isActive = isActive;
         // A copy, because a behaviour may take its record out of the chunk as it comes or goes.
         scratch.AddRange(chunk.objects);
         foreach (var record in scratch)
@@ -103,9 +106,10 @@ public sealed class ChunkWindow(RegionsCache regions)
         scratch.Clear();
 
         if (isActive)
-            chunk.showGround();
+            chunk.showDecor();
         else
-            chunk.hideGround();
+            chunk.hideDecor();
+        chunk.isActive = isActive;
     }
 
     private void fill(NearestCache interactable)

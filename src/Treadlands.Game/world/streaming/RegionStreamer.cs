@@ -6,7 +6,7 @@ namespace Treadlands.Game.World;
 
 /// <summary>Fills the region cache around a moving point: in the background ahead of it, at once under the view.</summary>
 /// <remarks>There is one per scene, so a build that finishes after its scene has ended reaches nobody.</remarks>
-public sealed class RegionStreamer(RegionsCache regions, string scene)
+public sealed class RegionStreamer(RegionsCache regions, ChunkWindow window, string scene)
 {
     /// <summary>A neighbour is requested when the point is closer to it than this.</summary>
     public const float LOAD_DISTANCE = 11 * CELL;
@@ -72,6 +72,7 @@ public sealed class RegionStreamer(RegionsCache regions, string scene)
 
     private void takeIn(XYInt index, Region? region)
     {
+        window.needRebuildNearestAfterRegionLoaded = true;
         if (region == null)
             regions.addIfNotContains(new Region(index.x, index.y));
         else if (regions.addIfNotContains(region))

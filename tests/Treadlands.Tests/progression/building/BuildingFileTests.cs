@@ -51,6 +51,24 @@ public class BuildingFileTests
         Play.inArena(_ => Assert.Single(build.getBuildingsInRegionIndex(10, 10)), folder);
     }
 
+    /// <summary>Files that the game could have named, each holding a wall a cell further right in region 11_10.</summary>
+    [Theory]
+    [InlineData("pb_in_region_10_10.json")]
+    [InlineData("pb_in_region_11_10.json pb_in_region_10_10.json pb_in_region_12_10.json")]
+    public void aFileHoldsTheRegionThatItsContentNamesAndOfTwoTheLaterListedWins(string names)
+    {
+        using var folder = new SaveFolder();
+        var files = names.Split(' ');
+        float xOf(int file) => 32798 + Region.POINTS_IN_REGION + file * Cell.POINTS_IN_CELL;
+        foreach (var (i, name) in files.Index())
+            File.WriteAllText(folder.pathOf(name), WALL.Replace("\"globalIndexX\":10", "\"globalIndexX\":11").Replace("32798", $"{xOf(i)}"));
+
+        var last = files.Index().MaxBy(it => it.Item, StringComparer.Ordinal).Index;
+        Play.inArena(_ => Assert.Equal(
+            [(new XYInt2(11, 10), xOf(last))],
+            build.getBuildings().Where(it => it.Value.Count > 0).Select(it => (it.Key, Assert.Single(it.Value).x))), folder);
+    }
+
     /// <summary>Whatever the reason that it holds nothing to build, the file goes aside and its previous version counts.</summary>
     [Theory]
     [InlineData(ObjFactory.BARRAGE, ObjFactory.BOSS_01)]
