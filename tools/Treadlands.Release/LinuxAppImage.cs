@@ -56,8 +56,8 @@ public sealed class LinuxAppImage() : Package("linux-x64", "linux-x64", ".AppIma
         [Desktop Entry]
         Type=Application
         Name=Treadlands
-        Comment=Drive a tank out of a quiet valley into nineteen regions
-        Comment[ru]=Выведите танк из тихой долины в девятнадцать краёв
+        Comment=Drive a tank out of a quiet valley into forest, fen, desert, snow and lava
+        Comment[ru]=Выведите танк из тихой долины в леса, болота, пустыни, снега и лаву
         Exec=Treadlands
         Icon=treadlands
         Terminal=false
