@@ -1,7 +1,7 @@
 using Treadlands.Desktop;
 using Treadlands.Game.Templates;
 
-DiagnosticPipes.removeOwn();
+DiagnosticPipes.removeOwnIfShipped();
 FaultLog.keepIn(Options.defaultDataFolder);
 try
 {

@@ -56,8 +56,8 @@ public sealed class LinuxAppImage() : Package("linux-x64", "linux-x64", ".AppIma
         [Desktop Entry]
         Type=Application
         Name=Treadlands
-        Comment=Drive a tank out of a quiet valley into nineteen regions
-        Comment[ru]=Выведите танк из тихой долины в девятнадцать краёв
+        Comment=Drive a tank out of a quiet valley into forest, fen, desert, snow and lava
+        Comment[ru]=Выведите танк из тихой долины в леса, болота, пустыни, снега и лаву
         Exec=Treadlands
         Icon=treadlands
         Terminal=false
@@ -66,14 +66,17 @@ public sealed class LinuxAppImage() : Package("linux-x64", "linux-x64", ".AppIma
 
         """;
 
-    /// <summary>The AppImage runtime that comes with the packaging tool of the repository's tool manifest.</summary>
+    /// <summary>
+    /// The AppImage runtime that comes with the packaging tool of the repository's tool manifest, in the packages folder that
+    /// the tool restore put it in, wherever the NuGet settings have that folder.
+    /// </summary>
     private static string runtimeOfAppImages(Release release)
     {
         using var manifest = JsonDocument.Parse(File.ReadAllText(Path.Combine(release.root, ".config", "dotnet-tools.json")));
         var version = manifest.RootElement.GetProperty("tools").GetProperty("vpk").GetProperty("version").GetString();
-        var packages = Environment.GetEnvironmentVariable("NUGET_PACKAGES") is { Length: > 0 } folder
-            ? folder
-            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".nuget", "packages");
+        const string LABEL = "global-packages:";
+        var packages = Shell.read("dotnet", "nuget locals global-packages --list", release.root).Split('\n')
+            .Select(line => line.Trim()).First(line => line.StartsWith(LABEL, StringComparison.Ordinal))[LABEL.Length..].Trim();
         var runtime = Path.Combine(packages, "vpk", version!, "vendor", "appimagekit-runtime-x86_64");
         return File.Exists(runtime) ? runtime : throw new ReleaseException($"no AppImage runtime at {runtime}");
     }

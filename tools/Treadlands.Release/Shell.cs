@@ -13,11 +13,26 @@ public static class Shell
             throw new ReleaseException($"'{program} {arguments}' failed with exit code {process.ExitCode}");
     }
 
-    private static Process start(string program, string arguments, string folder)
+    /// <summary>Runs a program and returns what it printed.</summary>
+    public static string read(string program, string arguments, string folder)
+    {
+        using var process = start(program, arguments, folder, readOutput: true);
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return process.ExitCode == 0
+            ? output
+            : throw new ReleaseException($"'{program} {arguments}' failed with exit code {process.ExitCode}");
+    }
+
+    private static Process start(string program, string arguments, string folder, bool readOutput = false)
     {
         try
         {
-            return Process.Start(new ProcessStartInfo(program, arguments) { WorkingDirectory = folder })!;
+            return Process.Start(new ProcessStartInfo(program, arguments)
+            {
+                WorkingDirectory = folder,
+                RedirectStandardOutput = readOutput,
+            })!;
         }
         catch (System.ComponentModel.Win32Exception)
         {

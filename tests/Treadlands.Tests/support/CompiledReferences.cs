@@ -8,8 +8,9 @@ namespace Treadlands.Tests;
 
 /// <summary>
 /// Which namespaces of an assembly the compiled code of each of its namespaces names: base types, interfaces, fields,
-/// signatures, attributes, locals and every token in a method's body. A constant is copied in where it is used and
-/// names nothing; a nested or generated type counts as code of the type that holds it.
+/// signatures, attributes with their arguments (a <c>typeof</c> there is stored as the type's name, not a token), locals
+/// and every token in a method's body. A constant is copied in where it is used and names nothing; a nested or generated
+/// type counts as code of the type that holds it.
 /// </summary>
 public sealed class CompiledReferences : ISignatureTypeProvider<int, object?>
 {
@@ -27,7 +28,15 @@ public sealed class CompiledReferences : ISignatureTypeProvider<int, object?>
     }
 
     /// <summary>For each namespace that starts with the prefix, the other such namespaces that its code names.</summary>
-    public static Dictionary<string, SortedSet<string>> between(string assemblyPath, string prefix)
+    public static Dictionary<string, SortedSet<string>> between(string assemblyPath, string prefix) =>
+        between(assemblyPath, prefix, byType: false);
+
+    /// <summary>The same by type: for each outermost type of those namespaces ("Namespace.Type"), the other namespaces
+    /// that its code, with that of the types nested in it, names.</summary>
+    public static Dictionary<string, SortedSet<string>> byType(string assemblyPath, string prefix) =>
+        between(assemblyPath, prefix, byType: true);
+
+    private static Dictionary<string, SortedSet<string>> between(string assemblyPath, string prefix, bool byType)
     {
         using var stream = File.OpenRead(assemblyPath);
         using var file = new PEReader(stream);
@@ -40,8 +49,11 @@ public sealed class CompiledReferences : ISignatureTypeProvider<int, object?>
                 continue;
             reader.named.Clear();
             reader.visit(reader.metadata.GetTypeDefinition(handle));
-            var targets = edges.TryGetValue(from, out var found) ? found : edges[from] = [];
+            var key = byType ? $"{from}.{reader.outerNameOf(handle)}" : from;
+            var targets = edges.TryGetValue(key, out var found) ? found : edges[key] = [];
             targets.UnionWith(reader.named.Where(it => it != from && it.StartsWith(prefix, StringComparison.Ordinal)));
+            if (byType && targets.Count == 0)
+                edges.Remove(key);
         }
         return edges;
     }
@@ -60,9 +72,17 @@ public sealed class CompiledReferences : ISignatureTypeProvider<int, object?>
             visitAttributes(field.GetCustomAttributes());
         }
         foreach (var handle in type.GetProperties())
-            metadata.GetPropertyDefinition(handle).DecodeSignature(this, null);
+        {
+            var property = metadata.GetPropertyDefinition(handle);
+            property.DecodeSignature(this, null);
+            visitAttributes(property.GetCustomAttributes());
+        }
         foreach (var handle in type.GetEvents())
-            name(metadata.GetEventDefinition(handle).Type);
+        {
+            var declared = metadata.GetEventDefinition(handle);
+            name(declared.Type);
+            visitAttributes(declared.GetCustomAttributes());
+        }
         foreach (var handle in type.GetMethodImplementations())
             name(metadata.GetMethodImplementation(handle).MethodDeclaration);
         foreach (var handle in type.GetMethods())
@@ -74,6 +94,8 @@ public sealed class CompiledReferences : ISignatureTypeProvider<int, object?>
         method.DecodeSignature(this, null);
         visitGenericParameters(method.GetGenericParameters());
         visitAttributes(method.GetCustomAttributes());
+        foreach (var handle in method.GetParameters())
+            visitAttributes(metadata.GetParameter(handle).GetCustomAttributes());
         if (method.RelativeVirtualAddress == 0)
             return;
 
@@ -116,17 +138,46 @@ public sealed class CompiledReferences : ISignatureTypeProvider<int, object?>
 
     private void visitGenericParameters(GenericParameterHandleCollection parameters)
     {
-        foreach (var parameter in parameters)
+        foreach (var handle in parameters)
         {
-            foreach (var constraint in metadata.GetGenericParameter(parameter).GetConstraints())
+            var parameter = metadata.GetGenericParameter(handle);
+            visitAttributes(parameter.GetCustomAttributes());
+            foreach (var constraint in parameter.GetConstraints())
                 name(metadata.GetGenericParameterConstraint(constraint).Type);
         }
     }
 
     private void visitAttributes(CustomAttributeHandleCollection attributes)
     {
-        foreach (var attribute in attributes)
-            name(metadata.GetCustomAttribute(attribute).Constructor);
+        foreach (var handle in attributes)
+        {
+            var attribute = metadata.GetCustomAttribute(handle);
+            name(attribute.Constructor);
+            var arguments = attribute.DecodeValue(new AttributeArguments(metadata));
+            foreach (var argument in arguments.FixedArguments)
+                nameIn(argument);
+            foreach (var argument in arguments.NamedArguments)
+                nameIn(new CustomAttributeTypedArgument<string>(argument.Type, argument.Value));
+        }
+    }
+
+    /// <summary>A <c>typeof</c> argument is a type's serialised name, also inside an array or an <c>object</c> argument.</summary>
+    private void nameIn(CustomAttributeTypedArgument<string> argument)
+    {
+        switch (argument.Value)
+        {
+            case ImmutableArray<CustomAttributeTypedArgument<string>> items:
+                foreach (var item in items)
+                    nameIn(item);
+                break;
+            case string text when argument.Type == AttributeArguments.SYSTEM_TYPE:
+                foreach (var part in text.Split(['[', ']', ',', '+', ' '], StringSplitOptions.RemoveEmptyEntries))
+                {
+                    if (part.LastIndexOf('.') is var dot and > 0)
+                        named.Add(part[..dot]);
+                }
+                break;
+        }
     }
 
     private void name(EntityHandle handle)
@@ -166,6 +217,15 @@ public sealed class CompiledReferences : ISignatureTypeProvider<int, object?>
         }
     }
 
+    /// <summary>The name of the outermost type that holds this one, without a generic arity.</summary>
+    private string outerNameOf(TypeDefinitionHandle handle)
+    {
+        var type = metadata.GetTypeDefinition(handle);
+        while (type.IsNested)
+            type = metadata.GetTypeDefinition(type.GetDeclaringType());
+        return metadata.GetString(type.Name).Split('`')[0];
+    }
+
     private string namespaceOf(TypeDefinitionHandle handle)
     {
         var type = metadata.GetTypeDefinition(handle);
@@ -198,4 +258,49 @@ public sealed class CompiledReferences : ISignatureTypeProvider<int, object?>
     public int GetGenericMethodParameter(object? context, int index) => 0;
     public int GetFunctionPointerType(MethodSignature<int> signature) => 0;
     public int GetModifiedType(int modifier, int unmodifiedType, bool isRequired) => 0;
+
+    /// <summary>Reads attribute arguments with each type as its full name, enough to tell a <c>typeof</c> from a string.</summary>
+    private sealed class AttributeArguments(MetadataReader metadata) : ICustomAttributeTypeProvider<string>
+    {
+        public const string SYSTEM_TYPE = "System.Type";
+
+        public string GetPrimitiveType(PrimitiveTypeCode typeCode) => typeCode.ToString();
+        public string GetSystemType() => SYSTEM_TYPE;
+        public bool IsSystemType(string type) => type == SYSTEM_TYPE;
+        public string GetSZArrayType(string elementType) => elementType + "[]";
+        public string GetTypeFromSerializedName(string name) => name;
+
+        public string GetTypeFromDefinition(MetadataReader reader, TypeDefinitionHandle handle, byte rawTypeKind)
+        {
+            var type = reader.GetTypeDefinition(handle);
+            return $"{reader.GetString(type.Namespace)}.{reader.GetString(type.Name)}";
+        }
+
+        public string GetTypeFromReference(MetadataReader reader, TypeReferenceHandle handle, byte rawTypeKind)
+        {
+            var type = reader.GetTypeReference(handle);
+            return $"{reader.GetString(type.Namespace)}.{reader.GetString(type.Name)}";
+        }
+
+        /// <summary>The game's own enums say what they are stored as; every enum of the platform that an attribute here takes is an int.</summary>
+        public PrimitiveTypeCode GetUnderlyingEnumType(string type)
+        {
+            foreach (var handle in metadata.TypeDefinitions)
+            {
+                var definition = metadata.GetTypeDefinition(handle);
+                if (GetTypeFromDefinition(metadata, handle, 0) != type)
+                    continue;
+                foreach (var field in definition.GetFields())
+                {
+                    var value = metadata.GetFieldDefinition(field);
+                    if ((value.Attributes & System.Reflection.FieldAttributes.Static) != 0)
+                        continue;
+                    var signature = metadata.GetBlobReader(value.Signature);
+                    signature.ReadSignatureHeader();
+                    return (PrimitiveTypeCode)signature.ReadByte();
+                }
+            }
+            return PrimitiveTypeCode.Int32;
+        }
+    }
 }
