@@ -11,11 +11,16 @@ public sealed class LinuxAppImage() : Package("linux-x64", "linux-x64", ".AppIma
     /// <summary>The icon's pictures, which the baker lays beside the game at these sizes.</summary>
     private static readonly int[] ICON_SIZES = [16, 32, 48, 64, 128, 256, 512];
 
-    // Nothing attaches a debugger to a player's game, so the runtime need not open its pipes for one.
+    // Nothing attaches a debugger to a player's game, so the runtime need not open its pipes for one. Mounted, the image's
+    // own process becomes this script and then the game. Unpacked without FUSE, that process starts the script and waits
+    // for it: the game is told which process that is, so that it ends with it (see QuitSignals in the game).
     private const string APP_RUN = """
         #!/bin/sh
         here="$(dirname "$(readlink -f "$0")")"
         export DOTNET_EnableDiagnostics=0
+        if [ -n "$APPIMAGE" ] && [ "$(readlink -f "/proc/$PPID/exe")" = "$(readlink -f "$APPIMAGE")" ]; then
+          export TREADLANDS_LAUNCHER_PID="$PPID"
+        fi
         exec "$here/usr/bin/Treadlands" "$@"
 
         """;
