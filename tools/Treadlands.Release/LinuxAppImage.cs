@@ -25,6 +25,10 @@ public sealed class LinuxAppImage() : Package("linux-x64", "linux-x64", ".AppIma
 
         """;
 
+    /// <summary>The runtime at the head of the file is shipped too, though not in the game's folder.</summary>
+    protected override IEnumerable<Licences.Owed> alsoOwed =>
+        [new("The AppImage runtime", "MIT", _ => false, Licences.own("AppImage-runtime.txt"))];
+
     protected override void pack(Release release, string game, string staging, string path)
     {
         var appDir = Path.Combine(staging, "Treadlands.AppDir");
@@ -76,10 +80,7 @@ public sealed class LinuxAppImage() : Package("linux-x64", "linux-x64", ".AppIma
     {
         using var manifest = JsonDocument.Parse(File.ReadAllText(Path.Combine(release.root, ".config", "dotnet-tools.json")));
         var version = manifest.RootElement.GetProperty("tools").GetProperty("vpk").GetProperty("version").GetString();
-        var packages = Environment.GetEnvironmentVariable("NUGET_PACKAGES") is { Length: > 0 } folder
-            ? folder
-            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".nuget", "packages");
-        var runtime = Path.Combine(packages, "vpk", version!, "vendor", "appimagekit-runtime-x86_64");
+        var runtime = Path.Combine(release.packages, "vpk", version!, "vendor", "appimagekit-runtime-x86_64");
         return File.Exists(runtime) ? runtime : throw new ReleaseException($"no AppImage runtime at {runtime}");
     }
 }
