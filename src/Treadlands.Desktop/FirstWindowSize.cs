@@ -11,11 +11,10 @@ public static class FirstWindowSize
     public static (int width, int height) of(float contentScale, int roomWidth, int roomHeight)
     {
         var scale = contentScale > 0 ? contentScale : 1;
-        var (width, height) = ((int)MathF.Round(WIDTH * scale), (int)MathF.Round(HEIGHT * scale));
-        if (roomWidth <= 0 || roomHeight <= 0 || (width <= roomWidth && height <= roomHeight))
-            return (width, height);
-        return (long)width * roomHeight > (long)height * roomWidth
-            ? (roomWidth, (int)((long)height * roomWidth / width))
-            : ((int)((long)width * roomHeight / height), roomHeight);
+        var size = ((int)MathF.Round(WIDTH * scale), (int)MathF.Round(HEIGHT * scale));
+        if (roomWidth <= 0 || roomHeight <= 0)
+            return size;
+        var (_, _, width, height) = FramePlacement.of((0, 0, roomWidth, roomHeight), default, size, keepsShape: true);
+        return (width, height);
     }
 }

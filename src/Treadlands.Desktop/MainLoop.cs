@@ -135,11 +135,12 @@ public sealed class MainLoop(GameLoop loop, Window window, AudioDevice audio)
         }
     }
 
-    /// <summary>A letter or the space bar, by its place: the letter that a US keyboard has there.</summary>
+    /// <summary>A letter, the space bar or Enter, by its place: the letter that a US keyboard has there.</summary>
     private static char? nameOf(SDL_Scancode code) => code switch
     {
         >= SDL_Scancode.SDL_SCANCODE_A and <= SDL_Scancode.SDL_SCANCODE_Z => (char)('A' + (code - SDL_Scancode.SDL_SCANCODE_A)),
         SDL_Scancode.SDL_SCANCODE_SPACE => ' ',
+        SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER => Input.ENTER,
         _ => null,
     };
 

@@ -41,6 +41,7 @@ public sealed unsafe class Window : IDisposable
         fitToDisplay(pixels);
         setIcon();
         SDL_ShowWindow(handle);
+        keepFrameOnDisplay(keepsShape: pixels == null);
         SDL_SetRenderVSync(renderer, waitsForRefresh ? 1 : 0);
         // SDL's own software renderer can neither filter nor blend premultiplied triangles.
         if (SDL_GetRendererName(renderer) != "software")
@@ -128,6 +129,38 @@ public sealed unsafe class Window : IDisposable
         }
         SDL_SetWindowSize(handle, Math.Max(width, LEAST_SIDE), Math.Max(height, LEAST_SIDE));
         SDL_SetWindowPosition(handle, SDL_WINDOWPOS_CENTERED_DISPLAY(display), SDL_WINDOWPOS_CENTERED_DISPLAY(display));
+    }
+
+    /// <summary>
+    /// Only a shown window has its frame, and a window manager may put the window where its title bar is off the screen:
+    /// the window is fitted once more, with the frame, and placed so that all of it is on the display's usable area.
+    /// </summary>
+    private void keepFrameOnDisplay(bool keepsShape)
+    {
+        SDL_SyncWindow(handle);
+        int top = 0, left = 0, bottom = 0, right = 0;
+        SDL_Rect room;
+        if (!SDL_GetWindowBordersSize(handle, &top, &left, &bottom, &right))
+            (top, left, bottom, right) = (0, 0, 0, 0);
+        if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(handle), &room) || room.w <= 0 || room.h <= 0)
+            return;
+        int width, height;
+        SDL_GetWindowSize(handle, &width, &height);
+        var placed = FramePlacement.of((room.x, room.y, room.w, room.h), (top, left, bottom, right), (width, height), keepsShape);
+        if ((placed.width, placed.height) != (width, height))
+            SDL_SetWindowSize(handle, Math.Max(placed.width, LEAST_SIDE), Math.Max(placed.height, LEAST_SIDE));
+        SDL_SetWindowPosition(handle, placed.x, placed.y);
+        SDL_SyncWindow(handle);
+        // A window manager that is still placing a new window may drop the first move. SDL sends no second request for the
+        // place that it asked last, so the move goes by a pixel beside it.
+        int x, y;
+        if (SDL_GetWindowPosition(handle, &x, &y) && (x, y) != (placed.x, placed.y))
+        {
+            SDL_SetWindowPosition(handle, placed.x + 1, placed.y);
+            SDL_SyncWindow(handle);
+            SDL_SetWindowPosition(handle, placed.x, placed.y);
+            SDL_SyncWindow(handle);
+        }
     }
 
     /// <summary>The icon at every size that suits a window, so that the system takes the one it shows sharpest.</summary>

@@ -11,14 +11,23 @@ public sealed class LinuxAppImage() : Package("linux-x64", "linux-x64", ".AppIma
     /// <summary>The icon's pictures, which the baker lays beside the game at these sizes.</summary>
     private static readonly int[] ICON_SIZES = [16, 32, 48, 64, 128, 256, 512];
 
-    // Nothing attaches a debugger to a player's game, so the runtime need not open its pipes for one.
+    // Nothing attaches a debugger to a player's game, so the runtime need not open its pipes for one. Mounted, the image's
+    // own process becomes this script and then the game. Unpacked without FUSE, that process starts the script and waits
+    // for it: the game is told which process that is, so that it ends with it (see QuitSignals in the game).
     private const string APP_RUN = """
         #!/bin/sh
         here="$(dirname "$(readlink -f "$0")")"
         export DOTNET_EnableDiagnostics=0
+        if [ -n "$APPIMAGE" ] && [ "$(readlink -f "/proc/$PPID/exe")" = "$(readlink -f "$APPIMAGE")" ]; then
+          export TREADLANDS_LAUNCHER_PID="$PPID"
+        fi
         exec "$here/usr/bin/Treadlands" "$@"
 
         """;
+
+    /// <summary>The runtime at the head of the file is shipped too, though not in the game's folder.</summary>
+    protected override IEnumerable<Licences.Owed> alsoOwed =>
+        [new("The AppImage runtime", "MIT", _ => false, Licences.own("AppImage-runtime.txt"))];
 
     protected override void pack(Release release, string game, string staging, string path)
     {
@@ -74,10 +83,7 @@ public sealed class LinuxAppImage() : Package("linux-x64", "linux-x64", ".AppIma
     {
         using var manifest = JsonDocument.Parse(File.ReadAllText(Path.Combine(release.root, ".config", "dotnet-tools.json")));
         var version = manifest.RootElement.GetProperty("tools").GetProperty("vpk").GetProperty("version").GetString();
-        const string LABEL = "global-packages:";
-        var packages = Shell.read("dotnet", "nuget locals global-packages --list", release.root).Split('\n')
-            .Select(line => line.Trim()).First(line => line.StartsWith(LABEL, StringComparison.Ordinal))[LABEL.Length..].Trim();
-        var runtime = Path.Combine(packages, "vpk", version!, "vendor", "appimagekit-runtime-x86_64");
+        var runtime = Path.Combine(release.packages, "vpk", version!, "vendor", "appimagekit-runtime-x86_64");
         return File.Exists(runtime) ? runtime : throw new ReleaseException($"no AppImage runtime at {runtime}");
     }
 }

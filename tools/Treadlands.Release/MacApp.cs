@@ -14,11 +14,15 @@ public sealed class MacApp() : Package("osx-arm64", "macos-arm64", ".zip")
         Directory.Move(game, Path.Combine(contents, "MacOS"));
         Directory.CreateDirectory(Path.Combine(contents, "Resources"));
         File.Copy(icon(Path.Combine(contents, "MacOS"), "treadlands.icns"), Path.Combine(contents, "Resources", "treadlands.icns"));
-        write(Path.Combine(contents, "Info.plist"), infoList(release.version));
+        // An older Mac is told so by the system, instead of starting a game that fails: the runtime, SDL and the program
+        // each name the oldest macOS that they were built for, and the newest of those holds.
+        var leastSystem = MachO.leastSystemOfAll(Path.Combine(contents, "MacOS"));
+        Console.WriteLine($"The game for macOS needs macOS {leastSystem} or later");
+        write(Path.Combine(contents, "Info.plist"), infoList(release.version, leastSystem));
         zip(app, path);
     }
 
-    private static string infoList(string version) => $"""
+    private static string infoList(string version, Version leastSystem) => $"""
         <?xml version="1.0" encoding="UTF-8"?>
         <!DOCTYPE plist PUBLIC "-//Apple//DTD PLIST 1.0//EN" "http://www.apple.com/DTDs/PropertyList-1.0.dtd">
         <plist version="1.0">
@@ -34,6 +38,7 @@ public sealed class MacApp() : Package("osx-arm64", "macos-arm64", ".zip")
           <key>CFBundleInfoDictionaryVersion</key><string>6.0</string>
           <key>CFBundleDevelopmentRegion</key><string>en</string>
           <key>CFBundleLocalizations</key><array><string>en</string><string>ru</string></array>
+          <key>LSMinimumSystemVersion</key><string>{leastSystem}</string>
           <key>LSApplicationCategoryType</key><string>public.app-category.action-games</string>
           <key>NSHighResolutionCapable</key><true/>
           <key>NSHumanReadableCopyright</key><string>Copyright © 2026 the makers of Treadlands</string>

@@ -20,12 +20,16 @@ public abstract class Package(string runtimeIdentifier, string system, string ex
         Shell.run("dotnet", $"publish src/Treadlands.Desktop -c Release -r {runtime} -o \"{game}\"", release.root);
         var bytes = Directory.EnumerateFiles(game, "*", SearchOption.AllDirectories).Sum(it => new FileInfo(it).Length);
         Console.WriteLine($"The game for {system}: {bytes / 1024.0 / 1024.0:F1} MiB");
+        Licences.write(game, [.. Licences.of(release, Licences.runtimePackOf(release, game)), .. alsoOwed]);
 
         var path = Path.Combine(release.output, $"Treadlands-{release.version}-{system}{extension}");
         File.Delete(path);
         pack(release, game, staging, path);
         return path;
     }
+
+    /// <summary>What the package ships of others' besides the game's folder.</summary>
+    protected virtual IEnumerable<Licences.Owed> alsoOwed => [];
 
     protected abstract void pack(Release release, string game, string staging, string path);
 

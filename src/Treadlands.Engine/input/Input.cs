@@ -19,6 +19,9 @@ public static class Input
     /// <summary>The "Horizontal" axis: -1, 0 or 1.</summary>
     public static float horizontal { get; private set; }
 
+    /// <summary>The name of Enter, either of them, for <see cref="reportKeyPress"/>.</summary>
+    public const char ENTER = '\n';
+
     /// <summary>The "Vertical" axis: -1, 0 or 1.</summary>
     public static float vertical { get; private set; }
     public static Vector2 mousePosition { get; private set; }

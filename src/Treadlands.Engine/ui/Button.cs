@@ -3,6 +3,15 @@ namespace Treadlands.Engine;
 /// <summary>Runs its handler when the pointer is pressed and released on its element or the children.</summary>
 public sealed class Button(Action onClick) : Component
 {
+    /// <summary>The keys that press a message's only answer, besides the back key: Enter and the space bar.</summary>
+    public const string ONLY_ANSWER_KEYS = "\n ";
+
+    /// <summary>
+    /// The key that presses the yes of a question: Enter alone. In play the space bar drives the round button that opens
+    /// such questions, so a second press of it must not buy or leave.
+    /// </summary>
+    public const string CONFIRMING_KEYS = "\n";
+
     /// <summary>The dimmed ground behind a dialog: it does not light up, and a click on a child is not a click on it.</summary>
     public bool isBackdrop { get; init; }
 

@@ -40,7 +40,53 @@ public class BackKeyTests
     });
 
     [Fact]
-    public void inTheMenuItAsksToQuitAndClosesTheSettingsAsDoneDoesAndTheMapGoesBackToTheGame() => Play.inMenu(game =>
+    public void enterAndSpaceAnswerAMessageButOnlyEnterSaysYesToAQuestion() => Play.inMenu(game =>
+    {
+        var heard = "";
+        Action tip = () => InfoDialogController2.showUntilConfirmed("Read me", ActiveCommunications.TIPS, () => heard += "ok");
+        Action question = () => InfoDialogController2.showDialog("Well?", 3, () => heard += "ok", cancelBtnEnabled: true, false)!
+            .setCancelListener(() => heard += "cancel");
+        Action border = () => InfoDialogController.showDialog("Border", ActiveCommunications.LVL_BORDER_1);
+        Action offer = () => BuyDialogController.showDialog("Offer", 0, 0, () => { heard += "bought"; return BuyDialog.SHOULD_CLOSE; });
+        Action offer2 = () => BuyDialogController2.showDialog("Offer 2", "", 0, 0, () => { heard += "bought"; return BuyDialog.SHOULD_CLOSE; });
+        (Action open, string text, char key, string expected, bool closes)[] answers =
+        [
+            (tip, "Read me", Input.ENTER, "ok", true),
+            (tip, "Read me", ' ', "ok", true),
+            (border, "Border", Input.ENTER, "", true),
+            (border, "Border", ' ', "", true),
+            (question, "Well?", Input.ENTER, "ok", true),
+            (question, "Well?", ' ', "", false),
+            (offer, "Offer", Input.ENTER, "bought", true),
+            (offer, "Offer", ' ', "", false),
+            (offer2, "Offer 2", Input.ENTER, "bought", true),
+            (offer2, "Offer 2", ' ', "", false),
+        ];
+        foreach (var (open, text, key, expected, closes) in answers)
+        {
+            heard = "";
+            open();
+            game.step();
+            game.pressKey(key);
+
+            var what = $"{text} with '{key}'";
+            Assert.True(expected == heard, what);
+            Assert.True(closes != game.shows(text), what);
+            if (!closes)
+                game.pressBack();
+            game.run(1);
+        }
+        Assert.Empty(game.all<Dialog>());
+
+        // Leaving asks first: Enter leaves, the space bar does not.
+        game.pressBack();
+        game.pressKey(' ');
+        Assert.True(game.shows(Texts.exitTitle) && !Application.quitRequested);
+        game.pressBack();
+    });
+
+    [Fact]
+    public void inTheMenuItAsksToQuitAndClosesTheSettingsTheMapGoesBackToTheGameAndPlayGoesToTheMenu() => Play.inMenu(game =>
     {
         game.run(0.2f);
         game.pressBack();
@@ -56,13 +102,17 @@ public class BackKeyTests
 
         game.click("Play");
         game.step(2);
-        game.pressBack();
-        Assert.Equal(ScenesTracker.GAME, Scenes.current);
         game.click("Map");
         game.step(2);
         game.pressBack();
         game.step();
         Assert.Equal(ScenesTracker.GAME, Scenes.current);
+
+        // In play with nothing open it does what the menu button does.
+        game.run(0.5f);
+        game.pressBack();
+        game.step();
+        Assert.Equal(ScenesTracker.MENU, Scenes.current);
     });
 
     [Fact]

@@ -56,7 +56,7 @@ public class KeyTests
     });
 
     [Fact]
-    public void theBackKeyLeavesBuildModeAsItsCloseDoesAndThenNothingMore() => Play.inArena(game =>
+    public void theBackKeyLeavesBuildModeAsItsCloseDoesAndOnlyThenOpensTheMenu() => Play.inArena(game =>
     {
         player.lvl = 3;
         game.press("Build Mode");
@@ -66,10 +66,11 @@ public class KeyTests
         game.pressBack();
         Assert.False(Instance.GET.buildController.buidModeEnabled);
         Assert.Single(game.all<ClickSound>());
+        Assert.Equal(ScenesTracker.GAME, Scenes.current);
         game.run(1);
         game.pressBack();
-        Assert.Empty(game.all<ClickSound>());
-        Assert.Equal(ScenesTracker.GAME, Scenes.current);
+        game.step();
+        Assert.Equal(ScenesTracker.MENU, Scenes.current);
     });
 
     [Fact]

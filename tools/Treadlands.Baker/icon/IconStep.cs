@@ -21,8 +21,11 @@ public sealed class IconStep() : BakeStep("art", FOLDER)
     private static readonly (string type, int size)[] MAC_PARTS =
     [
         ("icp4", 16), ("icp5", 32), ("icp6", 64), ("ic07", 128), ("ic08", 256), ("ic09", 512),
-        ("ic11", 32), ("ic12", 64), ("ic13", 256), ("ic14", 512),
+        ("ic11", 32), ("ic12", 64), ("ic13", 256), ("ic14", 512), ("ic10", MAC_LARGEST),
     ];
+
+    /// <summary>The 512-point icon of a sharp screen, which only macOS takes: drawn from the drawing of the largest size.</summary>
+    private const int MAC_LARGEST = 1024;
 
     public override void bake(string sources, string output)
     {
@@ -44,6 +47,8 @@ public sealed class IconStep() : BakeStep("art", FOLDER)
         var folder = Path.Combine(output, FOLDER);
         foreach (var (size, picture) in pictures)
             File.WriteAllBytes(Path.Combine(folder, $"icon-{size}.png"), picture.png);
+        var largest = SIZES[^1];
+        pictures.TryAdd(MAC_LARGEST, picture(drawings.First(drawing => drawing.sizes.Contains(largest)), MAC_LARGEST));
         File.WriteAllBytes(Path.Combine(folder, NAME + ".ico"), IconFiles.ico([.. WINDOWS_SIZES.Select(size => pictures[size])]));
         File.WriteAllBytes(
             Path.Combine(folder, NAME + ".icns"),

@@ -9,6 +9,7 @@ public sealed class InfoDialogController2 : Dialog
 
     public Label textView = null!, textViewOk = null!, textViewCancel = null!;
     public SceneObject cancelBtn = null!;
+    public Button okBtn = null!;
     public Graphic bgImage = null!;
     private Action? okListener, cancelListener;
     private bool canCloseByBgClick;
@@ -22,6 +23,7 @@ public sealed class InfoDialogController2 : Dialog
         dialog.communicationId = communicationId;
         dialog.okListener = okListener;
         dialog.cancelBtn.active = cancelBtnEnabled;
+        dialog.okBtn.keys = cancelBtnEnabled ? Button.CONFIRMING_KEYS : Button.ONLY_ANSWER_KEYS;
         dialog.canCloseByBgClick = canCloseByBgClick;
         return dialog;
     }

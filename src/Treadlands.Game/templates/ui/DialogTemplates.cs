@@ -18,7 +18,7 @@ public static class DialogTemplates
     {
         var dialog = o.add(new InfoDialogController());
         (var frame, dialog.textView) = message(o, dialog);
-        frame.button(TextKey.CommonOk, dialog.onOkClick, Theme.PRIMARY, name: "OK").pressedByBack();
+        frame.button(TextKey.CommonOk, dialog.onOkClick, Theme.PRIMARY, name: "OK").onlyAnswer();
     }
 
     private static void info2(SceneObject o)
@@ -27,11 +27,12 @@ public static class DialogTemplates
         (var frame, dialog.textView) = message(o, dialog);
         dialog.bgImage = frame.get<Panel>();
         var buttons = frame.buttonRow();
-        // Without Cancel, OK is what the back key presses.
+        // Without Cancel, OK is what the back key presses, and the space bar too: opening the dialog gives it its keys.
         dialog.cancelBtn = buttons.button(TextKey.CommonCancel, dialog.onCancelClick, name: "Cancel").growing().pressedByBack();
         dialog.textViewCancel = dialog.cancelBtn.label();
-        dialog.textViewOk = buttons.button(TextKey.CommonOk, dialog.onOkClick, Theme.PRIMARY, name: "OK").growing()
-            .pressedByBack().label();
+        dialog.okBtn = buttons.button(TextKey.CommonOk, dialog.onOkClick, Theme.PRIMARY, name: "OK").growing().pressedByBack()
+            .get<Button>();
+        dialog.textViewOk = dialog.okBtn.obj.label();
     }
 
     private static (SceneObject frame, Label text) message(SceneObject o, Dialog dialog)
@@ -51,7 +52,7 @@ public static class DialogTemplates
         var frame = purchase(o, dialog);
         priceLine(frame.element().pill("Price").sized(null, 36).padded((16, 0)), dialog);
         dialog.buyBtnObj = cancelRow(frame, dialog)
-            .button(TextKey.CommonBuy, dialog.onBuyBtnClick, Theme.PRIMARY, name: "Buy").growing();
+            .button(TextKey.CommonBuy, dialog.onBuyBtnClick, Theme.PRIMARY, name: "Buy").growing().confirming();
         dialog.buyBtnText = dialog.buyBtnObj.label();
     }
 
@@ -59,7 +60,7 @@ public static class DialogTemplates
     {
         var dialog = o.add(new BuyDialogController2());
         var frame = purchase(o, dialog);
-        dialog.buyBtnObj = cancelRow(frame, dialog).blankButton(dialog.onBuyBtnClick, Theme.PRIMARY, "Buy").growing(1.5f);
+        dialog.buyBtnObj = cancelRow(frame, dialog).blankButton(dialog.onBuyBtnClick, Theme.PRIMARY, "Buy").growing(1.5f).confirming();
         priceLine(dialog.buyBtnObj, dialog);
     }
 

@@ -15,8 +15,9 @@ public static class GameScreenTemplate
         controlCircle(screen);
         questArrow(screen);
         informationPanel(screen);
-        cornerButtons(screen);
+        // Before the menu button: in build mode the back key leaves build mode, and only then opens the menu.
         BuildPanelTemplate.build(screen, centralButton(screen));
+        cornerButtons(screen);
         frameRate(screen);
     }
 
@@ -71,7 +72,7 @@ public static class GameScreenTemplate
         var row = screen.cornerRow();
         row.iconButton("Quest", "ui/quest", OpenQuestDialog.open).pressedByKeys("Q");
         row.iconButton("Map", "ui/map", row.add(new OpenMapScene()).mapPressed).pressedByKeys("M");
-        row.iconButton("Menu", "ui/menu", row.add(new OpenMainMenu()).menuPressed);
+        row.iconButton("Menu", "ui/menu", row.add(new OpenMainMenu()).menuPressed).pressedByBack();
     }
 
     private static SceneObject centralButton(SceneObject screen)

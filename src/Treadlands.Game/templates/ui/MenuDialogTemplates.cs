@@ -25,7 +25,7 @@ public static class MenuDialogTemplates
         toggle("Damage", "ui/damage", new SettingsDamageListener());
         toggle("Particles", "ui/particles", new SettingsParticlesListener());
         toggle("Tracks", "ui/tracks", new SettingsTracksListener());
-        frame.button(TextKey.CommonDone, dialog.onCloseClicked, Theme.PRIMARY, name: "Done").pressedByBack();
+        frame.button(TextKey.CommonDone, dialog.onCloseClicked, Theme.PRIMARY, name: "Done").onlyAnswer();
 
         void toggle(string name, string icon, SettingsToggle setting)
         {
@@ -51,7 +51,7 @@ public static class MenuDialogTemplates
         link(pages.button(TextKey.PrivacyAdProvider, dialog.onPrivacyClick2, name: "Personal Data"));
         var buttons = frame.buttonRow();
         link(buttons.button(TextKey.AboutStoreText, dialog.onStoreClick, icon: "ui/store", name: "Support"));
-        buttons.button(TextKey.CommonOk, dialog.onOkClick, Theme.PRIMARY, name: "OK").growing().pressedByBack();
+        buttons.button(TextKey.CommonOk, dialog.onOkClick, Theme.PRIMARY, name: "OK").growing().onlyAnswer();
 
         static void link(SceneObject button) => button.growing().label().fontSize = 15;
     }
@@ -64,7 +64,7 @@ public static class MenuDialogTemplates
         frame.text(TextKey.ExitTitle, Theme.TITLE).obj.padded(new Insets(0, 0, 0, 6));
         var buttons = frame.buttonRow();
         buttons.button(TextKey.CommonCancel, dialog.onCancel, name: "Cancel").growing().pressedByBack();
-        buttons.button(TextKey.ExitConfirm, dialog.onExitClick, Theme.DANGER, name: "Confirm").growing();
+        buttons.button(TextKey.ExitConfirm, dialog.onExitClick, Theme.DANGER, name: "Confirm").growing().confirming();
     }
 
     private static void debugPanel(SceneObject o)

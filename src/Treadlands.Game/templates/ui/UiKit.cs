@@ -113,6 +113,13 @@ public static class UiKit
         return button;
     }
 
+    /// <summary>Makes a button the only answer of a message: the back key, Enter and the space bar press it.</summary>
+    public static SceneObject onlyAnswer(this SceneObject button) =>
+        button.pressedByBack().pressedByKeys(Button.ONLY_ANSWER_KEYS);
+
+    /// <summary>Makes a button the yes of a question: see <see cref="Button.CONFIRMING_KEYS"/>.</summary>
+    public static SceneObject confirming(this SceneObject button) => button.pressedByKeys(Button.CONFIRMING_KEYS);
+
     /// <summary>Makes the keys click a button, as the pointer would: named as <see cref="Input.reportKeyPress"/> names them.</summary>
     public static SceneObject pressedByKeys(this SceneObject button, string keys)
     {
