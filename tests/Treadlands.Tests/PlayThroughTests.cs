@@ -1,4 +1,5 @@
 using static Treadlands.Game.World.ObjFactory;
+using static Treadlands.Headless.BakedMap;
 
 namespace Treadlands.Tests;
 
@@ -6,6 +7,7 @@ namespace Treadlands.Tests;
 public class PlayThroughTests
 {
     private const int QUESTS = 4;
+    private static readonly XYInt MEADOWS = new(10, 11);
 
     [Fact]
     public void aBeginnerReadsTheTipsAndReachesTheFirstStationAliveWithSomethingToSpend() => Play.inMenu(game =>
@@ -19,6 +21,27 @@ public class PlayThroughTests
         Assert.InRange(driver.pilot.seconds, 45, 180);
         Assert.All(["tip_01", "tip_02", "tip_03"], tip => Assert.Equal(1, Prefs.getInt(tip)));
         Assert.True(player.config.hasOnSlot(WeaponId.GUN_20));
+    });
+
+    // A new player follows the road it starts on, and fights whatever meets it there.
+    [Fact]
+    public void theRoadAloneLeadsFromTheStartToTheFirstStationAndOnToTheMeadowsEachInUnderTwoMinutes() => Play.inMenu(game =>
+    {
+        var driver = new Driver(game, keepsToRoads: true);
+        var stations = driver.chart.map.find(STATION);
+        var (first, next) = (stations.Single(it => it.region == START.region), stations.Single(it => it.region == MEADOWS));
+        Assert.True(new Route(driver.chart, [below(first)]).isWithin(Chart.OFF_ROAD, START), "No road leads to the first station");
+        Assert.True(new Route(driver.chart, [below(next)]).isWithin(Chart.OFF_ROAD, below(first)), "No road leads on from there");
+
+        driver.play();
+        driver.visitStation();
+        var toFirst = driver.pilot.seconds;
+        driver.visit(MEADOWS);
+
+        Assert.InRange(toFirst, 0, 120);
+        Assert.InRange(driver.pilot.seconds - toFirst, 0, 120);
+
+        static MapSpot below(MapSpot station) => station.plus(0, -1);
     });
 
     [Fact]

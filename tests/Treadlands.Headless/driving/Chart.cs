@@ -5,6 +5,12 @@ namespace Treadlands.Headless;
 /// <summary>The world as a driver sees it: where the tank can go, and what it would rather keep clear of.</summary>
 public sealed class Chart
 {
+    /// <summary>
+    /// What a cell off the road costs a driver that keeps to the roads: more than any way in the world is long, so a route
+    /// that costs less keeps to dirt and tiles from end to end.
+    /// </summary>
+    public const float OFF_ROAD = 10_000;
+
     private const float BESIDE_WALL = 0.4f;
     private const float STUCK_THERE = 6;
 
@@ -22,9 +28,15 @@ public sealed class Chart
     public readonly BakedMap map = new("regions", MapController.getRegionsIndices());
     private readonly Dictionary<MapSpot, float> detours;
 
-    public Chart()
+    /// <param name="keepsToRoads">Leaves the road only where no road leads on, as a new player who follows it does.</param>
+    public Chart(bool keepsToRoads = false)
     {
         detours = map.ground.Keys.Where(map.isFree).ToDictionary(it => it, it => it.sides.All(map.isFree) ? 0 : BESIDE_WALL);
+        if (keepsToRoads)
+        {
+            foreach (var spot in detours.Keys.Where(it => map.ground[it] is not (DIRT or TILES)))
+                avoid(spot, OFF_ROAD);
+        }
         foreach (var (codes, radius, detour) in DANGERS)
         {
             foreach (var spot in map.find(codes).SelectMany(it => it.disc(radius)))

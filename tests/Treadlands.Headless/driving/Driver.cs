@@ -17,7 +17,7 @@ public sealed class Driver
     private const float WAY_TO_A_REPAIR = 40;
     private const float OUT_OF_SIGHT = 12;
 
-    public readonly Chart chart = new();
+    public readonly Chart chart;
     public readonly Pilot pilot;
     public readonly Fighter fighter;
     private readonly HeadlessGame game;
@@ -27,10 +27,11 @@ public sealed class Driver
     private readonly Dictionary<BaseObj, float> retryTimes = [];
     private (BaseObj pickUp, Trip trip, float deadline)? errand;
 
-    /// <summary>It shops down the list given, by default the careful one.</summary>
-    public Driver(HeadlessGame game, Shopper.Wish[]? shoppingList = null)
+    /// <summary>It shops down the list given, by default the careful one, and may keep to the roads.</summary>
+    public Driver(HeadlessGame game, Shopper.Wish[]? shoppingList = null, bool keepsToRoads = false)
     {
         this.game = game;
+        chart = new Chart(keepsToRoads);
         pilot = new Pilot(game, chart);
         fighter = new Fighter(pilot, chart);
         shopper = new Shopper(game, shoppingList ?? Shopper.CAREFUL);

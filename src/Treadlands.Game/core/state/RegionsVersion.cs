@@ -3,7 +3,7 @@ namespace Treadlands.Game.Core;
 /// <summary>The version of the world's layout. Raise it when the regions change so much that old world saves must go.</summary>
 public static class RegionsVersion
 {
-    public const int CURRENT = 7;
+    public const int CURRENT = 8;
 
     private const string KEY = "regionsVersion";
 
