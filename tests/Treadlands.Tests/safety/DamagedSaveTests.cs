@@ -57,7 +57,7 @@ public class DamagedSaveTests
             Assert.Equal(names.Length, game.takeErrors().Count(error => error.StartsWith("Cannot read")));
         }, folder);
 
-        var aside = damage == Damage.FolderInItsPlace ? ".bad/file" : ".bad";
+        var aside = damage == Damage.FolderInItsPlace ? ".moved/file" : ".bad";
         foreach (var (name, bytes) in kept)
             Assert.Equal(bytes, File.ReadAllBytes(folder.pathOf(name + aside)));
         Play.inArena(_ => Assert.True(Tip04.wasOpened()), folder);
@@ -252,8 +252,10 @@ public class DamagedSaveTests
             Assert.True(player is { resources: > 0, technology: >= 0, exp: >= 0, shield: >= 0 } && player.hp <= player.hpMax);
             tour(game);
             new Monkey(game, seed).play(15);
-            // The values that no reader can use are named in one report, and so is their file, kept aside.
-            Assert.All(game.takeErrors(), error => Assert.StartsWith("prefs.json holds values that cannot be used", error));
+            // The values that no reader can use are named in one report, and so is their file, kept aside; each bad
+            // item of a list is an error of its own.
+            Assert.All(game.takeErrors(), error => Assert.True(
+                error.StartsWith("prefs.json holds values that cannot be used") || error.StartsWith("Bad item of "), error));
         }, folder);
     }
 
