@@ -16,6 +16,8 @@ public static class SavingTroubles
     {
         UnauthorizedAccessException => SavingTrouble.NotAllowed,
         IOException { HResult: UNREAD } => SavingTrouble.Unreadable,
+        // A file where a folder of the path belongs.
+        DirectoryNotFoundException => SavingTrouble.InTheWay,
         IOException io when NO_SPACE.Contains(io.HResult) => SavingTrouble.NoSpace,
         IOException io when NOT_ALLOWED.Contains(io.HResult) => SavingTrouble.NotAllowed,
         IOException io when IN_THE_WAY.Contains(io.HResult) => SavingTrouble.InTheWay,
