@@ -71,7 +71,7 @@ public static class DataFolder
     private static (SavingTrouble kind, string cause) latestTrouble = (SavingTrouble.Other, "");
 
     /// <summary>Why the folder could not be locked, until a host is there to hear it.</summary>
-    private static string? unclaimed;
+    private static (string why, SavingTrouble kind)? unclaimed;
 
     public static string folder => Application.host.dataFolder;
 
@@ -122,7 +122,7 @@ public static class DataFolder
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            unclaimed = e.Message;
+            unclaimed = (e.Message, SavingTroubles.of(e));
             if (canMakeFilesIn(folder))
             {
                 // The saves can be written, so the player is not told that they cannot; the log says what is at stake.
@@ -149,8 +149,8 @@ public static class DataFolder
     /// </summary>
     public static void reportIfUnclaimed()
     {
-        if (unclaimed != null)
-            fail(LOCK, unclaimed);
+        if (unclaimed is var (why, kind))
+            fail(LOCK, why, kind);
         unclaimed = null;
     }
 

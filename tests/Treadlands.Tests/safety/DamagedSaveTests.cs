@@ -95,8 +95,8 @@ public class DamagedSaveTests
         world.onGameScenePause();
         DataFolder.finishBackgroundWrites();
         game.step(2);
-        // Told once in the window, where it is read and closed.
-        Assert.True(game.shows(Texts.cannotSave));
+        // Told once in the window, with the cause, where it is read and closed.
+        Assert.True(game.shows(Texts.cannotSave) && game.shows(Texts.cannotSaveInTheWay));
         game.click(Texts.commonOk);
         tour(game);
         DataFolder.finishBackgroundWrites();
@@ -114,9 +114,9 @@ public class DamagedSaveTests
         Assert.Contains("cannot be saved", Assert.Single(game.takeErrors()));
     }, folder));
 
-    /// <summary>A folder in the lock file's place keeps the folder from being locked, not from being written.</summary>
+    /// <summary>A folder in the lock file's place is moved aside: the folder is locked, and written.</summary>
     [Fact]
-    public void aFolderThatCannotBeLockedButWrittenSaysNothingAndSaves()
+    public void aFolderInTheLockFilesPlaceIsMovedAsideAndTheGameSaves()
     {
         using var folder = new SaveFolder();
         Directory.CreateDirectory(folder.pathOf("treadlands.lock"));
@@ -130,6 +130,8 @@ public class DamagedSaveTests
             Assert.False(game.shows(Texts.cannotSave));
         }, folder);
         Assert.Contains(PREFS, folder.files);
+        Assert.Contains("treadlands.lock", folder.files);
+        Assert.True(Directory.Exists(folder.pathOf("treadlands.lock.moved")));
     }
 
     /// <summary>A file in the folder's place, twice, then the folder again, and a file once more: told twice in the window.</summary>

@@ -206,6 +206,35 @@ public class StoredFileFaultTests
         Play.inArena(_ => Assert.Equal(300, player.resources), folder);
     }
 
+    /// <summary>
+    /// What stands in the lock file's place is moved aside and the lock made, and a second copy that reaches the folder
+    /// through a link is refused as well.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void theLockHoldsWhateverStoodInItsPlaceAndByWhateverPath(bool isPipe)
+    {
+        using var folder = SaveFolder.holding(TWO_RUNS.Value);
+        using var links = new SaveFolder();
+        var link = links.pathOf("the same saves");
+        Directory.CreateSymbolicLink(link, folder.path);
+        var lockFile = folder.pathOf("treadlands.lock");
+        File.Delete(lockFile);
+        if (isPipe)
+            Process.Start("mkfifo", lockFile).WaitForExit();
+        else
+            Directory.CreateDirectory(lockFile + "/mine");
+
+        Play.inArena(game =>
+        {
+            assertRefused(link);
+            assertOneOfTheTwoRuns(stones: 2);
+        }, folder);
+        Assert.Contains("treadlands.lock", folder.files);
+        Assert.Contains("treadlands.lock.moved", Directory.GetFileSystemEntries(folder.path).Select(Path.GetFileName));
+    }
+
     /// <summary>A quit saves once, and so the version before it is still there to fall back on.</summary>
     [Fact]
     public void thePreviousVersionOfThePreferencesIsTheOneFromBeforeTheLastRun()
