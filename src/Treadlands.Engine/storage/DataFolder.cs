@@ -195,6 +195,8 @@ public static class DataFolder
                 held[version] = e.Message;
                 Log.faultOnce($"{version} held",
                     $"Cannot read {version} now: {e.Message} It stays as it is, and nothing is written over it until the game starts again.");
+                // Told at once: what the player sees now is not the game that the file holds.
+                fail(name, $"{version} could not be read: {e.Message}", SavingTrouble.Unreadable);
                 continue;
             }
             catch (Exception e)

@@ -289,9 +289,11 @@ public static class Texts
         "A save could not be read just now, and the game does not write over it: start the game again.";
     public static string cannotSaveOther = "The system could not write the files.";
     public static string newerSaves =
-        "These saves come from a newer version of the game: their world layout is {0}, and this version knows only {1}. " +
-        "So that they stay as they are, this version does not play on them and writes nothing there. Play them with the " +
-        "newer version, or start this one with another folder (--data-dir).";
+        "These saves come from a newer version of the game, and this version does not play on them: it writes nothing " +
+        "there, so that they stay as they are. Play them with the newer version, or start this one with another folder " +
+        "(--data-dir).";
+    public static string newerSavesLayout = "World layout of the saves:";
+    public static string newerSavesLayoutKnown = "of this version:";
 
     // Abandoned cargo
     public static string VALUABLE_DESC = "You see an abandoned cargo with resources. But it's probably mined.";
