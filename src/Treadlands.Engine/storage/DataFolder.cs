@@ -494,6 +494,7 @@ public static class DataFolder
         var place = freeName(name, "", MOVED_ASIDE);
         // Moves a folder, a link and a pipe alike; a link still leads where it led.
         Directory.Move(pathOf(name), pathOf(place));
+        Log.faultOnce($"{name} moved", $"What stood at {name} is no file of the game's; it is moved out of the way, to {place}.");
         return place;
     }
 

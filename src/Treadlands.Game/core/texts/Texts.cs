@@ -293,7 +293,7 @@ public static class Texts
         "there, so that they stay as they are. Play them with the newer version, or start this one with another folder " +
         "(--data-dir).";
     public static string newerSavesLayout = "World layout of the saves:";
-    public static string newerSavesLayoutKnown = "of this version:";
+    public static string newerSavesLayoutKnown = "World layout of this version:";
 
     // Abandoned cargo
     public static string VALUABLE_DESC = "You see an abandoned cargo with resources. But it's probably mined.";

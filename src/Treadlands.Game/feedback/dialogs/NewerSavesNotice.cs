@@ -9,8 +9,8 @@ namespace Treadlands.Game.Feedback;
 public sealed class NewerSavesNotice : Component
 {
     public static string text =>
-        $"{Texts.newerSaves}\n\n{Texts.newerSavesLayout} {RegionsVersion.getLastVersion()}, {Texts.newerSavesLayoutKnown} " +
-        $"{RegionsVersion.CURRENT}\n{DataFolder.folder}";
+        $"{Texts.newerSaves}\n\n{Texts.newerSavesLayout} {RegionsVersion.getLastVersion()}\n" +
+        $"{Texts.newerSavesLayoutKnown} {RegionsVersion.CURRENT}\n{DataFolder.folder}";
 
     protected override void onStart()
     {
