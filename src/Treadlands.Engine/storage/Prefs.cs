@@ -119,7 +119,7 @@ public static class Prefs
     {
         var damage = $"\"{key}\": {Quote.cut(describe(stored))}; {outcome}";
         Log.warning($"{FILE_NAME} cannot use {damage}.");
-        DataFolder.reportUnusable(FILE_NAME, $"{FILE_NAME} holds values that cannot be used, such as {damage}.");
+        DataFolder.reportUnusable(FILE_NAME, $"{FILE_NAME} holds values that cannot be used, such as {damage.TrimEnd('.')}.");
         wasEverSet = true;
     }
 
