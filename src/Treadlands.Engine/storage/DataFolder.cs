@@ -31,6 +31,9 @@ public static class DataFolder
     private const string LOCK = "treadlands.lock";
     private const int TEMPORARY_NAMES_TRIED = 16;
 
+    /// <summary>The names of the temporary files that <see cref="replace"/> makes: NAME.xxxxxxxx.tmp.</summary>
+    private static readonly Regex OWN_TEMPORARY = new(@"^.+\.[0-9a-f]{8}\.tmp$", RegexOptions.CultureInvariant);
+
     /// <summary>The set-aside copies of a file that are kept: the oldest goes when another comes.</summary>
     private const int SET_ASIDE_KEPT = 3;
 
@@ -498,8 +501,8 @@ public static class DataFolder
         return place;
     }
 
-    private static string freeName(string name, string why, string end) =>
-        freeNameIn(Application.host.dataFolder, why == "" ? name : $"{name}.{why}", end);
+    private static string freeName(string name, string tag, string end) =>
+        freeNameIn(Application.host.dataFolder, tag == "" ? name : $"{name}.{tag}", end);
 
     /// <summary>STEM.END, or else the first of STEM.2.END and on at which nothing stands.</summary>
     private static string freeNameIn(string folder, string stem, string end)
@@ -544,8 +547,6 @@ public static class DataFolder
                 Directory.Move(entry, Path.Combine(folder, freeNameIn(folder, name, MOVED_ASIDE)));
         }
     }
-
-    private static readonly Regex OWN_TEMPORARY = new(@"^.+\.[0-9a-f]{8}\.tmp$", RegexOptions.CultureInvariant);
 
     /// <summary>The copies that stand, oldest first, whatever numbers a game that kept them all gave them.</summary>
     private static List<string> setAsideCopiesOf(string name)

@@ -16,7 +16,7 @@ internal static partial class OpenWithoutWaiting
     private const int MAC_NO_FOLLOW = 0x100;
 
     // The same number on both.
-    private const int EPERM = 1, ENXIO = 6, EACCES = 13;
+    private const int EPERM = 1, ENOENT = 2, ENXIO = 6, EACCES = 13;
 
     public static FileStream toRead(string path)
     {
@@ -32,6 +32,8 @@ internal static partial class OpenWithoutWaiting
                 // A socket: nothing that a file can be read from stands there.
                 ENXIO => new InvalidDataException(why),
                 EPERM or EACCES => new UnauthorizedAccessException(why),
+                // Gone since it was seen: nothing is there to keep.
+                ENOENT => new FileNotFoundException(why, path),
                 _ => new IOException(why),
             };
         }

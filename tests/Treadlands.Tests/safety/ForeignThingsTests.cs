@@ -66,12 +66,13 @@ public class ForeignThingsTests
         File.WriteAllText(folder.pathOf("save"), "old");
         Directory.CreateDirectory(folder.pathOf("save.prev/mine"));
 
-        Play.inEmptyScene(_ =>
+        Play.inEmptyScene(game =>
         {
             Assert.Equal("old", DataFolder.read("save", Encoding.UTF8.GetString));
             DataFolder.write("save", "new"u8.ToArray());
             DataFolder.delete("save");
             DataFolder.write("save", "newer"u8.ToArray());
+            Assert.Contains("moved out of the way, to save.prev.moved", Assert.Single(game.takeErrors()));
         }, folder);
 
         Assert.Equal("newer", File.ReadAllText(folder.pathOf("save")));
