@@ -117,9 +117,9 @@ public static class Prefs
 
     private static void reportDamage(string key, string outcome, object? stored)
     {
-        var damage = $"\"{key}\": {Quote.cut(describe(stored))}; {outcome}";
+        var damage = $"\"{key}\": {Quote.cut(describe(stored))}; {outcome}".TrimEnd('.');
         Log.warning($"{FILE_NAME} cannot use {damage}.");
-        DataFolder.reportUnusable(FILE_NAME, $"{FILE_NAME} holds values that cannot be used, such as {damage.TrimEnd('.')}.");
+        DataFolder.reportUnusable(FILE_NAME, $"{FILE_NAME} holds values that cannot be used, such as {damage}.");
         wasEverSet = true;
     }
 
