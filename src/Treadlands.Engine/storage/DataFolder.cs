@@ -76,6 +76,9 @@ public static class DataFolder
     /// <summary>Why the folder could not be locked, until a host is there to hear it.</summary>
     private static (string why, SavingTrouble kind)? unclaimed;
 
+    /// <summary>Where what stood in the lock file's place went, until a host is there to hear it.</summary>
+    private static string? lockMovedTo;
+
     public static string folder => Application.host.dataFolder;
 
     /// <summary>
@@ -155,6 +158,9 @@ public static class DataFolder
         if (unclaimed is var (why, kind))
             fail(LOCK, why, kind);
         unclaimed = null;
+        if (lockMovedTo != null)
+            Log.faultOnce($"{LOCK} moved", $"What stood at {LOCK} is no file of the game's; it is moved out of the way, to {lockMovedTo}.");
+        lockMovedTo = null;
     }
 
     public static void release()
@@ -685,7 +691,10 @@ public static class DataFolder
         // Never a file made elsewhere through a link, nor a folder or a pipe taken for the lock.
         var entry = new FileInfo(path);
         if ((int)entry.Attributes != -1 && !(entry.Exists && entry.LinkTarget == null && OpenWithoutWaiting.isRegularFile(path)))
-            Directory.Move(path, Path.Combine(folder, freeNameIn(folder, LOCK, MOVED_ASIDE)));
+        {
+            lockMovedTo = freeNameIn(folder, LOCK, MOVED_ASIDE);
+            Directory.Move(path, Path.Combine(folder, lockMovedTo));
+        }
         return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
     }
 

@@ -128,6 +128,7 @@ public class DamagedSaveTests
             DataFolder.finishBackgroundWrites();
             game.step(2);
             Assert.False(game.shows(Texts.cannotSave));
+            Assert.Contains("moved out of the way, to treadlands.lock.moved", Assert.Single(game.takeErrors()));
         }, folder);
         Assert.Contains(PREFS, folder.files);
         Assert.Contains("treadlands.lock", folder.files);

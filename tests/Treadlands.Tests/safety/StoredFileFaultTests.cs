@@ -228,6 +228,7 @@ public class StoredFileFaultTests
 
         Play.inArena(game =>
         {
+            Assert.Contains("treadlands.lock.moved", Assert.Single(game.takeErrors()));
             assertRefused(link);
             assertOneOfTheTwoRuns(stones: 2);
         }, folder);
