@@ -25,8 +25,10 @@ public static class Arena
         var isNewGame = Prefs.getFloat("player_x_origin") == 0;
         if (isNewGame)
         {
-            Prefs.setFloat("player_x_origin", CENTRE.X);
-            Prefs.setFloat("player_y_origin", CENTRE.Y);
+            foreach (var key in new[] { "player_x", "player_x_origin" })
+                Prefs.setFloat(key, CENTRE.X);
+            foreach (var key in new[] { "player_y", "player_y_origin" })
+                Prefs.setFloat(key, CENTRE.Y);
             markTipsRead();
         }
 

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Treadlands.Engine;
 
@@ -18,8 +19,20 @@ public static class DataFolder
 
     private const string TEMPORARY = ".tmp";
     private const string SET_ASIDE = ".bad";
+
+    /// <summary>
+    /// Ends the name of what stood at one of the game's names and was no file of the game's: a folder, a link, a pipe.
+    /// It is moved there once and left alone, never deleted, whatever it holds.
+    /// </summary>
+    private const string MOVED_ASIDE = ".moved";
+
+    /// <summary>Ends the name of a file that the game has no more use for, kept once for the player.</summary>
+    private const string KEPT = ".old";
     private const string LOCK = "treadlands.lock";
     private const int TEMPORARY_NAMES_TRIED = 16;
+
+    /// <summary>The names of the temporary files that <see cref="replace"/> makes: NAME.xxxxxxxx.tmp.</summary>
+    private static readonly Regex OWN_TEMPORARY = new(@"^.+\.[0-9a-f]{8}\.tmp$", RegexOptions.CultureInvariant);
 
     /// <summary>The set-aside copies of a file that are kept: the oldest goes when another comes.</summary>
     private const int SET_ASIDE_KEPT = 3;
@@ -29,6 +42,15 @@ public static class DataFolder
 
     /// <summary>Unreadable files still in their place, perhaps held by another program. Nothing may replace them.</summary>
     private static readonly ConcurrentDictionary<string, bool> unread = [];
+
+    /// <summary>
+    /// Files that could not be read for the machine's sake, not their own: each stays as it is, and this run writes
+    /// nothing over it, with the reason.
+    /// </summary>
+    private static readonly ConcurrentDictionary<string, string> held = [];
+
+    /// <summary>Why nothing at all is written in this run, the saves being another game's; null when they are this game's.</summary>
+    private static string? keptAsTheyAre;
 
     /// <summary>
     /// The digest of each file that this process has read whole or written: only a file that still has it becomes a
@@ -49,8 +71,13 @@ public static class DataFolder
 
     private static int failures;
 
+    private static (SavingTrouble kind, string cause) latestTrouble = (SavingTrouble.Other, "");
+
     /// <summary>Why the folder could not be locked, until a host is there to hear it.</summary>
-    private static string? unclaimed;
+    private static (string why, SavingTrouble kind)? unclaimed;
+
+    /// <summary>Where what stood in the lock file's place went, until a host is there to hear it.</summary>
+    private static string? lockMovedTo;
 
     public static string folder => Application.host.dataFolder;
 
@@ -60,20 +87,39 @@ public static class DataFolder
     /// </summary>
     public static int timesSavingFailed => Volatile.Read(ref failures);
 
+    /// <summary>What kept the latest save from the disk, and the system's own words for it.</summary>
+    public static (SavingTrouble kind, string cause) savingTrouble
+    {
+        get
+        {
+            lock (failing)
+                return latestTrouble;
+        }
+    }
+
+    /// <summary>Whether saving is stopped for good in this run, as <see cref="keepAllAsTheyAre"/> does.</summary>
+    public static bool isKeptAsItIs => keptAsTheyAre != null;
+
     /// <summary>
     /// Locks the folder for as long as this process runs, and clears what a killed run left half written. Answers false
     /// when another copy of the game holds it; a folder that cannot be locked at all is reported by <see cref="reportIfUnclaimed"/>.
     /// </summary>
     public static bool claim(string folder)
     {
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Told below, as what keeps the lock file from being made.
+        }
         if (!holdName(folder))
             return false;
         try
         {
-            Directory.CreateDirectory(folder);
             lockFile = openLockFile(folder);
-            foreach (var temporary in Directory.EnumerateFiles(folder, "*" + TEMPORARY))
-                File.Delete(temporary);
+            clearOwnTemporaries(folder);
         }
         catch (IOException e) when (isHeldElsewhere(e))
         {
@@ -82,10 +128,25 @@ public static class DataFolder
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            if (!canMakeFilesIn(folder))
-                unclaimed = e.Message;
+            unclaimed = (e.Message, SavingTroubles.of(e));
+            if (canMakeFilesIn(folder))
+            {
+                // The saves can be written, so the player is not told that they cannot; the log says what is at stake.
+                Log.faultOnce(LOCK, $"The game cannot lock {folder} ({e.Message}): a second copy of the game may use it too.");
+                unclaimed = null;
+            }
         }
         return true;
+    }
+
+    /// <summary>
+    /// From now on nothing is written, moved or deleted in the folder in this run: the saves there are another game's,
+    /// which this one must not change.
+    /// </summary>
+    public static void keepAllAsTheyAre(string why)
+    {
+        keptAsTheyAre = why;
+        Log.faultOnce($"{nameof(DataFolder)} kept", $"Nothing is saved in {Application.host.dataFolder}: {why}");
     }
 
     /// <summary>
@@ -94,9 +155,12 @@ public static class DataFolder
     /// </summary>
     public static void reportIfUnclaimed()
     {
-        if (unclaimed != null)
-            fail(LOCK, unclaimed);
+        if (unclaimed is var (why, kind))
+            fail(LOCK, why, kind);
         unclaimed = null;
+        if (lockMovedTo != null)
+            Log.faultOnce($"{LOCK} moved", $"What stood at {LOCK} is no file of the game's; it is moved out of the way, to {lockMovedTo}.");
+        lockMovedTo = null;
     }
 
     public static void release()
@@ -133,6 +197,16 @@ public static class DataFolder
             {
                 bytes = readWhole(version);
                 parsed = parse(bytes, dropped.Add);
+            }
+            catch (Exception e) when (isTheMachines(e))
+            {
+                // The file may well be sound: it stays, and nothing takes its place.
+                held[version] = e.Message;
+                Log.faultOnce($"{version} held",
+                    $"Cannot read {version} now: {e.Message} It stays as it is, and nothing is written over it until the game starts again.");
+                // Told at once: what the player sees now is not the game that the file holds.
+                fail(name, $"{version} could not be read: {e.Message}", SavingTrouble.Unreadable);
+                continue;
             }
             catch (Exception e)
             {
@@ -185,6 +259,7 @@ public static class DataFolder
     /// <summary>Bytes that the file already holds leave it and its previous version as they are.</summary>
     public static void write(string name, byte[] bytes) => change(name, () =>
     {
+        throwIfHeld(name);
         Directory.CreateDirectory(Application.host.dataFolder);
         relockIfGone();
         if (trusted.TryGetValue(name, out var digest) && readWholeOrNull(name) is { } previous)
@@ -217,12 +292,40 @@ public static class DataFolder
         {
             change(name, () =>
             {
-                File.Delete(pathOf(name));
-                File.Delete(pathOf(name + PREVIOUS));
+                throwIfHeld(name);
+                foreach (var version in new[] { name, name + PREVIOUS })
+                    removeOrMoveAside(version);
                 trusted.TryRemove(name, out _);
                 Application.host.syncFolder(Application.host.dataFolder);
             });
         }
+    }
+
+    /// <summary>
+    /// Moves the file and its previous version to names of their own that nothing of the game reads, writes or
+    /// deletes, for a player who wants them back. Answers the name that the file is kept under, or null when it could not be.
+    /// </summary>
+    public static string? keepOnce(string name, string tag, string why)
+    {
+        if (keptAsTheyAre != null || held.ContainsKey(name) || held.ContainsKey(name + PREVIOUS))
+            return null;
+        string? kept = null;
+        attempt(name, () =>
+        {
+            foreach (var version in new[] { name, name + PREVIOUS })
+            {
+                if (!stands(version))
+                    continue;
+                var place = freeName(version, tag, KEPT);
+                Directory.Move(pathOf(version), pathOf(place));
+                kept ??= place;
+            }
+            trusted.TryRemove(name, out _);
+            Application.host.syncFolder(Application.host.dataFolder);
+        });
+        if (kept != null)
+            Log.faultOnce($"{name} kept", $"{why} {name} as it was is kept as {kept}.");
+        return kept;
     }
 
     /// <summary>The names that match, in ordinal order, also those of which only a previous version is left.</summary>
@@ -234,7 +337,8 @@ public static class DataFolder
         return
         [
             .. folder.EnumerateFileSystemInfos(pattern, new EnumerationOptions()).Select(file => file.Name)
-                .Where(name => !name.EndsWith(TEMPORARY) && !name.EndsWith(SET_ASIDE))
+                .Where(name => !name.EndsWith(TEMPORARY) && !name.EndsWith(SET_ASIDE) && !name.EndsWith(MOVED_ASIDE) &&
+                    !name.EndsWith(KEPT))
                 .Select(name => name.EndsWith(PREVIOUS) ? name[..^PREVIOUS.Length] : name)
                 .Distinct().Order(StringComparer.Ordinal),
         ];
@@ -272,7 +376,7 @@ public static class DataFolder
     {
         var file = new FileInfo(pathOf(name));
         if (file.LinkTarget != null)
-            throw new InvalidDataException($"A link stands in its place, to {file.LinkTarget}.");
+            throw new InvalidDataException($"A link stands in its place, to {Quote.cut(file.LinkTarget)}.");
         if (file.Attributes.HasFlag(FileAttributes.Directory))
             throw new InvalidDataException("A folder stands in its place.");
 
@@ -313,6 +417,8 @@ public static class DataFolder
                 file.Write(bytes);
                 file.Flush(flushToDisk: true);
             }
+            if (stands(name) && !isOwnFile(name))
+                moveAside(name);
             File.Move(temporary, pathOf(name), overwrite: true);
         }
         catch
@@ -342,7 +448,8 @@ public static class DataFolder
     {
         unread[name] = true;
         var kept = "";
-        attempt(name, () => kept = setAside(name));
+        if (keptAsTheyAre == null)
+            attempt(name, () => kept = setAside(name));
         var where = kept == "" ? "stays in its place" : "is kept as " + kept;
         Log.faultOnce($"{name} set aside", $"{message} The file as it was {where}.");
     }
@@ -354,20 +461,18 @@ public static class DataFolder
     private static string setAside(string name)
     {
         var kept = "";
-        if (stands(name))
+        if (stands(name) && !isOwnFile(name))
+            kept = moveAside(name);
+        else if (stands(name))
         {
             var copies = setAsideCopiesOf(name);
             foreach (var old in copies.SkipLast(SET_ASIDE_KEPT - 1))
-                remove(old);
+                File.Delete(pathOf(old));
             var newest = copies.TakeLast(SET_ASIDE_KEPT - 1).ToList();
             foreach (var (i, copy) in newest.Index())
-            {
-                if (copy != setAsideName(name, i + 1))
-                    Directory.Move(pathOf(copy), pathOf(setAsideName(name, i + 1)));
-            }
+                moveTo(copy, setAsideName(name, i + 1));
             kept = setAsideName(name, newest.Count + 1);
-            // Moves a file as well as a folder, a link or a pipe that stands in a file's place.
-            Directory.Move(pathOf(name), pathOf(kept));
+            moveTo(name, kept);
         }
         unread.TryRemove(name, out _);
         trusted.TryRemove(name, out _);
@@ -375,6 +480,79 @@ public static class DataFolder
     }
 
     private static string setAsideName(string name, int copy) => copy == 1 ? name + SET_ASIDE : $"{name}.{copy}{SET_ASIDE}";
+
+    /// <summary>
+    /// Moves one of the game's files to another of its names; whatever else stood there is moved aside first, never
+    /// written over.
+    /// </summary>
+    private static void moveTo(string name, string target)
+    {
+        if (name == target)
+            return;
+        if (stands(target))
+            moveAside(target);
+        File.Move(pathOf(name), pathOf(target));
+    }
+
+    /// <summary>
+    /// What stands at one of the game's names and is no file of the game's goes once to a name of its own, where
+    /// nothing of the game touches it again. Answers that name.
+    /// </summary>
+    private static string moveAside(string name)
+    {
+        var place = freeName(name, "", MOVED_ASIDE);
+        // Moves a folder, a link and a pipe alike; a link still leads where it led.
+        Directory.Move(pathOf(name), pathOf(place));
+        Log.faultOnce($"{name} moved", $"What stood at {name} is no file of the game's; it is moved out of the way, to {place}.");
+        return place;
+    }
+
+    private static string freeName(string name, string tag, string end) =>
+        freeNameIn(Application.host.dataFolder, tag == "" ? name : $"{name}.{tag}", end);
+
+    /// <summary>STEM.END, or else the first of STEM.2.END and on at which nothing stands.</summary>
+    private static string freeNameIn(string folder, string stem, string end)
+    {
+        for (var copy = 1; ; copy++)
+        {
+            var place = copy == 1 ? stem + end : $"{stem}.{copy}{end}";
+            if ((int)new FileInfo(Path.Combine(folder, place)).Attributes == -1)
+                return place;
+        }
+    }
+
+    /// <summary>A regular file, where the game's files stand; no folder, link, pipe nor anything else.</summary>
+    private static bool isOwnFile(string name)
+    {
+        var entry = new FileInfo(pathOf(name));
+        return entry.Exists && entry.LinkTarget == null && OpenWithoutWaiting.isRegularFile(entry.FullName);
+    }
+
+    private static void removeOrMoveAside(string name)
+    {
+        if (isOwnFile(name))
+            File.Delete(pathOf(name));
+        else if (stands(name))
+            moveAside(name);
+    }
+
+    /// <summary>
+    /// What a run that was killed left half written: only the game's own temporary files, NAME.xxxxxxxx.tmp; any other
+    /// file stays, whoever made it.
+    /// </summary>
+    private static void clearOwnTemporaries(string folder)
+    {
+        foreach (var entry in Directory.EnumerateFileSystemEntries(folder, "*" + TEMPORARY))
+        {
+            var name = Path.GetFileName(entry);
+            if (!OWN_TEMPORARY.IsMatch(name))
+                continue;
+            if (new FileInfo(entry) is { Exists: true, LinkTarget: null } && OpenWithoutWaiting.isRegularFile(entry))
+                File.Delete(entry);
+            else
+                Directory.Move(entry, Path.Combine(folder, freeNameIn(folder, name, MOVED_ASIDE)));
+        }
+    }
 
     /// <summary>The copies that stand, oldest first, whatever numbers a game that kept them all gave them.</summary>
     private static List<string> setAsideCopiesOf(string name)
@@ -392,22 +570,15 @@ public static class DataFolder
         [
             .. Directory.EnumerateFileSystemEntries(Application.host.dataFolder, name + "*" + SET_ASIDE)
                 .Select(Path.GetFileName).Select(entry => (entry: entry!, number: numberOf(entry!)))
-                .Where(copy => copy.number != null).OrderBy(copy => copy.number).Select(copy => copy.entry),
+                .Where(copy => copy.number != null && isOwnFile(copy.entry)).OrderBy(copy => copy.number)
+                .Select(copy => copy.entry),
         ];
-    }
-
-    /// <summary>A link goes, never what it leads to.</summary>
-    private static void remove(string name)
-    {
-        var entry = new FileInfo(pathOf(name));
-        if (entry.LinkTarget == null && entry.Attributes.HasFlag(FileAttributes.Directory))
-            Directory.Delete(entry.FullName, recursive: true);
-        else
-            entry.Delete();
     }
 
     private static void change(string name, Action action) => attempt(name, () =>
     {
+        if (keptAsTheyAre != null)
+            return;
         foreach (var version in new[] { name, name + PREVIOUS })
         {
             if (unread.ContainsKey(version))
@@ -431,14 +602,29 @@ public static class DataFolder
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            fail(name, e.Message);
+            fail(name, e.Message, SavingTroubles.of(e));
         }
     }
 
-    private static void fail(string name, string why)
+    /// <summary>A file that could not be read for the machine's sake stays, and so does its previous version.</summary>
+    private static void throwIfHeld(string name)
+    {
+        foreach (var version in new[] { name, name + PREVIOUS })
+        {
+            if (held.TryGetValue(version, out var why))
+                throw new IOException($"{version} could not be read, and is not written over: {why}", SavingTroubles.UNREAD);
+        }
+    }
+
+    /// <summary>What went wrong outside the file: out of memory, an error of the disk, or a file the game may not read.</summary>
+    private static bool isTheMachines(Exception e) =>
+        e is OutOfMemoryException or UnauthorizedAccessException or (IOException and not FileNotFoundException);
+
+    private static void fail(string name, string why, SavingTrouble kind = SavingTrouble.Other)
     {
         lock (failing)
         {
+            latestTrouble = (kind, why);
             if (failing.Count == 0)
             {
                 failures++;
@@ -451,7 +637,7 @@ public static class DataFolder
     /// <summary>Held by its path: whoever deletes the lock file or the folder cannot let a second copy in.</summary>
     private static bool holdName(string folder)
     {
-        var path = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        var path = Path.TrimEndingDirectorySeparator(OpenWithoutWaiting.realPath(Path.GetFullPath(folder)));
         // Where the file system ignores case, as it does by default on both.
         if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
             path = path.ToLowerInvariant();
@@ -502,11 +688,16 @@ public static class DataFolder
     private static FileStream openLockFile(string folder)
     {
         var path = Path.Combine(folder, LOCK);
-        // Never create a file elsewhere through a link.
-        if (new FileInfo(path).LinkTarget != null)
-            File.Delete(path);
+        // Never a file made elsewhere through a link, nor a folder or a pipe taken for the lock.
+        var entry = new FileInfo(path);
+        if ((int)entry.Attributes != -1 && !(entry.Exists && entry.LinkTarget == null && OpenWithoutWaiting.isRegularFile(path)))
+        {
+            lockMovedTo = freeNameIn(folder, LOCK, MOVED_ASIDE);
+            Directory.Move(path, Path.Combine(folder, lockMovedTo));
+        }
         return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
     }
+
 
     /// <summary>
     /// A folder deleted while the game ran comes back with its lock file, which a copy that reaches the folder by another

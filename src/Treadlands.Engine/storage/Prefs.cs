@@ -104,8 +104,8 @@ public static class Prefs
 
     private static Dictionary<string, object> load()
     {
-        var read = DataFolder.read(FILE_NAME, parse) ?? [];
-        older = DataFolder.readOlder(FILE_NAME, parse) ?? [];
+        var read = DataFolder.read<Dictionary<string, object>>(FILE_NAME, (bytes, drop) => parse(bytes, drop)) ?? [];
+        older = DataFolder.readOlder(FILE_NAME, bytes => parse(bytes, _ => { })) ?? [];
         return read;
     }
 
@@ -117,7 +117,7 @@ public static class Prefs
 
     private static void reportDamage(string key, string outcome, object? stored)
     {
-        var damage = $"\"{key}\": {describe(stored)}; {outcome}";
+        var damage = $"\"{key}\": {Quote.cut(describe(stored))}; {outcome}".TrimEnd('.');
         Log.warning($"{FILE_NAME} cannot use {damage}.");
         DataFolder.reportUnusable(FILE_NAME, $"{FILE_NAME} holds values that cannot be used, such as {damage}.");
         wasEverSet = true;
@@ -131,7 +131,8 @@ public static class Prefs
         _ => "?",
     };
 
-    private static Dictionary<string, object> parse(byte[] bytes)
+    /// <summary>A key written twice keeps its last value, as it would anywhere else, and the first is reported dropped.</summary>
+    private static Dictionary<string, object> parse(byte[] bytes, Action<string> drop)
     {
         using var json = JsonDocument.Parse(StoredJson.open(bytes));
         var parsed = new Dictionary<string, object>();
@@ -139,6 +140,8 @@ public static class Prefs
         {
             if (entry.Name == StoredJson.KEY)
                 continue;
+            if (parsed.TryGetValue(entry.Name, out var earlier))
+                drop($"\"{Quote.cut(entry.Name)}\": {Quote.cut(describe(earlier))}, given again later in the file");
             if (entry.Value.ValueKind == JsonValueKind.String)
                 parsed[entry.Name] = entry.Value.GetString()!;
             else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetDouble(out var number))

@@ -11,9 +11,21 @@ public static class SceneTemplates
 {
     public static void define()
     {
-        Scenes.define(ScenesTracker.MENU, menu);
-        Scenes.define(ScenesTracker.GAME, game);
-        Scenes.define(ScenesTracker.MAP, map);
+        Scenes.define(ScenesTracker.MENU, () => unlessSavesAreNewer(menu));
+        Scenes.define(ScenesTracker.GAME, () => unlessSavesAreNewer(game));
+        Scenes.define(ScenesTracker.MAP, () => unlessSavesAreNewer(map));
+    }
+
+    /// <summary>Saves that a newer version wrote are not played on, and nothing is written over them.</summary>
+    private static void unlessSavesAreNewer(Action scene)
+    {
+        if (!RegionsVersion.keepIfFromNewerGame())
+        {
+            scene();
+            return;
+        }
+        camera(Theme.INK);
+        new SceneObject("Newer Saves").with(new NewerSavesNotice());
     }
 
     private static void menu()

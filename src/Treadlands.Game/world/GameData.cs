@@ -167,7 +167,7 @@ public sealed class GameData
 
     private static void resetIfRegionsChanged()
     {
-        if (RegionsVersion.getLastVersion() == RegionsVersion.CURRENT)
+        if (RegionsVersion.getLastVersion() == RegionsVersion.CURRENT || RegionsVersion.keepIfFromNewerGame())
             return;
         if (!RegionsVersion.isStored())
         {
@@ -175,7 +175,10 @@ public sealed class GameData
             return;
         }
 
-        WorldSave.delete();
+        // A world that the new layout has no place for is kept for whoever wants it back, not deleted.
+        var old = RegionsVersion.getLastVersion();
+        WorldSave.keepAside($"layout-{old}",
+            $"The world's layout changed from version {old} to {RegionsVersion.CURRENT}, and the world starts afresh.");
         var player = game.player;
         player.loadIfNeeded();
         (player.x, player.y) = (player.xOrigin, player.yOrigin);

@@ -65,14 +65,17 @@ public class StorageTests
     public void aFailedWriteLeavesTheOldFileAndIsReportedOnce()
     {
         using var folder = new SaveFolder();
+        var path = folder.path;
         File.WriteAllText(folder.pathOf("save"), "old");
-        Directory.CreateDirectory(folder.pathOf("save.prev/in the way"));
 
         Play.inEmptyScene(game =>
         {
             Assert.Equal("old", DataFolder.read("save", Encoding.UTF8.GetString));
-            DataFolder.write("save", [1]);
-            DataFolder.write("save", [2]);
+            SaveFolder.replacedByAFileWhile(path, () =>
+            {
+                DataFolder.write("save", [1]);
+                DataFolder.write("save", [2]);
+            });
             Assert.Contains("cannot be saved", Assert.Single(game.takeErrors()));
         }, folder);
 

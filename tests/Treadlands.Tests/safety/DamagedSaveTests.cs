@@ -57,7 +57,7 @@ public class DamagedSaveTests
             Assert.Equal(names.Length, game.takeErrors().Count(error => error.StartsWith("Cannot read")));
         }, folder);
 
-        var aside = damage == Damage.FolderInItsPlace ? ".bad/file" : ".bad";
+        var aside = damage == Damage.FolderInItsPlace ? ".moved/file" : ".bad";
         foreach (var (name, bytes) in kept)
             Assert.Equal(bytes, File.ReadAllBytes(folder.pathOf(name + aside)));
         Play.inArena(_ => Assert.True(Tip04.wasOpened()), folder);
@@ -95,8 +95,8 @@ public class DamagedSaveTests
         world.onGameScenePause();
         DataFolder.finishBackgroundWrites();
         game.step(2);
-        // Told once in the window, where it is read and closed.
-        Assert.True(game.shows(Texts.cannotSave));
+        // Told once in the window, with the cause, where it is read and closed.
+        Assert.True(game.shows(Texts.cannotSave) && game.shows(Texts.cannotSaveInTheWay));
         game.click(Texts.commonOk);
         tour(game);
         DataFolder.finishBackgroundWrites();
@@ -114,9 +114,9 @@ public class DamagedSaveTests
         Assert.Contains("cannot be saved", Assert.Single(game.takeErrors()));
     }, folder));
 
-    /// <summary>A folder in the lock file's place keeps the folder from being locked, not from being written.</summary>
+    /// <summary>A folder in the lock file's place is moved aside: the folder is locked, and written.</summary>
     [Fact]
-    public void aFolderThatCannotBeLockedButWrittenSaysNothingAndSaves()
+    public void aFolderInTheLockFilesPlaceIsMovedAsideAndTheGameSaves()
     {
         using var folder = new SaveFolder();
         Directory.CreateDirectory(folder.pathOf("treadlands.lock"));
@@ -128,8 +128,11 @@ public class DamagedSaveTests
             DataFolder.finishBackgroundWrites();
             game.step(2);
             Assert.False(game.shows(Texts.cannotSave));
+            Assert.Contains("moved out of the way, to treadlands.lock.moved", Assert.Single(game.takeErrors()));
         }, folder);
         Assert.Contains(PREFS, folder.files);
+        Assert.Contains("treadlands.lock", folder.files);
+        Assert.True(Directory.Exists(folder.pathOf("treadlands.lock.moved")));
     }
 
     /// <summary>A file in the folder's place, twice, then the folder again, and a file once more: told twice in the window.</summary>
@@ -252,8 +255,10 @@ public class DamagedSaveTests
             Assert.True(player is { resources: > 0, technology: >= 0, exp: >= 0, shield: >= 0 } && player.hp <= player.hpMax);
             tour(game);
             new Monkey(game, seed).play(15);
-            // The values that no reader can use are named in one report, and so is their file, kept aside.
-            Assert.All(game.takeErrors(), error => Assert.StartsWith("prefs.json holds values that cannot be used", error));
+            // The values that no reader can use are named in one report, and so is their file, kept aside; each bad
+            // item of a list is an error of its own.
+            Assert.All(game.takeErrors(), error => Assert.True(
+                error.StartsWith("prefs.json holds values that cannot be used") || error.StartsWith("Bad item of "), error));
         }, folder);
     }
 

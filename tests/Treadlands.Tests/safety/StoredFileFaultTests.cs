@@ -131,7 +131,9 @@ public class StoredFileFaultTests
 
         Assert.Equal(TWO_RUNS.Value[PREFS], File.ReadAllBytes(target));
         Assert.Single(Directory.GetFileSystemEntries(outside.path));
-        Assert.Contains(PREFS + ".bad", Directory.GetFileSystemEntries(folder.path).Select(Path.GetFileName));
+        // A file of the game's, too large, joins the copies of damaged files; anything else is moved out of the way alone.
+        var aside = thing == InThePlace.HugeFile ? ".bad" : ".moved";
+        Assert.Contains(PREFS + aside, Directory.GetFileSystemEntries(folder.path).Select(Path.GetFileName));
     }
 
     /// <summary>Links at every name that a save writes or once wrote through lead to files that stay as they were.</summary>
@@ -157,7 +159,9 @@ public class StoredFileFaultTests
 
         Assert.All(links.Index(), link => Assert.Equal("untouched", File.ReadAllText(outside.pathOf($"{link.Index}"))));
         Assert.All(names, name => Assert.Null(new FileInfo(folder.pathOf(name)).LinkTarget));
-        Assert.DoesNotContain(folder.files, name => name.EndsWith(".tmp"));
+        // NAME.tmp is no name of the game's temporary files, and the link there stays as it was.
+        Assert.All(names, name => Assert.NotNull(new FileInfo(folder.pathOf(name + ".tmp")).LinkTarget));
+        Assert.DoesNotContain(folder.files, name => name.EndsWith(".tmp") && !links.Contains(name));
     }
 
     [Fact]
@@ -202,6 +206,36 @@ public class StoredFileFaultTests
         Play.inArena(_ => Assert.Equal(300, player.resources), folder);
     }
 
+    /// <summary>
+    /// What stands in the lock file's place is moved aside and the lock made, and a second copy that reaches the folder
+    /// through a link is refused as well.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void theLockHoldsWhateverStoodInItsPlaceAndByWhateverPath(bool isPipe)
+    {
+        using var folder = SaveFolder.holding(TWO_RUNS.Value);
+        using var links = new SaveFolder();
+        var link = links.pathOf("the same saves");
+        Directory.CreateSymbolicLink(link, folder.path);
+        var lockFile = folder.pathOf("treadlands.lock");
+        File.Delete(lockFile);
+        if (isPipe)
+            Process.Start("mkfifo", lockFile).WaitForExit();
+        else
+            Directory.CreateDirectory(lockFile + "/mine");
+
+        Play.inArena(game =>
+        {
+            Assert.Contains("treadlands.lock.moved", Assert.Single(game.takeErrors()));
+            assertRefused(link);
+            assertOneOfTheTwoRuns(stones: 2);
+        }, folder);
+        Assert.Contains("treadlands.lock", folder.files);
+        Assert.Contains("treadlands.lock.moved", Directory.GetFileSystemEntries(folder.path).Select(Path.GetFileName));
+    }
+
     /// <summary>A quit saves once, and so the version before it is still there to fall back on.</summary>
     [Fact]
     public void thePreviousVersionOfThePreferencesIsTheOneFromBeforeTheLastRun()
@@ -235,8 +269,8 @@ public class StoredFileFaultTests
             Assert.Contains("cannot be used", report);
             Assert.EndsWith("kept as prefs.json.bad.", report);
             Assert.Equal(expected, (player.resources, player.technology, player.lvl));
-            // Run 1's x, and the y of run 2, which is the same; with no x to use, the tank comes back home.
-            var place = hasPrevious ? Arena.at(2, 2) : new Vector2(player.xOrigin, player.yOrigin);
+            // Run 1's x, and the y of run 2, which is the same; with no x to use, the tank starts where a new game does.
+            var place = hasPrevious ? Arena.at(2, 2) : new Vector2(Player.START_X, Player.START_Y);
             Assert.InRange(Vector2.Distance(playerPosition, place), 0, 40);
         }, folder);
 

@@ -26,5 +26,24 @@ public sealed class SaveFolder : IDisposable
         return folder.files.ToDictionary(name => name, name => File.ReadAllBytes(folder.pathOf(name)));
     });
 
+    /// <summary>
+    /// While the action runs, a file stands in the folder's place, and every write fails: a fault that stops even an
+    /// administrator. The folder comes back as it was.
+    /// </summary>
+    public static void replacedByAFileWhile(string path, Action action)
+    {
+        Directory.Move(path, path + ".away");
+        File.WriteAllText(path, "in the folder's place");
+        try
+        {
+            action();
+        }
+        finally
+        {
+            File.Delete(path);
+            Directory.Move(path + ".away", path);
+        }
+    }
+
     public void Dispose() => Directory.Delete(path, recursive: true);
 }

@@ -97,22 +97,24 @@ public class WorldSaveTests
     {
         string[] names = [FILE, "map_10_10"];
         using var folder = new SaveFolder();
+        var path = folder.path;
         Play.inArena(game => game.run(1.5f), folder);
         var before = names.ToDictionary(name => name, name => File.ReadAllBytes(folder.pathOf(name)));
-        // Nothing can take the place of their previous versions.
-        foreach (var name in names)
-            Directory.CreateDirectory(folder.pathOf(name + DataFolder.PREVIOUS + "/in the way"));
 
         Play.inArena(game =>
         {
             game.teleport(Arena.at(10, 10));
             game.run(1.5f);
-            game.loop.setPaused(true);
-            game.loop.setPaused(false);
-            game.step();
+            SaveFolder.replacedByAFileWhile(path, () =>
+            {
+                game.loop.setPaused(true);
+                game.loop.setPaused(false);
+                game.step();
+                DataFolder.finishBackgroundWrites();
+            });
             Assert.Contains("cannot be saved", Assert.Single(game.takeErrors()));
+            Assert.All(names, name => Assert.Equal(before[name], File.ReadAllBytes(Path.Combine(path, name))));
         }, folder);
-        Assert.All(names, name => Assert.Equal(before[name], File.ReadAllBytes(folder.pathOf(name))));
         Assert.DoesNotContain(folder.files, name => name.EndsWith(".tmp"));
     }
 
@@ -187,21 +189,62 @@ public class WorldSaveTests
         }, folder);
     }
 
+    /// <summary>Whatever the game's own layout version: the world that an older one left is kept once, and told.</summary>
     [Fact]
-    public void aNewLayoutDropsTheOldWorldAndReturnsTheTankToItsOrigin()
+    public void aNewLayoutKeepsTheOldWorldOnceAndReturnsTheTankToItsOrigin()
     {
         using var folder = new SaveFolder();
+        var old = RegionsVersion.CURRENT - 1;
+        var kept = $"{FILE}.layout-{old}.old";
         Play.inArena(game =>
         {
             Arena.spawn(ObjFactory.STONE, 1, 0);
             game.teleport(Arena.at(5, 5));
-            RegionsVersion.setLastVersion(RegionsVersion.CURRENT - 1);
+            RegionsVersion.setLastVersion(old);
         }, folder);
-        Play.inArena(_ =>
+        var oldWorld = File.ReadAllBytes(folder.pathOf(FILE));
+
+        foreach (var start in new[] { 1, 2 })
         {
-            Assert.InRange(Vector2.Distance(Arena.CENTRE, playerPosition), 0, 10);
-            Assert.DoesNotContain(loadedObjects, it => it.type == ObjFactory.STONE);
-        }, folder);
+            Play.inArena(game =>
+            {
+                var told = game.takeErrors();
+                if (start == 1)
+                    Assert.Contains($"kept as {kept}", Assert.Single(told));
+                Assert.InRange(Vector2.Distance(Arena.CENTRE, playerPosition), 0, 10);
+                Assert.DoesNotContain(loadedObjects, it => it.type == ObjFactory.STONE);
+            }, folder);
+        }
+        Assert.Equal(oldWorld, File.ReadAllBytes(folder.pathOf(kept)));
+        Assert.Single(folder.files, name => name.EndsWith(".old"));
+    }
+
+    /// <summary>Saves of a newer game's layout are told in the window, with the folder, and the game writes nothing.</summary>
+    [Fact]
+    public void savesOfANewerLayoutAreNeitherPlayedOnNorWritten()
+    {
+        using var folder = new SaveFolder();
+        Play.inArena(game => RegionsVersion.setLastVersion(RegionsVersion.CURRENT + 1), folder);
+        var before = folder.files.ToDictionary(name => name, name => File.ReadAllBytes(folder.pathOf(name)));
+
+        foreach (var scene in new[] { ScenesTracker.MENU, ScenesTracker.GAME, ScenesTracker.MAP })
+        {
+            Play.run(game =>
+            {
+                game.start(scene);
+                game.step(3);
+                Assert.True(game.shows(NewerSavesNotice.text));
+                Assert.Contains("newer version", Assert.Single(game.takeErrors()));
+                player.loadIfNeeded();
+                player.resources = 77;
+                player.save();
+                Settings.setShowDamage(!Settings.showDamage);
+                Assert.False(Application.quitRequested);
+                game.click(Texts.commonOk);
+                Assert.True(Application.quitRequested);
+            }, folder);
+        }
+        Assert.Equal(before, folder.files.ToDictionary(name => name, name => File.ReadAllBytes(folder.pathOf(name))));
     }
 
     private static void assertSetAside(string text)

@@ -5,6 +5,9 @@ public sealed class WeaponLvls
 {
     public const int MIN_LVL = 1;
 
+    /// <summary>The third is the last that a station sells.</summary>
+    public const int MAX_LVL = 3;
+
     private readonly Dictionary<int, int> lvls = [];
 
     /// <summary>One of three values by level; any level but 2 and 3 counts as the first.</summary>

@@ -281,9 +281,19 @@ public static class Texts
     public static string GOOD_DEAL = "Good deal";
 
     // Saving
-    public static string cannotSave =
-        "Your progress cannot be saved: the game cannot write to its folder. Free some space on the disk, or let the game " +
-        "write there; it tries again at every save.";
+    public static string cannotSave = "Your progress cannot be saved. The game tries again at every save.";
+    public static string cannotSaveNoSpace = "The disk is full: free some space on it.";
+    public static string cannotSaveNotAllowed = "The game is not allowed to write to its folder: let it write there.";
+    public static string cannotSaveInTheWay = "Something that is not one of the game's files stands where a save goes.";
+    public static string cannotSaveUnreadable =
+        "A save could not be read just now, and the game does not write over it: start the game again.";
+    public static string cannotSaveOther = "The system could not write the files.";
+    public static string newerSaves =
+        "These saves come from a newer version of the game, and this version does not play on them: it writes nothing " +
+        "there, so that they stay as they are. Play them with the newer version, or start this one with another folder " +
+        "(--data-dir).";
+    public static string newerSavesLayout = "World layout of the saves:";
+    public static string newerSavesLayoutKnown = "World layout of this version:";
 
     // Abandoned cargo
     public static string VALUABLE_DESC = "You see an abandoned cargo with resources. But it's probably mined.";

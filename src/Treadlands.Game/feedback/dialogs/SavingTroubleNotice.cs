@@ -22,5 +22,19 @@ public sealed class SavingTroubleNotice : Component
         tell();
     }
 
-    public static void tell() => InfoDialogController2.showSimpleOneBtn($"{Texts.cannotSave}\n\n{DataFolder.folder}")?.setCanvasOrder(ORDER);
+    /// <summary>The cause as the player can act on it, then the system's own words and the folder.</summary>
+    public static void tell()
+    {
+        var (kind, cause) = DataFolder.savingTrouble;
+        var advice = kind switch
+        {
+            SavingTrouble.NoSpace => Texts.cannotSaveNoSpace,
+            SavingTrouble.NotAllowed => Texts.cannotSaveNotAllowed,
+            SavingTrouble.InTheWay => Texts.cannotSaveInTheWay,
+            SavingTrouble.Unreadable => Texts.cannotSaveUnreadable,
+            _ => Texts.cannotSaveOther,
+        };
+        var text = $"{Texts.cannotSave}\n{advice}\n\n{cause}\n{DataFolder.folder}";
+        InfoDialogController2.showSimpleOneBtn(text)?.setCanvasOrder(ORDER);
+    }
 }

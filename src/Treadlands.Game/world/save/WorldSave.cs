@@ -11,5 +11,6 @@ public static class WorldSave
     /// <summary>A region that cannot be read is built from its images, and so are all when neither version reads.</summary>
     public static List<Region> read() => DataFolder.read<List<Region>>(WORLD_SAVE_FILE_NAME, SaveSerializer.fromJson) ?? [];
 
-    public static void delete() => DataFolder.delete(WORLD_SAVE_FILE_NAME);
+    /// <summary>Under a name of its own, which the game never reads, writes or deletes.</summary>
+    public static void keepAside(string tag, string why) => DataFolder.keepOnce(WORLD_SAVE_FILE_NAME, tag, why);
 }

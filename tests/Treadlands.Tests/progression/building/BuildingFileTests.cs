@@ -120,22 +120,32 @@ public class BuildingFileTests
         .Replace("32550", $"{32550 + (regionY - 10) * Region.POINTS_IN_REGION}");
 
     [Fact]
-    public void aWriteThatFailsLeavesTheOldFileAndTheOtherRegionsAreSaved()
+    public void aWriteThatFailsLeavesTheOldFileAndTheNextSaveWritesEveryRegion()
     {
         using var folder = new SaveFolder();
+        var path = folder.path;
         File.WriteAllText(folder.pathOf(FILE), WALL);
-        Directory.CreateDirectory(folder.pathOf(FILE + DataFolder.PREVIOUS + "/in the way"));
         Play.inArena(game =>
         {
             game.openPanel(res: 4);
             game.press("Place");
             Assert.Equal(2, standing.Count);
             build.getBuildingsInRegionIndex(12, 10).Add(ObjFactory.create(ObjFactory.STONE, Arena.at(100, 0).X, Arena.CENTRE.Y));
+            SaveFolder.replacedByAFileWhile(path, () =>
+            {
+                game.press("Menu");
+                DataFolder.finishBackgroundWrites();
+            });
+            Assert.Contains("cannot be saved", Assert.Single(game.takeErrors()));
+            Assert.Equal(WALL, File.ReadAllText(Path.Combine(path, FILE)));
+            game.start(ScenesTracker.GAME);
+            game.step(3);
             game.press("Menu");
-            Assert.Single(game.takeErrors());
+            DataFolder.finishBackgroundWrites();
         }, folder);
 
-        Assert.Equal(WALL, File.ReadAllText(folder.pathOf(FILE)));
+        // What failed goes out with the next save, the other region's file as well.
+        Assert.NotEqual(WALL, File.ReadAllText(folder.pathOf(FILE)));
         Assert.Contains("pb_in_region_12_10.json", folder.files);
     }
 }

@@ -126,6 +126,9 @@ public class QuestSearchTests
         Prefs.setString("sceat", "nonsense");
         game.startWithQuests();
         Assert.Equal(Quest.TYPE_EMPTY, quest.type);
+        // A type that no quest has is no quest that the file can hold, and is told as such.
+        if (type is < Quest.TYPE_EMPTY or > Quest.TYPE_ARTIFACT)
+            Assert.Contains("\"cqt\"", Assert.Single(game.takeErrors()));
 
         game.awaitQuest();
         Assert.Equal((ObjFactory.ARTIFACT_01, ""), (player.artifactQuestType, player.sosCombatEnemyAddedType));
