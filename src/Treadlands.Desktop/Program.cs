@@ -34,12 +34,6 @@ try
     {
         new MainLoop(loop, window, audio).run(quit);
     }
-    catch (Exception e) when (DamagedFileException.within(e) is { } damage)
-    {
-        // The saves stay as they were: the world as loaded lacks what the file held.
-        DamagedFileException.note(damage);
-        throw;
-    }
     finally
     {
         // Whatever else ended the game, it does not cost the player's progress.
@@ -55,12 +49,12 @@ try
 }
 catch (StartUpException e)
 {
-    Console.Error.WriteLine($"Treadlands: {e.Message}");
+    Log.notice($"Treadlands: {e.Message}");
     if (e.isForThePlayer)
         MessageBox.show(e.Message);
     return e.exitCode;
 }
-catch (Exception e) when (DamagedFileException.within(e) is { } damage)
+catch (Exception) when (DamagedFileException.found is { } damage)
 {
     Log.fatal(damage.Message);
     MessageBox.showError(damage.Message);

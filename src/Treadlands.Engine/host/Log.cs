@@ -14,6 +14,13 @@ public static class Log
     public static void warning(string message) => write(LogLevel.Warning, message);
     public static void error(string message) => write(LogLevel.Error, message);
 
+    /// <summary>A warning that a release prints as well, for what the player notices anyway and wonders at.</summary>
+    public static void notice(string message)
+    {
+        LogFile.append(LogLevel.Warning, message);
+        toConsole(LogLevel.Fault, message);
+    }
+
     /// <summary>The fault that ends the game, as the last line of the log, and on standard error.</summary>
     public static void fatal(string message)
     {
@@ -27,9 +34,7 @@ public static class Log
     /// </summary>
     public static void fault(Exception exception)
     {
-        if (DamagedFileException.within(exception) is { } damage)
-            DamagedFileException.note(damage);
-        else
+        if (DamagedFileException.within(exception) == null)
             faultOnce(exception.StackTrace ?? "", exception.ToString());
     }
 

@@ -92,17 +92,19 @@ public static class LogFile
                     waiting.Append(line);
                 return;
             }
-            if (isFull)
+            if (isFull && !endsTheGame)
                 return;
             var room = MOST_BYTES - length - (endsTheGame ? 0 : KEPT_FOR_THE_END);
             if (Encoding.UTF8.GetByteCount(line) > room)
             {
                 // The fault that ends the game is kept as far as it fits; anything else closes the file with a word.
                 if (endsTheGame)
-                    line = line[..(int)Math.Max(0, Math.Min(line.Length, room / 4))] + "\n";
+                    line = line[..(int)Math.Clamp(room / 4 - 1, 0, line.Length)] + "\n";
                 else
+                {
                     line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} The log is full: what follows goes to standard error alone.\n";
-                isFull = true;
+                    isFull = true;
+                }
             }
             put(line);
         }

@@ -62,11 +62,13 @@ public static class Resources
     {
         try
         {
-            return use(path + ".opus", () => OpusFile.unpack(File.ReadAllBytes(pathOf(path + ".opus"))));
+            return OpusFile.unpack(File.ReadAllBytes(pathOf(path + ".opus")));
         }
-        catch (DamagedFileException damage)
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
-            Log.faultOnce(damage.file, $"{damage.Message} Until then it plays on without that sound.");
+            var file = $"assets/{path}.opus";
+            var message = DamagedFileException.messageFor(file, DamagedFileException.causeOf(e));
+            Log.faultOnce(file, $"{message} Until then it plays on without that sound.");
             return AudioClip.SILENCE;
         }
     }
