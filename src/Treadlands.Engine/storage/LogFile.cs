@@ -47,8 +47,14 @@ public static class LogFile
                 var (temporary, made) = DataFolder.createTemporary(folder, NAME);
                 try
                 {
+                    // Windows renames no file that is open without leave to.
+                    if (OperatingSystem.IsWindows())
+                        made.Dispose();
                     // A link or a file at the name gives way; what the link leads to is never touched.
                     File.Move(temporary, at, overwrite: true);
+                    // And there it may be read while the game runs.
+                    if (OperatingSystem.IsWindows())
+                        made = new FileStream(at, FileMode.Open, FileAccess.Write, FileShare.Read | FileShare.Delete, 1);
                 }
                 catch
                 {
