@@ -5,12 +5,14 @@ public sealed class DamagedShippedFileTests
     private static readonly byte[] PREFERENCES = """{"tip_01": 1, "coins": 1234}"""u8.ToArray();
 
     [Theory]
-    [InlineData("assets/fonts/Roboto-Medium.ttf", ScenesTracker.MENU)]
-    [InlineData("assets/art/atlas.txt", ScenesTracker.MENU)]
-    [InlineData("assets/art/atlas.rgba.gz", ScenesTracker.MENU)]
-    [InlineData("assets/art/palette.txt", ScenesTracker.MENU)]
-    [InlineData("assets/regions/10_10.png", ScenesTracker.GAME)]
-    public void aFileOfTheGameCutShortStopsItWithItsNameAndLeavesTheSavesAsTheyWere(string file, string scene)
+    [InlineData("assets/fonts/Roboto-Medium.ttf", ScenesTracker.MENU, false)]
+    [InlineData("assets/fonts/Roboto-Bold.ttf", ScenesTracker.MENU, true)]
+    [InlineData("assets/art/atlas.txt", ScenesTracker.MENU, false)]
+    [InlineData("assets/art/atlas.rgba.gz", ScenesTracker.MENU, false)]
+    [InlineData("assets/art/palette.txt", ScenesTracker.MENU, false)]
+    [InlineData("assets/regions/10_10.png", ScenesTracker.GAME, false)]
+    [InlineData("assets/regions/g10_10.png", ScenesTracker.GAME, true)]
+    public void aFileOfTheGameCutShortOrMissingStopsItWithItsNameAndLeavesTheSavesAsTheyWere(string file, string scene, bool missing)
     {
         using var folder = new SaveFolder();
         File.WriteAllBytes(folder.pathOf("prefs.json"), PREFERENCES);
@@ -23,7 +25,13 @@ public sealed class DamagedShippedFileTests
             HeadlessGame? game = null;
             try
             {
-                game = new HeadlessGame(path, host => host.replaceShippedFile(file, whole[..(whole.Length / 2)]));
+                game = new HeadlessGame(path, host =>
+                {
+                    if (missing)
+                        host.removeShippedFile(file);
+                    else
+                        host.replaceShippedFile(file, whole[..(whole.Length / 2)]);
+                });
                 game.start(scene);
                 for (; framesDrawn < 120; framesDrawn++)
                 {
