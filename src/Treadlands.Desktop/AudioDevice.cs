@@ -19,7 +19,7 @@ public sealed unsafe class AudioDevice : IDisposable
         if (isOpen)
             SDL_ResumeAudioStreamDevice(stream);
         else
-            Console.Error.WriteLine($"Treadlands: playing without sound: {SDL_GetError()}");
+            Log.notice($"Treadlands: playing without sound: {SDL_GetError()}");
     }
 
     public bool isOpen => stream != null;

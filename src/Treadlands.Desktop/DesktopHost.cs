@@ -23,12 +23,7 @@ public sealed class DesktopHost(Window window, string dataFolder) : IHost
             Log.warning($"Cannot open {address}: {SDL_GetError()}");
     }
 
-    public void log(LogLevel level, string message)
-    {
-        var stream = level == LogLevel.Info ? Console.Out : Console.Error;
-        if (level == LogLevel.Fault || Log.enabled)
-            stream.WriteLine(message);
-    }
+    public void log(LogLevel level, string message) => Log.toConsole(level, message);
 
     private static unsafe string preferredLanguage()
     {

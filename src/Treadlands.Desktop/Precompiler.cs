@@ -21,8 +21,8 @@ public static class Precompiler
         }
         catch (Exception e)
         {
-            // Uncaught, it would end the process. The log is no help: it may have no host yet.
-            Console.Error.WriteLine($"The rest of the game is compiled as it is needed: {e}");
+            // Uncaught, it would end the process.
+            Log.notice($"The rest of the game is compiled as it is needed: {e}");
         }
     }
 

@@ -1,12 +1,13 @@
 using Treadlands.Desktop;
+using Treadlands.Game.Core;
 using Treadlands.Game.Templates;
 
+BuildConfig.quietenLogIfRelease();
 DiagnosticPipes.removeOwnIfShipped();
-FaultLog.keepIn(Options.defaultDataFolder);
+FaultLog.keep();
 try
 {
     var options = Options.parse(args);
-    FaultLog.keepIn(options.dataFolder);
     if (options.wantsHelp)
     {
         Console.WriteLine(Options.HELP);
@@ -18,6 +19,9 @@ try
         var message = $"the game is already running with its saves in {options.dataFolder}";
         throw new StartUpException(message, exitCode: 1, isForThePlayer: true);
     }
+    // Only the copy that holds the folder starts its log anew.
+    if (LogFile.open(options.dataFolder) is { } cause)
+        Log.warning($"The log cannot be kept in {options.dataFolder}: {cause}");
 
     using var quit = new QuitSignals();
     Precompiler.startInBackground();
@@ -32,21 +36,37 @@ try
     }
     finally
     {
-        // Whatever ended the game, it does not cost the player's progress.
+        // Whatever else ended the game, it does not cost the player's progress.
         loop.shutDown();
+    }
+    // Told while the window is still there: a game started from a launcher has no terminal.
+    if (DataFolder.whySavingFails is { } why)
+    {
+        MessageBox.showError($"Your progress could not be saved in {options.dataFolder}: {why}");
+        return FaultLog.UNSAVED_EXIT_CODE;
     }
     return 0;
 }
 catch (StartUpException e)
 {
-    Console.Error.WriteLine($"Treadlands: {e.Message}");
+    Log.notice($"Treadlands: {e.Message}");
     if (e.isForThePlayer)
-        StartUpException.showInBox(e.Message);
+        MessageBox.show(e.Message);
     return e.exitCode;
+}
+catch (Exception) when (DamagedFileException.found is { } damage)
+{
+    Log.fatal(damage.Message);
+    MessageBox.showError(damage.Message);
+    return FaultLog.EXIT_CODE;
 }
 catch (Exception e)
 {
     // The saves are written by now; the fault goes where a player without a terminal can find it.
-    FaultLog.write(e.ToString());
+    Log.fatal(e.ToString());
     return FaultLog.EXIT_CODE;
+}
+finally
+{
+    LogFile.close();
 }

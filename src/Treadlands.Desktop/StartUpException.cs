@@ -5,10 +5,4 @@ public sealed class StartUpException(string message, int exitCode, bool isForThe
 {
     public readonly int exitCode = exitCode;
     public readonly bool isForThePlayer = isForThePlayer;
-
-    public static unsafe void showInBox(string message)
-    {
-        var text = char.ToUpperInvariant(message[0]) + message[1..] + ".";
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, "Treadlands", text, null);
-    }
 }

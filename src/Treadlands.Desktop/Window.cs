@@ -18,7 +18,8 @@ public sealed unsafe class Window : IDisposable
     /// <param name="pixels">The size of the picture; without one, the window suits the display that it opens on.</param>
     public Window((int width, int height)? pixels, bool waitsForRefresh = true)
     {
-        SDL_SetAppMetadata("Treadlands", null, null);
+        // Also the name that a Wayland desktop finds the launcher entry and its icon by, where it sets no icon of a window.
+        SDL_SetAppMetadata("Treadlands", null, "treadlands");
         // Probing for Wayland where there is none prints errors of its own. SDL_VIDEO_DRIVER still overrides this.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") == null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");

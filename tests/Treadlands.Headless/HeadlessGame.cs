@@ -7,11 +7,13 @@ public sealed class HeadlessGame
     public readonly GameLoop loop;
     private readonly SoftwareRenderer renderer = new();
 
-    public HeadlessGame(string dataFolder)
+    /// <param name="setUp">For the machine before the game first looks at it, to replace a file that it reads at once.</param>
+    public HeadlessGame(string dataFolder, Action<HeadlessHost>? setUp = null)
     {
         if (!DataFolder.claim(dataFolder))
             throw new IOException($"Another copy of the game holds {dataFolder}");
         host = new HeadlessHost(dataFolder);
+        setUp?.Invoke(host);
         loop = new GameLoop(host);
         TemplateLibrary.defineAll();
     }

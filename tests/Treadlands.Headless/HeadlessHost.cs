@@ -31,6 +31,9 @@ public sealed class HeadlessHost(string dataFolder) : IHost
         File.WriteAllBytes(replacedFiles[name] = Path.Combine(folder, name.Replace('/', '-')), bytes);
     }
 
+    /// <summary>Has the game find nothing where a file that it ships with should be.</summary>
+    public void removeShippedFile(string name) => replacedFiles[name] = Path.Combine(dataFolder, "shipped", "none", name);
+
     /// <summary>Set before the game starts, for another run of luck.</summary>
     public void seedWith(int first) => seed = first;
 

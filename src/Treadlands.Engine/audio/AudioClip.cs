@@ -6,6 +6,9 @@ namespace Treadlands.Engine;
 /// </summary>
 public sealed class AudioClip
 {
+    /// <summary>In the place of a clip that cannot be decoded.</summary>
+    internal static readonly AudioClip SILENCE = new([], 1, Mixer.RATE);
+
     internal readonly int rate;
     internal readonly int frames;
     internal readonly int channels;

@@ -9,6 +9,9 @@ internal sealed class Atlas
 {
     public const int GLYPH_ROWS = 1024;
     private const int ROWS_PER_UPLOAD = 64;
+    private const string INDEX = "art/atlas.txt";
+    private const string DRAWINGS = "art/atlas.rgba.gz";
+    private const int LARGEST_SIDE = 16384;
 
     public readonly Dictionary<string, Sprite> sprites = [];
     public readonly Texture texture;
@@ -16,23 +19,30 @@ internal sealed class Atlas
 
     private Atlas()
     {
-        var lines = Resources.readLines("art/atlas.txt");
-        var size = Array.ConvertAll(lines[0].Split(' '), int.Parse);
-        drawingRows = size[1];
-        texture = new Texture(size[0], drawingRows + GLYPH_ROWS, isSmooth: true, readDrawings);
-        foreach (var line in lines.AsSpan(1))
-        {
-            var words = line.Split(' ');
-            var numbers = Array.ConvertAll(words[1..], word => float.Parse(word, CultureInfo.InvariantCulture));
-            if (numbers is not [var x, var y, var columns, var rows, var left, var top, var width, var height])
-                throw new InvalidDataException($"The atlas's index has a bad line: {line}");
-            // A drawing's y points down.
-            var bounds = Rect.at(new Vector2(left, -top - height), new Vector2(width, height));
-            sprites[words[0]] = new Sprite(texture, uvOf(x, y, columns, rows), bounds);
-        }
+        var lines = Resources.readLines(INDEX);
+        var (columns, rows) = Resources.use(INDEX, () => lines[0].Split(' ') is [var first, var second]
+            ? (int.Parse(first, CultureInfo.InvariantCulture), int.Parse(second, CultureInfo.InvariantCulture))
+            : throw new InvalidDataException("Its first line is no size"));
+        if (columns is <= 0 or > LARGEST_SIDE || rows is <= 0 or > LARGEST_SIDE - GLYPH_ROWS)
+            throw new DamagedFileException("assets/" + INDEX, $"its size {columns} × {rows} is no atlas's");
+        drawingRows = rows;
+        texture = new Texture(columns, drawingRows + GLYPH_ROWS, isSmooth: true, readDrawings);
+        foreach (var (i, line) in lines.Index().Skip(1))
+            Resources.use(INDEX, () => sprites[line.Split(' ')[0]] = spriteOf(line, i + 1));
     }
 
     public static Atlas instance => field ??= new Atlas();
+
+    private Sprite spriteOf(string line, int number)
+    {
+        var words = line.Split(' ');
+        var numbers = Array.ConvertAll(words[1..], word => float.Parse(word, CultureInfo.InvariantCulture));
+        if (numbers is not [var x, var y, var columns, var rows, var left, var top, var width, var height])
+            throw new InvalidDataException($"Its line {number} is no drawing's");
+        // A drawing's y points down.
+        var bounds = Rect.at(new Vector2(left, -top - height), new Vector2(width, height));
+        return new Sprite(texture, uvOf(x, y, columns, rows), bounds);
+    }
 
     public Rect uvOf(float x, float y, float width, float height)
     {
@@ -43,12 +53,16 @@ internal sealed class Atlas
     // In strips, so that the whole picture is never in memory beside the device's copy.
     private IEnumerable<TexturePatch> readDrawings()
     {
-        using var stream = new GZipStream(Resources.openRead("art/atlas.rgba.gz"), CompressionMode.Decompress);
+        using var stream = new GZipStream(Resources.openRead(DRAWINGS), CompressionMode.Decompress);
         var strip = new Pixel[texture.width * ROWS_PER_UPLOAD];
         for (var y = 0; y < drawingRows; y += ROWS_PER_UPLOAD)
         {
             var rows = Math.Min(ROWS_PER_UPLOAD, drawingRows - y);
-            stream.ReadExactly(MemoryMarshal.AsBytes(strip.AsSpan(0, texture.width * rows)));
+            Resources.use(DRAWINGS, () =>
+            {
+                stream.ReadExactly(MemoryMarshal.AsBytes(strip.AsSpan(0, texture.width * rows)));
+                return rows;
+            });
             yield return new TexturePatch(0, y, texture.width, rows, strip);
         }
     }

@@ -12,6 +12,8 @@ public static class Application
 
     internal static IHost host = null!;
 
+    internal static bool hasHost => host != null;
+
     public static bool quitRequested { get; private set; }
     public static string language => host.language;
 

@@ -18,11 +18,16 @@ public sealed class GameLoop
     {
         Scenes.load(firstScene);
         Scenes.changeIfAsked();
+        DamagedFileException.throwIfFound();
     }
 
-    /// <summary>Runs one frame. Answers false when there is nothing new to show, and the last picture should stay.</summary>
+    /// <summary>
+    /// Runs one frame. Answers false when there is nothing new to show, and the last picture should stay. Throws the damage
+    /// of a file of the game's, found in this frame or in the background, before anything is drawn of a world without it.
+    /// </summary>
     public bool frame(float seconds)
     {
+        DamagedFileException.throwIfFound();
         Screen.measure();
         if (!isPaused)
         {
@@ -34,6 +39,7 @@ public sealed class GameLoop
             Pointer.handle();
             Scenes.update();
             Scenes.destroyMarked();
+            DamagedFileException.throwIfFound();
             // A scene that has not been updated yet has an empty world and an unplaced camera.
             if (Scenes.changeIfAsked())
             {
@@ -42,6 +48,7 @@ public sealed class GameLoop
             }
         }
         draw();
+        DamagedFileException.throwIfFound();
         return true;
     }
 
@@ -58,11 +65,18 @@ public sealed class GameLoop
         Scenes.notifyPause(paused);
     }
 
+    /// <summary>
+    /// Saves and lets the folder go. After the damage of a file of the game's, the saves are left as they were: what was
+    /// loaded since lacks what the file held, and would take the place of what the player had.
+    /// </summary>
     public void shutDown()
     {
-        Scenes.destroyAll(includingKept: true);
+        var isSound = DamagedFileException.found == null;
+        if (isSound)
+            Scenes.destroyAll(includingKept: true);
         DataFolder.finishBackgroundWrites();
-        Prefs.save();
+        if (isSound)
+            Prefs.save();
         DataFolder.release();
     }
 

@@ -97,6 +97,16 @@ public static class DataFolder
         }
     }
 
+    /// <summary>Why saving fails now, while some file's last write failed; null while every last write succeeded.</summary>
+    public static string? whySavingFails
+    {
+        get
+        {
+            lock (failing)
+                return failing.Count > 0 ? latestTrouble.cause : null;
+        }
+    }
+
     /// <summary>Whether saving is stopped for good in this run, as <see cref="keepAllAsTheyAre"/> does.</summary>
     public static bool isKeptAsItIs => keptAsTheyAre != null;
 
@@ -369,7 +379,9 @@ public static class DataFolder
     private static string pathOf(string name) => Path.Combine(Application.host.dataFolder, name);
 
     /// <summary>Whether anything stands at the name, a link that leads nowhere as well.</summary>
-    private static bool stands(string name) => (int)new FileInfo(pathOf(name)).Attributes != -1;
+    private static bool stands(string name) => standsAt(pathOf(name));
+
+    private static bool standsAt(string path) => (int)new FileInfo(path).Attributes != -1;
 
     /// <summary>Only a regular file of a sane size: a pipe would hang the game, and a device fill its memory.</summary>
     private static byte[] readWhole(string name)
@@ -409,7 +421,7 @@ public static class DataFolder
     /// <summary>Through a temporary file made new for this write, never one that stood there, nor through a link.</summary>
     private static void replace(string name, byte[] bytes)
     {
-        var (temporary, file) = createTemporary(name);
+        var (temporary, file) = createTemporary(Application.host.dataFolder, name);
         try
         {
             using (file)
@@ -428,16 +440,17 @@ public static class DataFolder
         }
     }
 
-    private static (string path, FileStream file) createTemporary(string name)
+    /// <summary>A file made new beside the named one, never one that stood there, nor through a link. Needs no host.</summary>
+    internal static (string path, FileStream file) createTemporary(string folder, string name)
     {
         for (var attempt = 1; ; attempt++)
         {
-            var path = pathOf($"{name}.{Random.Shared.Next():x8}{TEMPORARY}");
+            var path = Path.Combine(folder, $"{name}.{Random.Shared.Next():x8}{TEMPORARY}");
             try
             {
                 return (path, new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1));
             }
-            catch (IOException) when (attempt < TEMPORARY_NAMES_TRIED && stands(Path.GetFileName(path)))
+            catch (IOException) when (attempt < TEMPORARY_NAMES_TRIED && standsAt(path))
             {
             }
         }

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using static StbTrueTypeSharp.StbTrueType;
 
 namespace Treadlands.Engine;
@@ -15,7 +16,10 @@ internal sealed unsafe class Font
 
     private Font(string file)
     {
-        face = CreateFont(Resources.readBytes($"fonts/{file}.ttf"), 0);
+        var path = $"fonts/{file}.ttf";
+        var bytes = Resources.readBytes(path);
+        face = Resources.use(path, () => isWhole(bytes) ? CreateFont(bytes, 0) : null) ??
+            throw new DamagedFileException("assets/" + path, "it is cut short, or no typeface");
         unit = stbtt_ScaleForMappingEmToPixels(face, 1);
     }
 
@@ -42,6 +46,28 @@ internal sealed unsafe class Font
         foreach (var letter in text)
             sum += advance(letter);
         return sum;
+    }
+
+    /// <summary>
+    /// Whether every table that the file's directory lists lies within it. The rasteriser reads what the tables point to
+    /// unchecked, and a file cut short would have it read beyond the end.
+    /// </summary>
+    private static bool isWhole(byte[] bytes)
+    {
+        const int DIRECTORY = 12, ENTRY = 16;
+        if (bytes.Length < DIRECTORY)
+            return false;
+        var tables = BinaryPrimitives.ReadUInt16BigEndian(bytes.AsSpan(4));
+        if (tables == 0 || bytes.Length < DIRECTORY + tables * ENTRY)
+            return false;
+        for (var i = 0; i < tables; i++)
+        {
+            var entry = bytes.AsSpan(DIRECTORY + i * ENTRY);
+            var (start, length) = (BinaryPrimitives.ReadUInt32BigEndian(entry[8..]), BinaryPrimitives.ReadUInt32BigEndian(entry[12..]));
+            if ((ulong)start + length > (ulong)bytes.Length)
+                return false;
+        }
+        return true;
     }
 
     /// <summary>The letter at so many pixels to the em on each axis, with an empty border.</summary>

@@ -8,4 +8,11 @@ public static class BuildConfig
 #else
     public static readonly bool IS_FULL_RELEASE = true;
 #endif
+
+    /// <summary>A release prints nothing but faults, from its first line on; its log file still gets every warning.</summary>
+    public static void quietenLogIfRelease()
+    {
+        if (IS_FULL_RELEASE && !Application.isDebugBuild)
+            Log.enabled = false;
+    }
 }

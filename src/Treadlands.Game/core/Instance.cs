@@ -25,9 +25,8 @@ public sealed class Instance
 
     private Instance()
     {
-        // A release prints nothing but faults, whichever scene comes first.
-        if (BuildConfig.IS_FULL_RELEASE && !Application.isDebugBuild)
-            Log.enabled = false;
+        // Whichever scene comes first.
+        BuildConfig.quietenLogIfRelease();
         // A scene without a label of its own must not leave its messages in English.
         TextsManager.initIfNot();
     }

@@ -32,11 +32,19 @@ public static class RegionsLoader
 
     internal static bool isMenuRegion(string scene, int y, int menuY) => scene == ScenesTracker.MENU && y == menuY;
 
-    /// <summary>Safe on any thread. None for a region without images.</summary>
-    public static Region? load(RegionBuildSnapshot snapshot, int x, int y) =>
-        loadSyncObj(snapshot.scene, x, y) is { } objects && loadSyncGround(snapshot.scene, x, y) is { } ground
-            ? build(snapshot, objects, ground, x, y)
-            : null;
+    /// <summary>
+    /// Safe on any thread. None for a region without images, beyond the map; a region with only one of its two has lost
+    /// the other, and the game is not played without it.
+    /// </summary>
+    public static Region? load(RegionBuildSnapshot snapshot, int x, int y)
+    {
+        var (objects, ground) = (loadSyncObj(snapshot.scene, x, y), loadSyncGround(snapshot.scene, x, y));
+        if (objects != null && ground != null)
+            return build(snapshot, objects, ground, x, y);
+        if (objects != null || ground != null)
+            throw new DamagedFileException($"assets/{getFilePath(snapshot.scene, objects == null ? "" : "g", x, y)}.png", "it is missing");
+        return null;
+    }
 
     public static Region build(RegionBuildSnapshot snapshot, RegionPixels pixelsObj, RegionPixels pixelsGround, int x, int y)
     {
