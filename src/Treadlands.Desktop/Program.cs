@@ -39,10 +39,15 @@ try
         // Whatever else ended the game, it does not cost the player's progress.
         loop.shutDown();
     }
-    // Told while the window is still there: a game started from a launcher has no terminal.
+    // Told while the window is still there: a game started from a launcher has no terminal. A game told to stop by a
+    // signal may have nobody at its screen, and must not wait for an answer: the log and standard error say it then.
     if (DataFolder.whySavingFails is { } why)
     {
-        MessageBox.showError($"Your progress could not be saved in {options.dataFolder}: {why}");
+        var message = $"Your progress could not be saved in {options.dataFolder}: {why}";
+        if (quit.received)
+            Log.notice($"Treadlands: {message}");
+        else
+            MessageBox.showError(message);
         return FaultLog.UNSAVED_EXIT_CODE;
     }
     return 0;
