@@ -139,6 +139,11 @@ public sealed unsafe class Window : IDisposable
     private void keepFrameOnDisplay(bool keepsShape)
     {
         SDL_SyncWindow(handle);
+        if (SDL_GetCurrentVideoDriver() is "wayland")
+        {
+            maximiseIfItFillsTheDisplay();
+            return;
+        }
         int top = 0, left = 0, bottom = 0, right = 0;
         SDL_Rect room;
         if (!SDL_GetWindowBordersSize(handle, &top, &left, &bottom, &right))
@@ -160,6 +165,22 @@ public sealed unsafe class Window : IDisposable
             SDL_SetWindowPosition(handle, placed.x + 1, placed.y);
             SDL_SyncWindow(handle);
             SDL_SetWindowPosition(handle, placed.x, placed.y);
+            SDL_SyncWindow(handle);
+        }
+    }
+
+    /// <summary>
+    /// A Wayland compositor places windows itself and tells no usable area: the room that its panels take is the window's
+    /// to lose. A window as large as the display is maximised instead, which the compositor fits between its panels.
+    /// </summary>
+    private void maximiseIfItFillsTheDisplay()
+    {
+        SDL_Rect whole;
+        int width, height;
+        if (SDL_GetDisplayBounds(SDL_GetDisplayForWindow(handle), &whole) && SDL_GetWindowSize(handle, &width, &height) &&
+            (width >= whole.w || height >= whole.h))
+        {
+            SDL_MaximizeWindow(handle);
             SDL_SyncWindow(handle);
         }
     }
