@@ -13,7 +13,7 @@ public partial class LayeringTests
     private const string GAME = "Treadlands.Game.";
 
     /// <summary>The exceptions may only become fewer: lower this when one goes, never raise it.</summary>
-    private const int MOST_EXCEPTIONS = 35;
+    private const int MOST_EXCEPTIONS = 29;
 
     [Fact]
     public void theDocumentDrawsEveryFolderThatTheCompiledGameNames()

@@ -20,6 +20,11 @@ public class DustTests
         Assert.All(seen, dust => Assert.Equal(GroundToColor.yellow, dust.obj.get<SpriteRenderer>().color));
     });
 
+    /// <summary>The colours are written against the grounds' codes, so a renamed tile of the catalogue would go grey.</summary>
+    [Fact]
+    public void eachGroundsLargeTileRaisesTheDustOfItsSingleTile() =>
+        Assert.All(GroundKind.ALL, ground => Assert.Equal(GroundToColor.get(ground.code), GroundToColor.get(ground.bigTile)));
+
     [Fact]
     public void aMovingViewMeetsDustAheadAndLeavesItBehind() => Play.inArena(game =>
     {

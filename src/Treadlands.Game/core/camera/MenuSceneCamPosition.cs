@@ -12,15 +12,19 @@ public sealed class MenuSceneCamPosition
     /// <summary>World points per second.</summary>
     public const float SPEED = 1.8f * CELL;
 
+    // The rows of regions that hold the start and the top of the drift.
+    private const int START_REGION_Y = (int)(Y_START / Region.POINTS_IN_REGION);
+    private const int MAX_REGION_Y = (int)(Y_MAX / Region.POINTS_IN_REGION);
+
     private int? draggingFinger;
 
     public float x => X_CENTER;
 
     public float y { get; private set; } = Y_START;
 
-    public static int getStartRegionY() => Region.getIndexForWorldPosition(Y_START);
+    public static int getStartRegionY() => START_REGION_Y;
 
-    public static int getMaxRegionY() => Region.getIndexForWorldPosition(Y_MAX);
+    public static int getMaxRegionY() => MAX_REGION_Y;
 
     public void reset()
     {

@@ -107,10 +107,11 @@ public sealed partial class Player
         Func<(float x, float y)> fallback) => new(
         () =>
         {
-            static bool isInWorld(float coordinate) => RegionsCache.isInTable(coordinate, coordinate);
+            // The bound of the world's table of regions; a coordinate that is not finite lies outside it.
+            static bool isInWorld(float coordinate) => coordinate is >= 0 and < RegionsCache.TABLE_SIDE;
             var storedX = Prefs.getFloat(keyX, float.NaN, isInWorld);
             var storedY = Prefs.getFloat(keyY, float.NaN, isInWorld);
-            set(RegionsCache.isInTable(storedX, storedY) ? (storedX, storedY) : fallback());
+            set(isInWorld(storedX) && isInWorld(storedY) ? (storedX, storedY) : fallback());
         },
         () =>
         {

@@ -14,14 +14,14 @@ public static class GroundToColor
     public static readonly Color defaultColor = gray;
 
     /// <param name="groundType">The code of a ground or of its 2 × 2 tile.</param>
-    public static Color get(string groundType) => GroundKind.ofTile(groundType)?.code switch
+    public static Color get(string groundType) => groundType switch
     {
-        ObjFactory.GRASS_01 or ObjFactory.GRASS_02 => green,
-        ObjFactory.DIRT or ObjFactory.TILES => brown,
-        ObjFactory.SAND => yellow,
-        ObjFactory.DARK_GROUND => gray,
-        ObjFactory.SNOW => grayBlue,
-        ObjFactory.ORANGE_GROUND => red,
+        ObjFactory.GRASS_01 or "GRASS_01_2x2" or ObjFactory.GRASS_02 or "GRASS_02_2x2" => green,
+        ObjFactory.DIRT or "DIRT_2x2" or ObjFactory.TILES or "TILES_2x2" => brown,
+        ObjFactory.SAND or "SAND_2x2" => yellow,
+        ObjFactory.DARK_GROUND or "DARK_GROUND_2x2" => gray,
+        ObjFactory.SNOW or "SNOW_2x2" => grayBlue,
+        ObjFactory.ORANGE_GROUND or "ORANGE_GROUND_2x2" => red,
         _ => defaultColor,
     };
 }

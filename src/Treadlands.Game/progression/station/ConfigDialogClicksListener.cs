@@ -1,7 +1,6 @@
 using Treadlands.Game.Core;
 using Treadlands.Game.Feedback;
 using Treadlands.Game.PlayerTank;
-using Treadlands.Game.Templates;
 using Treadlands.Game.Weapons;
 
 namespace Treadlands.Game.Progression;
@@ -20,7 +19,7 @@ public sealed class ConfigDialogClicksListener : Dialog
     public UiRect mainPanel = null!;
     public ConfigBtnPanel panelTop = null!, panelSlot1 = null!, panelSlot2 = null!, panelTank = null!;
     public Label hpText1 = null!, hpText2 = null!, shieldText1 = null!, shieldText2 = null!;
-    public PriceTag hpPrice = null!, shieldPrice = null!;
+    public IPriceTag hpPrice = null!, shieldPrice = null!;
     private readonly FrameCountdown openedSaveCheck = new(3);
 
     public ConfigDialogClicksListener() => communicationId = ActiveCommunications.STATION;

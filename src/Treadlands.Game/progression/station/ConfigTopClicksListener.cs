@@ -1,6 +1,5 @@
 using Treadlands.Game.Core;
 using Treadlands.Game.Feedback;
-using Treadlands.Game.Templates;
 using Treadlands.Game.Weapons;
 
 namespace Treadlands.Game.Progression;
@@ -41,7 +40,7 @@ public sealed class ConfigTopClicksListener : ItemChooser
         }));
     }
 
-    protected override void updatePanel(StationItem item, ItemCard card)
+    protected override void updatePanel(StationItem item, IItemCard card)
     {
         base.updatePanel(item, card);
         var price = nextLvlPrice(item.id);

@@ -1,6 +1,5 @@
 using Treadlands.Game.Core;
 using Treadlands.Game.Feedback;
-using Treadlands.Game.Templates;
 using Treadlands.Game.Weapons;
 
 namespace Treadlands.Game.Progression;
@@ -9,7 +8,7 @@ namespace Treadlands.Game.Progression;
 public abstract class ItemChooser : Dialog
 {
     /// <summary>By id; the template makes one for each of <see cref="items"/>.</summary>
-    public readonly Dictionary<int, ItemCard> cards = [];
+    public readonly Dictionary<int, IItemCard> cards = [];
 
     public abstract StationItem[] items { get; }
 
@@ -41,7 +40,7 @@ public abstract class ItemChooser : Dialog
     protected virtual void showBuyDialog(StationItem item, Price price, OnBuyClick buy) =>
         BuyDialogController.showDialog(item.title, item.description, price.res, price.tech, buy);
 
-    protected virtual void updatePanel(StationItem item, ItemCard card) =>
+    protected virtual void updatePanel(StationItem item, IItemCard card) =>
         card.show(item, stateOf(item.id), priceOf(item.id));
 
     protected override void onStart() => updatePanels();

@@ -1,4 +1,5 @@
 using Treadlands.Game.Feedback;
+using Treadlands.Game.Projectiles;
 
 using static Treadlands.Game.Templates.Burst;
 

@@ -1,5 +1,4 @@
 using Treadlands.Game.Core;
-using Treadlands.Game.Feedback;
 using Treadlands.Game.Projectiles;
 
 using static Treadlands.Game.Templates.Burst;

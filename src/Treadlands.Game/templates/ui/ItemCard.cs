@@ -4,7 +4,7 @@ using Treadlands.Game.Progression;
 namespace Treadlands.Game.Templates;
 
 /// <summary>An item in a station's chooser. For sale, owned, mounted and forbidden each have a look of their own.</summary>
-public sealed class ItemCard
+public sealed class ItemCard : IItemCard
 {
     private static readonly Color NOT_OWNED = new(0.3f, 0.3f, 0.3f);
     private static readonly Color FORBIDDEN_TEXT = new(0.5f, 0.5f, 0.5f);

@@ -1,9 +1,10 @@
 using Treadlands.Game.Core;
+using Treadlands.Game.Progression;
 
 namespace Treadlands.Game.Templates;
 
 /// <summary>A price in one currency on a pill, lit while the player can pay it.</summary>
-public sealed class PriceTag : Component
+public sealed class PriceTag : Component, IPriceTag
 {
     private readonly Panel pill;
     private readonly Image icon;

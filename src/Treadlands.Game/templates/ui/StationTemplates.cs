@@ -32,14 +32,14 @@ public static class StationTemplates
         Template.define("prefabs/Canvas Config Dialog Tower", o =>
         {
             var chooser = new ConfigTopClicksListener();
-            itemList(o, chooser, Texts.CONFIG_TOP, "ui/damage", weaponPicture);
-            foreach (var (id, card) in chooser.cards)
+            var (_, cards) = itemList(o, chooser, Texts.CONFIG_TOP, "ui/damage", weaponPicture);
+            foreach (var (id, card) in cards)
                 card.addLevelButton(() => chooser.onLvlClick(id));
         });
         Template.define("prefabs/Canvas Config Dialog Slots", o =>
         {
             var chooser = new ConfigSlotsClicksListener();
-            chooser.title = itemList(o, chooser, "", "ui/plus", weaponPicture);
+            chooser.title = itemList(o, chooser, "", "ui/plus", weaponPicture).title;
         });
         Template.define("prefabs/Canvas Config Dialog Tank Types", o =>
             itemList(o, new ConfigTankTypeClicksListener(), Texts.tankTypesTitle, "ui/tracks", PlayerTemplates.hullArt));
@@ -89,15 +89,18 @@ public static class StationTemplates
         return (lvl, maximum, new PriceTag(offer));
     }
 
-    /// <summary>Answers the label of the title.</summary>
-    private static Label itemList(SceneObject o, ItemChooser chooser, string title, string icon, Func<int, string> pictureOf)
+    /// <summary>Answers the label of the title and the cards, by id.</summary>
+    private static (Label title, Dictionary<int, ItemCard> cards) itemList(SceneObject o, ItemChooser chooser, string title,
+        string icon, Func<int, string> pictureOf)
     {
         var frame = o.with(chooser).dialog(chooser.onBgClick, CHOOSER_WIDTH);
         frame.shopHeading(title, icon, chooser.onBgClick);
         var list = frame.list(leastRowWidth: 360);
+        var cards = new Dictionary<int, ItemCard>();
         foreach (var item in chooser.items)
-            chooser.cards[item.id] = new ItemCard(list, $"Item {item.id}", pictureOf(item.id), () => chooser.applyOrBuy(item));
-        return frame.find("Heading").find("Title").get<Label>();
+            chooser.cards[item.id] = cards[item.id] =
+                new ItemCard(list, $"Item {item.id}", pictureOf(item.id), () => chooser.applyOrBuy(item));
+        return (frame.find("Heading").find("Title").get<Label>(), cards);
     }
 
     /// <summary>A square that is larger where a landscape dialog has the height for it.</summary>

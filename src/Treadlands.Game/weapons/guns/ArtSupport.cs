@@ -1,4 +1,3 @@
-using Treadlands.Game.Feedback;
 using Treadlands.Game.Projectiles;
 using Treadlands.Game.World;
 

@@ -7,7 +7,8 @@ public sealed class RegionsCache
 {
     public const int MAX_INDEX = 30;
 
-    private const float TABLE_SIDE = MAX_INDEX * Region.POINTS_IN_REGION;
+    /// <summary>The side of the table of region slots, in world points.</summary>
+    public const float TABLE_SIDE = MAX_INDEX * Region.POINTS_IN_REGION;
 
     private readonly List<Region> list = [];
     private readonly Region?[,] array = new Region[MAX_INDEX, MAX_INDEX];

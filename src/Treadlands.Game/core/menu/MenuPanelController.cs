@@ -1,6 +1,4 @@
-using Treadlands.Game.Core;
-
-namespace Treadlands.Game.Screens;
+namespace Treadlands.Game.Core;
 
 /// <summary>Gives the menu's column some room at the top in portrait.</summary>
 public sealed class MenuPanelController : Component

@@ -1,6 +1,4 @@
-using Treadlands.Game.Core;
-
-namespace Treadlands.Game.Screens;
+namespace Treadlands.Game.Core;
 
 /// <summary>Shows the player's tank, level, artifacts and bosses in the menu, in portrait only.</summary>
 public sealed class MenuTankPreviewController : Component

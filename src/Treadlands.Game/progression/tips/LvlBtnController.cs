@@ -1,7 +1,7 @@
 using Treadlands.Game.Core;
 using Treadlands.Game.Feedback;
 
-namespace Treadlands.Game.Screens;
+namespace Treadlands.Game.Progression;
 
 /// <summary>The level button: it explains the player's experience and damage bonus.</summary>
 public sealed class LvlBtnController : Component

@@ -1,6 +1,7 @@
 using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
 
-namespace Treadlands.Game.Feedback;
+namespace Treadlands.Game.Projectiles;
 
 /// <summary>The visible beam of a laser shot.</summary>
 public sealed class LaserLine() : FadingEffect(0.12f)

@@ -1,6 +1,7 @@
 using Treadlands.Game.Core;
+using Treadlands.Game.Feedback;
 
-namespace Treadlands.Game.Feedback;
+namespace Treadlands.Game.Projectiles;
 
 /// <summary>A marker that closes in on the place where something was laid.</summary>
 public abstract class ShrinkingMarker() : OneShotEffect(1)
