@@ -39,14 +39,13 @@ try
         // Whatever else ended the game, it does not cost the player's progress.
         loop.shutDown();
     }
-    // Told while the window is still there: a game started from a launcher has no terminal. A game told to stop by a
-    // signal may have nobody at its screen, and must not wait for an answer: the log and standard error say it then.
+    // Told while the window is still there, as a game started from a launcher has no terminal; but a game told to stop by
+    // a signal may have nobody at its screen, and must not wait for an answer.
     if (DataFolder.whySavingFails is { } why)
     {
         var message = $"Your progress could not be saved in {options.dataFolder}: {why}";
-        if (quit.received)
-            Log.notice($"Treadlands: {message}");
-        else
+        Log.notice($"Treadlands: {message}");
+        if (!quit.received)
             MessageBox.showError(message);
         return FaultLog.UNSAVED_EXIT_CODE;
     }
@@ -59,8 +58,12 @@ catch (StartUpException e)
         MessageBox.show(e.Message);
     return e.exitCode;
 }
-catch (Exception) when (DamagedFileException.found is { } damage)
+catch (Exception e) when (DamagedFileException.found is { } damage)
 {
+    // The player is told which file; the log keeps where it was found, and whatever else went wrong after it.
+    Log.error(damage.ToString());
+    if (DamagedFileException.within(e) != damage)
+        Log.error(e.ToString());
     Log.fatal(damage.Message);
     MessageBox.showError(damage.Message);
     return FaultLog.EXIT_CODE;

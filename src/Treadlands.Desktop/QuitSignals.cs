@@ -48,7 +48,7 @@ public sealed partial class QuitSignals : IDisposable
         if (getppid() != launcher)
             anyReceived = true;
         else if (prctl(PR_SET_PDEATHSIG, SIGTERM, 0, 0, 0) != 0)
-            Console.Error.WriteLine($"Treadlands: the game may outlive its launcher: error {Marshal.GetLastPInvokeError()}");
+            Log.notice($"Treadlands: the game may outlive its launcher: error {Marshal.GetLastPInvokeError()}");
         else if (getppid() != launcher)
             anyReceived = true;
     }

@@ -198,7 +198,7 @@ public static class DataFolder
         string[] versions = [name, name + PREVIOUS];
         foreach (var version in versions)
         {
-            if (!stands(version))
+            if (!stands(version) || held.ContainsKey(version))
                 continue;
             var dropped = new List<string>();
             T parsed;
@@ -313,29 +313,40 @@ public static class DataFolder
 
     /// <summary>
     /// Moves the file and its previous version to names of their own that nothing of the game reads, writes or
-    /// deletes, for a player who wants them back. Answers the name that the file is kept under, or null when it could not be.
+    /// deletes, for a player who wants them back. Answers whether nothing of the file is left in its place; what could not
+    /// be moved is held, neither read nor written, for the rest of the run.
     /// </summary>
-    public static string? keepOnce(string name, string tag, string why)
+    public static bool keepOnce(string name, string tag, string why)
     {
-        if (keptAsTheyAre != null || held.ContainsKey(name) || held.ContainsKey(name + PREVIOUS))
-            return null;
+        string[] versions = [name, name + PREVIOUS];
+        if (keptAsTheyAre != null || versions.Any(held.ContainsKey))
+            return false;
         string? kept = null;
         attempt(name, () =>
         {
-            foreach (var version in new[] { name, name + PREVIOUS })
+            // The previous version first: should the move of the file itself then fail, no version of it is read as new.
+            foreach (var version in versions.Reverse())
             {
                 if (!stands(version))
                     continue;
                 var place = freeName(version, tag, KEPT);
                 Directory.Move(pathOf(version), pathOf(place));
-                kept ??= place;
+                kept = place;
             }
             trusted.TryRemove(name, out _);
             Application.host.syncFolder(Application.host.dataFolder);
         });
+        if (versions.Where(stands).ToList() is { Count: > 0 } left)
+        {
+            // Neither read nor written over in this run, so that the next start tries again.
+            foreach (var version in left)
+                held[version] = "it could not be kept aside";
+            Log.faultOnce($"{name} kept", $"{why} {name} could not be kept aside, and is left as it is until the next start.");
+            return false;
+        }
         if (kept != null)
             Log.faultOnce($"{name} kept", $"{why} {name} as it was is kept as {kept}.");
-        return kept;
+        return true;
     }
 
     /// <summary>The names that match, in ordinal order, also those of which only a previous version is left.</summary>

@@ -177,12 +177,14 @@ public sealed class GameData
 
         // A world that the new layout has no place for is kept for whoever wants it back, not deleted.
         var old = RegionsVersion.getLastVersion();
-        WorldSave.keepAside($"layout-{old}",
+        var keptAside = WorldSave.keepAside($"layout-{old}",
             $"The world's layout changed from version {old} to {RegionsVersion.CURRENT}, and the world starts afresh.");
         var player = game.player;
         player.loadIfNeeded();
         (player.x, player.y) = (player.xOrigin, player.yOrigin);
-        RegionsVersion.setLastVersion(RegionsVersion.CURRENT);
+        // An old world that is still in its place must not be read as the new layout's at the next start.
+        if (keptAside)
+            RegionsVersion.setLastVersion(RegionsVersion.CURRENT);
         player.save();
         Log.info("Reset world and position OK");
     }

@@ -45,7 +45,7 @@ public sealed partial class Player
         count("hp_lvl", least: 1, () => config.hpLvl, value => config.hpLvl = value, most: LARGEST_UPGRADE_LVL),
         count("sh_lvl", least: 1, () => config.shieldLvl, value => config.shieldLvl = value, most: LARGEST_UPGRADE_LVL),
         StoredPref.integer("tank_type", PlayerTankType.T01, () => config.tankType, value => config.tankType = value,
-            canTake: isTankType),
+            canTake: PlayerTankType.isKnown),
         count("resources", least: 0, () => resources, value => resources = value),
         count("technology", least: 0, () => technology, value => technology = value),
 
@@ -54,7 +54,7 @@ public sealed partial class Player
         list("pwl", "", parseWeaponLvl, () => weaponLvls.getAll().Select(pair => (id: pair.Key, lvl: pair.Value)), setWeaponLvls,
             pair => $"{pair.id}_{pair.lvl}"),
         codes("bosses", defeatedBosses),
-        list("tanks", "1", item => parseKnown(item, isTankType), () => purchasedTanks, purchasedTanks.UnionWith, id => $"{id}"),
+        list("tanks", "1", item => parseKnown(item, PlayerTankType.isKnown), () => purchasedTanks, purchasedTanks.UnionWith, id => $"{id}"),
         list("buildings", "", parseBuilding, () => buildings.get(), buildings.set,
             b => $"{b.calcCellGlobalX()}_{b.calcCellGlobalY()}_{b.type}"),
 
@@ -121,8 +121,6 @@ public sealed partial class Player
 
     private static StoredPref count(string key, int least, Func<int> get, Action<int> set, int most = LARGEST_COUNT) =>
         StoredPref.integer(key, least, get, set, canTake: value => value >= least && value <= most);
-
-    private static bool isTankType(int type) => type is >= PlayerTankType.T01 and <= PlayerTankType.T07;
 
     private static bool isQuestType(int type) => type is >= Quest.TYPE_EMPTY and <= Quest.TYPE_ARTIFACT;
 

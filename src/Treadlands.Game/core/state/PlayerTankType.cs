@@ -23,4 +23,6 @@ public static class PlayerTankType
     };
 
     public static Price getPrice(int id) => PRICES[id];
+
+    public static bool isKnown(int id) => PRICES.ContainsKey(id);
 }

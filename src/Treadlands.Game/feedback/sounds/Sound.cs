@@ -12,6 +12,9 @@ public abstract class Sound<T>(string name, float seconds, bool gameSceneOnly = 
     private readonly string name = name;
     private readonly bool gameSceneOnly = gameSceneOnly;
 
+    /// <summary>The source, until its clip has come and it plays.</summary>
+    private SoundSource? waiting;
+
     public static string clipPath => "sounds/" + kind.name;
     public static string templatePath => "prefabs/" + clipPath;
 
@@ -39,11 +42,19 @@ public abstract class Sound<T>(string name, float seconds, bool gameSceneOnly = 
     /// <summary>A clip asked for the first time is decoded in the background, and the sound starts when it is ready.</summary>
     protected override void animate()
     {
-        var source = obj.get<SoundSource>();
-        if (source.clip != null)
+        if (waiting == null)
             return;
-        source.clip = Resources.decodedClip(clipPath);
-        source.play();
+        if (Resources.decodedClip(clipPath) is not { } clip)
+            return;
+        waiting.clip = clip;
+        waiting.play();
+        waiting = null;
+    }
+
+    protected override void onStart()
+    {
+        base.onStart();
+        waiting = obj.get<SoundSource>() is { clip: null } source ? source : null;
     }
 
     protected static SceneObject? createIfSoundsAreOn(float x = 0, float y = 0) =>

@@ -11,6 +11,9 @@ public static class WorldSave
     /// <summary>A region that cannot be read is built from its images, and so are all when neither version reads.</summary>
     public static List<Region> read() => DataFolder.read<List<Region>>(WORLD_SAVE_FILE_NAME, SaveSerializer.fromJson) ?? [];
 
-    /// <summary>Under a name of its own, which the game never reads, writes or deletes.</summary>
-    public static void keepAside(string tag, string why) => DataFolder.keepOnce(WORLD_SAVE_FILE_NAME, tag, why);
+    /// <summary>
+    /// Puts the world save under a name of its own, which the game never reads, writes or deletes; answers whether it is out
+    /// of the way, kept so or not there at all.
+    /// </summary>
+    public static bool keepAside(string tag, string why) => DataFolder.keepOnce(WORLD_SAVE_FILE_NAME, tag, why);
 }
