@@ -471,11 +471,12 @@ public static class DataFolder
     private static void report(string name, string message)
     {
         unread[name] = true;
+        var what = stands(name) && !isOwnFile(name) ? "What stood there" : "The file as it was";
         var kept = "";
         if (keptAsTheyAre == null)
             attempt(name, () => kept = setAside(name));
         var where = kept == "" ? "stays in its place" : "is kept as " + kept;
-        Log.faultOnce($"{name} set aside", $"{message} The file as it was {where}.");
+        Log.faultOnce($"{name} set aside", $"{message} {what} {where}.");
     }
 
     /// <summary>
